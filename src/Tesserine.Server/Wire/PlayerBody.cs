@@ -1,0 +1,20 @@
+namespace Tesserine.Server.Wire;
+
+/// <summary>
+/// A player as the game uploads it. The level and the team are checked but never stored: the level is the wins,
+/// and only founding, joining and leaving change the team.
+/// </summary>
+internal sealed record PlayerBody(string? Name, int? Level, int? Wins, int? Losses, string? Country, int? Team) : IBody
+{
+    public bool IsComplete => this is { Name: not null, Wins: not null, Losses: not null, Country: not null };
+
+    public void CheckLimits()
+    {
+        Limits.CheckText("name", Name, Limits.NameLength);
+        Limits.CheckNumber("level", Level);
+        Limits.CheckNumber("wins", Wins);
+        Limits.CheckNumber("losses", Losses);
+        Limits.CheckText("country", Country, Limits.NameLength);
+        Limits.CheckNumber("team", Team, int.MaxValue);
+    }
+}

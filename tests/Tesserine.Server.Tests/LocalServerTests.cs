@@ -1,0 +1,39 @@
+using System.Text;
+
+namespace Tesserine.Server.Tests;
+
+public class LocalServerTests : ServerTest
+{
+    [Fact]
+    public async Task Players_teams_and_tokens_outlive_a_restart_with_no_secret_on_disk()
+    {
+        var player = await Register(wins: 3);
+        await player.Found();
+        var before = await Everything();
+
+        await Stop();
+        var stored = Encoding.UTF8.GetString(File.ReadAllBytes(Assert.Single(Directory.GetFiles(Folder))));
+        await Start();
+
+        Assert.Contains("Owls", stored, StringComparison.Ordinal);
+        Assert.DoesNotContain(player.Token!, stored, StringComparison.Ordinal);
+        Assert.DoesNotContain(Key, stored, StringComparison.Ordinal);
+        Assert.Equal(before, await Everything());
+        Assert.Equal(OK, (await (player with { Http = Visitor.Http }).Upload(wins: 4)).Status);
+    }
+
+    [Fact]
+    public async Task Each_damaged_database_is_kept_aside_and_the_server_starts_empty()
+    {
+        string[] wrecks = ["not a database", "nor is this"];
+        foreach (var wreck in wrecks)
+        {
+            await Stop();
+            File.WriteAllText(Path.Combine(Folder, "server.db"), wreck);
+            await Start();
+            Assert.Equal(1, (await Register()).Id);
+        }
+
+        Assert.Equivalent(wrecks, Directory.GetFiles(Folder, "*.damaged").Select(File.ReadAllText));
+    }
+}

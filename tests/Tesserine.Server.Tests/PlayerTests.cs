@@ -1,0 +1,29 @@
+namespace Tesserine.Server.Tests;
+
+public class PlayerTests : ServerTest
+{
+    [Fact]
+    public async Task A_player_is_registered_updated_and_read_back()
+    {
+        var ana = Visitor with { Token = "ana's token", Id = 1 };
+        (await ana.Send("POST players/", Caller.PlayerBody(wins: 3, team: 9))).Is(Created,
+            """{"id":1,"name":"Ana","country":"Chile","team":0,"level":3,"wins":3,"losses":2,"ratings":[1,1]}""");
+
+        await ana.Upload(wins: 4, "Peru");
+        var renamed = await ana.Send("PATCH players/1/", """{"name":"Юля'); --"}""");
+
+        renamed.Is(OK,
+            """{"id":1,"name":"Юля'); --","country":"Peru","team":0,"level":4,"wins":4,"losses":2,"ratings":[1,1]}""");
+        Assert.Equal(renamed, await Visitor.Get("players/1/"));
+    }
+
+    [Fact]
+    public async Task An_upload_never_changes_the_team()
+    {
+        var (member, outsider) = (await Register(), await Register());
+        var team = (await member.Found())["id"];
+
+        Assert.Equal(team, (await member.Upload(wins: 1, team: null))["team"]);
+        Assert.Equal(0, (await outsider.Upload(wins: 1, team: team))["team"]);
+    }
+}

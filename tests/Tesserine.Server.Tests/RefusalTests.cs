@@ -1,0 +1,129 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Microsoft.Data.Sqlite;
+using static Tesserine.Server.Tests.Caller;
+
+namespace Tesserine.Server.Tests;
+
+public class RefusalTests : ServerTest
+{
+    /// <summary>Requests that would succeed for player 1, a member of team 1, or player 2, who has no team.</summary>
+    static readonly (string, string?)[] Changes =
+    [
+        ("PATCH players/1/", PlayerBody(wins: 99)),
+        ("POST teams/", TeamBody(leader: 2)),
+        ("POST teams/1/members/2/", TeamBody(leader: 1)),
+        ("DELETE teams/1/members/1/", null),
+    ];
+
+    [Fact]
+    public async Task A_missing_or_wrong_key_gets_401()
+    {
+        var owner = await Populate();
+        string?[] headers = [null, "Api-Key", Key, $"Bearer {Key}", $"Api-Key {Key}x", $"Api-Key {Key[..^1]}"];
+        foreach (var header in headers)
+        {
+            await AssertRefused(Unauthorized, owner with { Authorization = header },
+                [.. Changes, ("POST players/", PlayerBody()), ("GET teams/", null), ("GET nowhere/", null)]);
+        }
+    }
+
+    [Fact]
+    public async Task Another_players_token_or_none_gets_403()
+    {
+        await Populate();
+        await AssertRefused(Forbidden, await Register(), Changes);
+        await AssertRefused(Forbidden, Visitor, Changes);
+    }
+
+    [Fact]
+    public async Task Unsound_input_gets_400()
+    {
+        var owner = await Populate();
+        string[] malformed = ["{", "null", "[]", "rubbish", """{"name":5}""", """{"name":"\ud800"}"""];
+        string[] players =
+        [
+            .. malformed, "", """{"wins":"3"}""", """{"wins":1.5}""", """{"wins":-1}""", """{"losses":-1}""",
+            """{"level":-1}""", PlayerBody(team: -1), PlayerBody(wins: int.MaxValue),
+            PlayerBody(name: new('x', 65)), PlayerBody(country: new('x', 65)),
+        ];
+        string[] teams =
+        [
+            .. malformed, TeamBody(-2), TeamBody(2, requiredLevel: -1), """{"name":"a","leader":2,"badge_id":-1}""",
+            TeamBody(2, name: new('x', 65)), TeamBody(2, about: new('x', 501)),
+        ];
+
+        await AssertRefused(BadRequest, Visitor, ("POST players/", PlayerBody()));
+        await AssertRefused(BadRequest, owner,
+        [
+            .. players.SelectMany(body => new[] { ("POST players/", body), ("PATCH players/1/", body) }),
+            .. teams.SelectMany(body => new[] { ("POST teams/", body), ("POST teams/1/members/2/", body) }),
+            ("POST players/", "{}"), ("POST teams/", TeamBody(null)), ("POST teams/", TeamBody(2, name: "")),
+            ("GET players/", null), ("GET players/?o=name&team_id=1", null),
+            ("GET leaderboards/teams/global/?limit=-1", null), ("GET leaderboards/teams/global/?limit=1001", null),
+            ("GET leaderboards/teams/global/?limit=x", null), ("GET leaderboards/players/global/?offset=-1", null),
+        ]);
+    }
+
+    [Fact]
+    public async Task An_oversized_body_gets_413()
+    {
+        var padding = new string(' ', 17_000);
+        await AssertRefused(RequestEntityTooLarge, await Populate(),
+            ("POST players/", PlayerBody() + padding), ("POST teams/1/members/2/", TeamBody(1) + padding));
+    }
+
+    [Fact]
+    public async Task An_unknown_id_gets_404() => await AssertRefused(NotFound, await Populate(),
+        ("GET players/0/", null), ("GET players/x/", null), ("GET players/99999999999/", null),
+        ("PATCH players/9/", PlayerBody()), ("GET teams/9/", null), ("GET players/?o=-level&team_id=9", null),
+        ("POST teams/", TeamBody(leader: 9)), ("POST teams/9/members/2/", null), ("POST teams/1/members/9/", null),
+        ("DELETE teams/9/members/1/", null), ("DELETE teams/1/members/9/", null));
+
+    [Fact]
+    public async Task A_body_that_never_arrives_gets_408()
+    {
+        await Stop();
+        await Start(deadline: TimeSpan.FromMilliseconds(50));
+        using var socket = new TcpClient(Server.Address.Host, Server.Address.Port);
+
+        await socket.GetStream().WriteAsync(Encoding.ASCII.GetBytes(
+            $"POST /api/v1/players/ HTTP/1.1\r\nHost: x\r\nAuthorization: Api-Key {Key}\r\n"
+            + "Content-Length: 99\r\n\r\n{"), Cancellation);
+
+        var answer = await new StreamReader(socket.GetStream()).ReadToEndAsync(Cancellation);
+        Assert.StartsWith("HTTP/1.1 408", answer);
+        Assert.Contains("took too long", answer);
+    }
+
+    [Fact]
+    public async Task A_database_locked_by_another_program_gets_408()
+    {
+        var owner = await Populate();
+        using var other = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=false");
+        other.Open();
+
+        using (other.BeginTransaction())
+            await AssertRefused(RequestTimeout, owner, Changes[0]);
+
+        Assert.Equal(99, (await owner.Upload(wins: 99))["wins"]);
+    }
+
+    /// <summary>Sets the stage for <see cref="Changes"/> and gives the owner of both players.</summary>
+    async Task<Caller> Populate()
+    {
+        var owner = await Register();
+        await owner.Found();
+        await owner.Send("POST players/", PlayerBody());
+        return owner;
+    }
+
+    async Task AssertRefused(HttpStatusCode status, Caller caller, params (string Line, string? Body)[] requests)
+    {
+        var before = await Everything();
+        foreach (var (line, body) in requests)
+            Assert.Equal((line, body, status), (line, body, (await caller.Send(line, body)).Status));
+        Assert.Equal(before, await Everything());
+    }
+}

@@ -1,0 +1,50 @@
+namespace Tesserine.Server.Tests;
+
+/// <summary>Gives each test a real server of its own, over an empty data folder.</summary>
+public abstract class ServerTest : IAsyncLifetime
+{
+    protected const string Key = "k3yK3yKe.0123456789abcdefghijklmnopqrstuv";
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("tesserine-server-").FullName;
+
+    protected LocalServer Server { get; private set; } = null!;
+
+    /// <summary>Has the key but no token.</summary>
+    private protected Caller Visitor { get; private set; } = null!;
+
+    protected static CancellationToken Cancellation => TestContext.Current.CancellationToken;
+
+    public async ValueTask InitializeAsync() => await Start();
+
+    public async ValueTask DisposeAsync()
+    {
+        await Stop();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    /// <summary>Unless a test asks for one there is no deadline, so that a busy machine fails nothing.</summary>
+    protected async Task Start(TimeSpan? deadline = null)
+    {
+        Server = await LocalServer.StartAsync(Folder, Key, deadline ?? Timeout.InfiniteTimeSpan);
+        Visitor = CallerOf(Server.ApiAddress);
+    }
+
+    protected async Task Stop()
+    {
+        await Server.DisposeAsync();
+        Visitor.Http.Dispose();
+    }
+
+    private protected static Caller CallerOf(Uri api) =>
+        new(new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = api }, $"Api-Key {Key}");
+
+    private protected async Task<Caller> Register(int wins = 0, string country = "Chile")
+    {
+        var caller = Visitor with { Token = Guid.NewGuid().ToString() };
+        return caller with { Id = (await caller.Send("POST players/", Caller.PlayerBody(wins, country)))["id"] };
+    }
+
+    /// <summary>Every player and every team, to compare before and after.</summary>
+    protected async Task<string> Everything() =>
+        (await Visitor.Get("leaderboards/players/global/")).Text + (await Visitor.Get("teams/")).Text;
+}
