@@ -1,0 +1,8 @@
+namespace Tesserine.Engine.Ui;
+
+public enum FontWeight
+{
+    SemiBold,
+    Bold,
+    ExtraBold,
+}
