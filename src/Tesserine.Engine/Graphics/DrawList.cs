@@ -19,9 +19,23 @@ public sealed class DrawList
 
     /// <summary>True when both lists give the same picture.</summary>
     public bool Matches(DrawList other) =>
-        Backdrop == other.Backdrop && Viewpoint == other.Viewpoint && Lighting == other.Lighting
-        && Same(Overlay, other.Overlay) && Same(OpaqueMeshes, other.OpaqueMeshes) && Same(Blended, other.Blended)
-        && Same(BlendedMeshes, other.BlendedMeshes) && Same(WorldQuads, other.WorldQuads);
+        Backdrop == other.Backdrop && Same(Overlay, other.Overlay) && HasSameWorld(other);
+
+    /// <summary>True when the camera sees the same in both lists, whatever lies over it.</summary>
+    public bool HasSameWorld(DrawList other) =>
+        Viewpoint == other.Viewpoint && Lighting == other.Lighting && Same(OpaqueMeshes, other.OpaqueMeshes)
+        && Same(Blended, other.Blended) && Same(BlendedMeshes, other.BlendedMeshes) && Same(WorldQuads, other.WorldQuads);
+
+    /// <summary>Becomes a copy of what the camera sees in another list.</summary>
+    public void CopyWorldFrom(DrawList other)
+    {
+        Clear();
+        (Viewpoint, Lighting) = (other.Viewpoint, other.Lighting);
+        OpaqueMeshes.AddRange(other.OpaqueMeshes);
+        BlendedMeshes.AddRange(other.BlendedMeshes);
+        WorldQuads.AddRange(other.WorldQuads);
+        Blended.AddRange(other.Blended);
+    }
 
     internal void Clear()
     {

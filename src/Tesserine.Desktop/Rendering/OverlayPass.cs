@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tesserine.Desktop.Rendering;
+
+/// <summary>Draws what is measured in the window's own pixels: the backdrop and the interface.</summary>
+internal sealed class OverlayPass(Gpu gpu)
+{
+    /// <summary>Shown smaller than this share of its size, a picture would sparkle without mipmaps.</summary>
+    const float MipmapsBelow = 0.7f;
+
+    /// <summary>Shown larger than this, a picture is painted with twice the pixels. Pulses and pops stay below it.</summary>
+    const float DoubleDetailAbove = 1.4f;
+
+    readonly QuadPainter quads = new(gpu);
+
+    public void DrawBackdrop(Sprite? backdrop, Letterbox box)
+    {
+        gpu.Gl.ClearColor(0, 0, 0, 1);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (backdrop is null) return;
+        var area = new Rect(Vector2.Zero, box.WindowSize / box.Scale);
+        var item = new QuadItem(backdrop, area, Matrix4x4.Identity, Color.White, area, Blend.Opaque, IsOnTop: false);
+        Draw(item, Matrix4x4.CreateScale(box.Scale), box);
+    }
+
+    public void Draw(List<QuadItem> items, Letterbox box)
+    {
+        var toPixels = box.ScreenToPixels;
+        gpu.Gl.Enable(EnableCap.ScissorTest);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        {
+            var clip = Snapped(item.Clip.Transformed(toPixels));
+            if (clip.IsEmpty) continue;
+            gpu.Gl.Scissor((int)clip.Min.X, (int)clip.Min.Y, (uint)clip.Width, (uint)clip.Height);
+            Draw(item, toPixels, box);
+        }
+
+        gpu.Gl.Disable(EnableCap.ScissorTest);
+        quads.Trim();
+    }
+
+    void Draw(in QuadItem item, in Matrix4x4 toPixels, Letterbox box)
+    {
+        float enlargement = QuadPainter.Enlargement(item.World);
+        float density = box.Scale * (enlargement > DoubleDetailAbove ? 2 : 1);
+        Raster? raster = item.Sprite is { } sprite ? Raster.Of(sprite, item.Rect.Size, density) : null;
+        var placement = QuadPainter.Placement(item) * toPixels;
+        var sampling = enlargement < MipmapsBelow ? Sampling.Mipmapped : Sampling.Smooth;
+
+        if (raster is { } picture && IsOnlyMoved(item.World))
+        {
+            var (size, exact) = (new Vector2(picture.Width, picture.Height), new Vector2(placement.M11, placement.M22));
+            // A picture too large for one texture has fewer pixels than it covers, and is stretched instead.
+            if (Vector2.Distance(size, exact) < 1)
+            {
+                var corner = Snapped(placement.Translation.AsVector2() + (exact - size) / 2);
+                (placement, sampling) = (QuadPainter.Onto(new Rect(corner, corner + size)), Sampling.Exact);
+            }
+        }
+
+        var toClip = Matrix4x4.CreateOrthographicOffCenter(0, box.WindowWidth, 0, box.WindowHeight, -1, 1);
+        quads.Draw(raster, sampling, placement * toClip, item.Tint, item.Blend);
+    }
+
+    static bool IsOnlyMoved(in Matrix4x4 world) =>
+        Vector4.Distance(new Vector4(world.M11, world.M12, world.M21, world.M22), new Vector4(1, 0, 0, 1)) < 1e-4f;
+
+    static Rect Snapped(Rect rect) => new(Snapped(rect.Min), Snapped(rect.Max));
+
+    // Layouts often land on exact halves, so the tipping point is put just beside them.
+    static Vector2 Snapped(Vector2 pixel) => Vector2.Round(pixel + new Vector2(0.01f));
+}

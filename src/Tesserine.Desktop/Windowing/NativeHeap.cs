@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Tesserine.Desktop.Windowing;
+
+/// <summary>Tunes the C library's allocator.</summary>
+internal static partial class NativeHeap
+{
+    const int TrimThreshold = -1, TopPad = -2;
+
+    /// <summary>
+    /// A software renderer frees and takes megabytes each frame. Handing them back to the system every time, as
+    /// glibc does by default, makes frames up to three times slower.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            _ = SetOption(TrimThreshold, 256 << 20);
+            _ = SetOption(TopPad, 16 << 20);
+        }
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Another C library, which has neither the call nor the habit.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
