@@ -1,4 +1,5 @@
-namespace Tesserine.Engine.Graphics;
+// In the root namespace, so that it wins over the namespace of the same name that the icon package brings in.
+namespace Tesserine;
 
 /// <summary>How a surface looks. It never changes: make a variant with <c>with</c> and assign that.</summary>
 public sealed record Material
