@@ -26,7 +26,7 @@ public static class Painting
         public void Shadow(SKPath figure, float drop, float blur, float opacity = 0.35f) =>
             canvas.Fill(figure.Moved(0, drop), shadow.WithAlpha(opacity), blur);
 
-        /// <summary>Colours the inside of a figure's upper edge, or of its lower one when the depth is negative.</summary>
+        /// <summary>Colours the inside of a figure's upper edge, or of its lower one for a negative depth.</summary>
         public void Rim(SKPath figure, Color color, float depth, float blur = 0) => canvas.Inside(figure, () =>
         {
             float reach = 2 * Math.Abs(depth) + 3 * blur;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using static Tesserine.Game.Art.Figures;
 using static Tesserine.Game.Art.Painting;
@@ -7,18 +8,21 @@ namespace Tesserine.Game.Art;
 /// <summary>The grain of natural materials. The same seed always paints the same surface.</summary>
 public static class Surfaces
 {
-    const int NoiseSide = 256;
+    const int SoftFleck = 16;
 
-    static readonly Lazy<SKImage> noise = new(CreateNoise);
+    // Filtering a tile as it is drawn is several times slower than keeping a second one that is already smooth.
+    static readonly Lazy<SKImage> sharpNoise = new(() => CreateNoise(flecks: 160, fleckSize: 1));
+    static readonly Lazy<SKImage> softNoise = new(() => CreateNoise(flecks: 16, SoftFleck));
 
     extension(SKCanvas canvas)
     {
         /// <summary>Covers the clip with light and dark flecks of about that size.</summary>
         public void Mottle(float width, float height, float strength, float degrees = 0)
         {
-            var placing = SKMatrix.CreateScale(width, height).PostConcat(SKMatrix.CreateRotationDegrees(degrees));
-            var sampling = new SKSamplingOptions(SKFilterMode.Linear);
-            using var shader = noise.Value.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, sampling, placing);
+            var (noise, fleck) = Math.Min(width, height) < 4 ? (sharpNoise, 1) : (softNoise, SoftFleck);
+            var placing = SKMatrix.CreateScale(width / fleck, height / fleck)
+                .PostConcat(SKMatrix.CreateRotationDegrees(degrees));
+            using var shader = noise.Value.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, placing);
             using var paint = new SKPaint { Shader = shader, Color = White(strength) };
             canvas.DrawPaint(paint);
         }
@@ -67,17 +71,26 @@ public static class Surfaces
         }
     }
 
-    static SKImage CreateNoise()
+    /// <summary>A seamless tile of white and black flecks, each that many pixels wide, which blend together.</summary>
+    static SKImage CreateNoise(int flecks, int fleckSize)
     {
         var random = new Random(1);
-        byte[] pixels = new byte[NoiseSide * NoiseSide * 4];
-        for (int i = 0; i < pixels.Length; i += 4)
+        float[] values = [.. Enumerable.Range(0, flecks * flecks).Select(_ => random.Between(-1, 0.7f))];
+        int side = flecks * fleckSize;
+        uint[] pixels = new uint[side * side];
+        for (int i = 0; i < pixels.Length; i++)
         {
-            // Premultiplied: a fleck is white or black, and more or less clear.
-            pixels[i + 3] = (byte)random.Next(256);
-            if (random.Next(5) < 2) pixels.AsSpan(i, 3).Fill((byte)(pixels[i + 3] * 0.8f));
+            var (row, down) = Math.DivRem(i / side, fleckSize);
+            var (column, across) = Math.DivRem(i % side, fleckSize);
+            float value = float.Lerp(Along(row, column, across), Along(row + 1, column, across), Eased(down));
+            pixels[i] = (uint)(255 * Math.Abs(value)) * (value > 0 ? 0x01010101u : 0x01000000u);
         }
 
-        return SKImage.FromPixelCopy(new SKImageInfo(NoiseSide, NoiseSide, SKColorType.Rgba8888, SKAlphaType.Premul), pixels);
+        var format = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
+
+        float Along(int row, int column, int step) => float.Lerp(At(row, column), At(row, column + 1), Eased(step));
+        float At(int row, int column) => values[row % flecks * flecks + column % flecks];
+        float Eased(int step) => step * step * (3f * fleckSize - 2 * step) / (fleckSize * fleckSize * fleckSize);
     }
 }

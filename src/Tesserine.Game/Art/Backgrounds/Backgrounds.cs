@@ -4,7 +4,7 @@ using static Tesserine.Game.Art.Painting;
 
 namespace Tesserine.Game.Art;
 
-/// <summary>The table tops, in the order of their shop ids. All are middling in tone, so that every skin stands out.</summary>
+/// <summary>The table tops, in the order of their shop ids. None is so pale that ivory is lost on it.</summary>
 public static class Backgrounds
 {
     const int Width = 720, Height = 1280;
@@ -17,7 +17,7 @@ public static class Backgrounds
         Table("BlueFelt", 0x2C6396, Felt),
         Table("Oak", 0xB9854E, canvas => Planks(canvas, count: 4, Color.Hex(0x5A3010, 0.5f))),
         Table("DarkWood", 0x573424, canvas => Planks(canvas, count: 5, Color.Hex(0x160803, 0.65f))),
-        Table("Marble", 0xA9A5A8, Marble),
+        Table("Marble", 0xB5AFAE, Marble),
         Table("Linen", 0xB3A086, Linen),
         Table("Slate", 0x56616D, Slate),
         Table("NightSky", 0x2C3170, NightSky),
@@ -36,22 +36,20 @@ public static class Backgrounds
 
     static void Felt(SKCanvas canvas)
     {
-        canvas.Mottle(5, 7, 0.025f, degrees: 30);
-        canvas.Mottle(1.2f, 1.6f, 0.11f, degrees: -40);
+        canvas.Mottle(1.2f, 1.6f, 0.09f, degrees: -40);
 
         // A lattice pressed into the cloth, as on a card table.
         const float pitch = 80, rise = Height * 0.625f;
         for (float x = -rise; x < Width; x += pitch)
         {
-            canvas.Stroke(Line(new(x, 0), new(x + rise, Height)), Black(0.07f), 1);
-            canvas.Stroke(Line(new(x + rise, 0), new(x, Height)), Black(0.07f), 1);
+            canvas.Stroke(Line(new(x, 0), new(x + rise, Height)), Black(0.06f), 2);
+            canvas.Stroke(Line(new(x + rise, 0), new(x, Height)), Black(0.06f), 2);
         }
     }
 
     static void Planks(SKCanvas canvas, int count, Color grain)
     {
-        canvas.Mottle(11, 260, 0.08f);
-        canvas.Mottle(1.3f, 22, 0.09f);
+        canvas.Mottle(17, 260, 0.09f);
         var random = new Random(count);
         float width = Width / (float)count;
         for (int i = 0; i < count; i++)
@@ -75,15 +73,15 @@ public static class Backgrounds
     static void Marble(SKCanvas canvas)
     {
         canvas.Mottle(150, 60, 0.13f, degrees: 40);
-        canvas.Mottle(26, 11, 0.06f, degrees: 52);
+        canvas.Mottle(44, 17, 0.06f, degrees: 52);
         canvas.Veins(area, Color.Hex(0x4A4552, 0.55f), count: 16, seed: 3);
         canvas.Veins(area, Color.Hex(0xFFF6E4, 0.7f), count: 12, seed: 8);
     }
 
     static void Linen(SKCanvas canvas)
     {
-        canvas.Mottle(1.4f, 14, 0.17f);
-        canvas.Mottle(14, 1.4f, 0.17f);
+        canvas.Mottle(1, 11, 0.14f);
+        canvas.Mottle(11, 1, 0.14f);
         foreach (var (offset, width) in new[] { (310, 14), (292, 4), (328, 4) })
             foreach (int side in new[] { -1, 1 })
                 canvas.Fill(Box((Width - width) / 2 + side * offset, 0, width, Height), Color.Hex(0x9A3A30, 0.42f));
@@ -92,7 +90,7 @@ public static class Backgrounds
     static void Slate(SKCanvas canvas)
     {
         canvas.Mottle(110, 26, 0.08f, degrees: 28);
-        canvas.Mottle(4, 1.6f, 0.09f, degrees: 20);
+        canvas.Mottle(3, 1.2f, 0.07f, degrees: 20);
         // The same cleft twice, a pixel apart, makes a step that catches the light.
         canvas.Veins(area, Black(0.3f), count: 14, seed: 5);
         canvas.Place(0, 1.5f, 1, 0, lit => lit.Veins(area, White(0.17f), count: 14, seed: 5));

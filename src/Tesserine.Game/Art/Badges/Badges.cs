@@ -15,7 +15,7 @@ public static class Badges
     [
         Kind.Cat, Kind.Dog, Kind.Owl, Kind.Turtle, Kind.Rabbit, Kind.Dolphin,
         Kind.UnicornVariant, Kind.Elephant, Kind.Duck, Kind.Butterfly, Kind.Koala, Kind.Ladybug,
-        Kind.Penguin, Kind.PigVariant, Kind.Fish, Kind.Bee, Kind.ChessKnight, Kind.Clover,
+        Kind.Penguin, Kind.PigVariant, Kind.Fish, Kind.Paw, Kind.ChessKnight, Kind.Clover,
         Kind.Fire, Kind.Anchor, Kind.FlowerTulip, Kind.RocketLaunch, Kind.Coffee, Kind.Crown,
     ];
 
@@ -24,22 +24,26 @@ public static class Badges
         [.. emblems.Select((emblem, i) => Create(emblem, colors[i % colors.Length]))];
 
     /// <summary>A coloured disc in an ivory ring, with a subject drawn about its centre.</summary>
-    internal static Sprite Disc(string name, Finish finish, Action<SKCanvas> subject) => Illustrations.Square(name, canvas =>
+    internal static Sprite Disc(string name, Finish finish, Action<SKCanvas> subject) =>
+        Illustrations.Square(name, canvas => PaintDisc(canvas, finish, subject));
+
+    static void PaintDisc(SKCanvas canvas, Finish finish, Action<SKCanvas> subject)
     {
         canvas.Solid(Figures.Circle(0, 0, 48), Finish.Ivory, 1.5f, 1);
         var field = Figures.Circle(0, 0, 43);
         canvas.Fill(field, Brush.Ball(Color.Lerp(finish.Light, finish.Base, 0.3f), finish.Base, finish.Shade));
         canvas.Inside(field, () =>
         {
-            for (int angle = 0; angle < 360; angle += 30) canvas.Fill(Figures.Wedge(44, angle, 15), Painting.White(0.07f));
+            for (int angle = 0; angle < 360; angle += 30)
+                canvas.Fill(Figures.Wedge(44, angle, 15), Painting.White(0.07f));
             subject(canvas);
         });
         canvas.Rim(field, finish.Line.WithAlpha(0.35f), 2);
         canvas.Stroke(field, finish.Line.WithAlpha(0.7f), 1);
-    });
+    }
 
     static Sprite Create(Kind emblem, Finish finish) => Disc($"Badge {emblem}", finish, canvas =>
-        canvas.Place(0, -1, 2.55f, 0, glyph =>
+        canvas.Place(0, -1, 2.7f, 0, glyph =>
         {
             var figure = Figures.Svg(MaterialIconDataProvider.GetData(emblem)).Moved(-12, -12);
             glyph.Fill(figure.Moved(0.3f, 1.2f), finish.Line.WithAlpha(0.6f), blur: 0.5f);

@@ -12,7 +12,7 @@ public static class DominoMeshes
     const int CornerPoints = 4;
     const float Top = Thickness / 2, Bevel = 0.06f;
 
-    /// <summary>How far the body's top stays below the face, so that the two never flicker through each other.</summary>
+    /// <summary>How far the body's top stays below the face, so that neither flickers through the other.</summary>
     const float Clearance = 0.012f;
 
     /// <summary>A closed solid, which can also be shown without a face.</summary>

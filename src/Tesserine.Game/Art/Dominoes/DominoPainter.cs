@@ -73,14 +73,14 @@ internal static class DominoPainter
     public static void Grey(SKCanvas canvas)
     {
         canvas.DrawColor(Color.Hex(0x808080, 0.6f), SKBlendMode.Saturation);
-        canvas.DrawColor(Color.Hex(0x45464C, 0.46f), SKBlendMode.SrcOver);
+        canvas.DrawColor(Color.Hex(0x34353C, 0.36f), SKBlendMode.SrcOver);
     }
 
     /// <summary>An engraving in greys, which the body's colour tints.</summary>
     public static void Back(SKCanvas canvas)
     {
         var cut = Color.Hex(0x3A2408, 0.34f);
-        canvas.DrawColor(Color.White);
+        canvas.DrawColor(DominoSkins.FaceMaterial.Color);
         var panel = Outline(13);
         canvas.Fill(panel, cut.WithAlpha(0.1f));
         canvas.Inside(panel, () =>
@@ -93,7 +93,7 @@ internal static class DominoPainter
         });
         canvas.Stroke(panel, cut, 2.6f);
         var lozenge = Svg("M0-42L29 0 0 42-29 0Z");
-        canvas.Fill(lozenge, Color.White);
+        canvas.Fill(lozenge, DominoSkins.FaceMaterial.Color);
         canvas.Stroke(lozenge, cut, 2.6f);
         canvas.Fill(Svg("M0-24Q4-5 17 0Q4 5 0 24Q-4 5-17 0Q-4-5 0-24Z"), cut.WithAlpha(0.45f));
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Tesserine.Game.Art;
 
@@ -17,16 +18,17 @@ public static class DominoPictures
 
     /// <summary>An upright ivory tile that bears a letter.</summary>
     public static Sprite Letter(char letter) => letters.GetOrAdd(letter, _ =>
-        Picture($"Letter {letter}", horizontal: false, canvas => DominoPainter.Slab(canvas, DominoSkins.Ivory, false, face =>
+        Picture($"Letter {letter}", false, canvas => DominoPainter.Slab(canvas, DominoSkins.Ivory, false, face =>
         {
             DominoPainter.Blank(face, DominoSkins.Ivory);
             face.Hollow(Figures.Text(letter.ToString(), 96), Finish.Teal with { Light = Color.White }, depth: 3);
             foreach (float y in new[] { -68, 68 }) face.Solid(Figures.Circle(0, y, 6), Finish.Gold, 1.5f, 1);
         })));
 
-    static Sprite Picture(string name, bool horizontal, Action<SkiaSharp.SKCanvas> draw)
+    static Sprite Picture(string name, bool horizontal, Action<SKCanvas> draw)
     {
         var size = (horizontal ? new Vector2(Long, Short) : new Vector2(Short, Long)) + new Vector2(2 * Margin);
-        return Sprite.Drawing(name, size.X, size.Y + Below, canvas => canvas.Place(size.X / 2, size.Y / 2 - 2, 1, 0, draw));
+        return Sprite.Drawing(name, size.X, size.Y + Below,
+            canvas => canvas.Place(size.X / 2, size.Y / 2 - 2, 1, 0, draw));
     }
 }

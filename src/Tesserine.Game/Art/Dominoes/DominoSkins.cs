@@ -5,8 +5,8 @@ namespace Tesserine.Game.Art;
 /// <summary>Every skin, and the materials they share.</summary>
 public static class DominoSkins
 {
-    /// <summary>Takes a face as its texture.</summary>
-    public static readonly Material FaceMaterial = new() { Glossiness = 0.3f };
+    /// <summary>Takes a face as its texture. It is a little grey, so that ivory keeps its tone in full sun.</summary>
+    public static readonly Material FaceMaterial = new() { Color = Color.Hex(0xEFEDE9), Glossiness = 0.14f };
 
     /// <summary>The engraved back of every skin; give it a skin's colour.</summary>
     public static readonly Material BackMaterial =
@@ -18,9 +18,9 @@ public static class DominoSkins
     public static IReadOnlyList<DominoSkin> All { get; } =
     [
         new() { Name = "Ivory", Material = Body(0xF8EED6), Pips = _ => Color.Hex(0x2A1E18) },
-        new() { Name = "Ebony", Material = Body(0x2A2930) },
+        new() { Name = "Ebony", Material = Body(0x302F37) },
         new() { Name = "Walnut", Material = Body(0x87522C), Grain = Wood },
-        new() { Name = "Jade", Material = Body(0x86D9B0), Pips = _ => Color.Hex(0x0B3D2E), Grain = Stone },
+        new() { Name = "Jade", Material = Body(0x7DD0A6), Pips = _ => Color.Hex(0x0B3D2E), Grain = Stone },
         new() { Name = "Ruby", Material = Body(0xC4243C), Grain = Stone },
         new() { Name = "Sapphire", Material = Body(0x2B62DE), Grain = Stone },
         new() { Name = "ColouredPips", Material = Body(0xF7F7F4), Pips = count => Color.Hex(rainbow[count]) },
@@ -44,7 +44,7 @@ public static class DominoSkins
     static void Stone(SKCanvas canvas, int seed)
     {
         canvas.Mottle(34, 14, 0.13f, degrees: 30 + 7 * seed);
-        canvas.Veins(DominoPainter.Area, Painting.White(0.25f), count: 4, seed);
+        canvas.Veins(DominoPainter.Area, Painting.White(0.16f), count: 4, seed);
     }
 
     static void Metal(SKCanvas canvas, int seed)

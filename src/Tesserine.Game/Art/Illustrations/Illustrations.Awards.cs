@@ -36,7 +36,8 @@ public static partial class Illustrations
     {
         canvas.Solid(Svg("M-28 16Q-34-22 0-22Q34-22 28 16Z"), Finish.Red);
         canvas.Solid(Svg("M-33 26L-41-18Q-30-2-19 0Q-7-10 0-32Q7-10 19 0Q30-2 41-18L33 26Z"), Finish.Gold, 3);
-        foreach (var (x, y) in new[] { (-41, -20), (0, -33), (41, -20) }) canvas.Solid(Circle(x, y, 6), Finish.Gold, 1.6f);
+        foreach (var (x, y) in new[] { (-41, -20), (0, -33), (41, -20) })
+            canvas.Solid(Circle(x, y, 6), Finish.Gold, 1.6f);
         canvas.Solid(Box(-37, 23, 74, 13, 5), Finish.Gold);
         canvas.Solid(Svg("M0-5L8 6 0 17-8 6Z"), Finish.Red, 2, 1.2f);
         foreach (float x in new[] { -22, 22 }) canvas.Solid(Circle(x, 12, 4.2f), Finish.Teal, 1.4f, 1.2f);
@@ -51,7 +52,8 @@ public static partial class Illustrations
         canvas.Solid(Box(-7, -6, 14, 49), Finish.Gold, 1.5f, 0.8f);
         canvas.Fill(Box(-33, 0, 66, 7), Black(0.2f));
         canvas.Solid(Svg("M0-19C-8-48-34-47-30-30Q-27-18 0-19C27-18 27-24 30-30C34-47 8-48 0-19Z"), Finish.Gold);
-        canvas.Fill(Svg("M-5-22Q-15-36-22-32Q-21-24-5-22M5-22Q15-36 22-32Q21-24 5-22"), Finish.Gold.Line.WithAlpha(0.55f));
+        canvas.Fill(Svg("M-5-22Q-15-36-22-32Q-21-24-5-22M5-22Q15-36 22-32Q21-24 5-22"),
+            Finish.Gold.Line.WithAlpha(0.55f));
         canvas.Solid(Box(-39, -18, 78, 18, 5), Finish.Red, 3);
         canvas.Solid(Box(-8, -18, 16, 18), Finish.Gold, 1.5f, 0.8f);
         canvas.Solid(Box(-7, -27, 14, 11, 5), Finish.Gold, 1.8f, 1.5f);

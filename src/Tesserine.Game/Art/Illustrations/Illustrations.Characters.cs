@@ -14,7 +14,8 @@ public static partial class Illustrations
         {
             var ink = DominoSkins.Ivory.Pips(0);
             tile.Stroke(Svg("M-50 10Q-72 30-68 62M50 10Q70 28 72 56"), Finish.Wood.Light, 8);
-            DominoPainter.Slab(tile, DominoSkins.Ivory, false, face => DominoPainter.Face(face, DominoSkins.Ivory, 0, 3));
+            DominoPainter.Slab(tile, DominoSkins.Ivory, false,
+                face => DominoPainter.Face(face, DominoSkins.Ivory, 0, 3));
             foreach (float x in new[] { -21, 21 })
             {
                 tile.Fill(Oval(x * 1.4f, -36, 10, 6), Finish.Red.Light.WithAlpha(0.45f));

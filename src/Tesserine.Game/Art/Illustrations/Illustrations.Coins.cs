@@ -35,7 +35,8 @@ public static partial class Illustrations
     {
         canvas.Shadow(Oval(0, 41, 44, 4), 0, 2);
         canvas.Solid(Svg("M-37 0L-41-28Q-41-42-27-42H27Q41-42 41-28L37 0Z"), Finish.Gold);
-        canvas.Fill(Svg("M-31 0L-35-27Q-35-36-26-36H26Q35-36 35-27L31 0Z"), Brush.Down(Finish.Wood.Line, Finish.Wood.Base));
+        canvas.Fill(Svg("M-31 0L-35-27Q-35-36-26-36H26Q35-36 35-27L31 0Z"),
+            Brush.Down(Finish.Wood.Line, Finish.Wood.Base));
         foreach (var (x, y) in new[] { (2, -20), (-13, -14), (16, -12), (-27, -3), (28, -2), (-10, -1), (8, -3) })
             canvas.Place(x, y, 0.25f, 3 * x, CoinFace);
         canvas.Solid(Box(-39, 5, 78, 36, 5), Finish.Wood);

@@ -16,7 +16,8 @@ public static partial class Illustrations
     });
 
     public static readonly Sprite Confetti = Square(nameof(Confetti), canvas => canvas.Fill(
-        Svg("M-42-14Q-20-32 2-20T42-22V14Q22 28 2 16T-42 22Z"), Brush.Across(Color.White, Color.Hex(0xD0D0D0), Color.White)));
+        Svg("M-42-14Q-20-32 2-20T42-22V14Q22 28 2 16T-42 22Z"),
+        Brush.Across(Color.White, Color.Hex(0xD0D0D0), Color.White)));
 
     public static readonly Sprite Smoke = Square(nameof(Smoke), canvas =>
     {
@@ -27,7 +28,8 @@ public static partial class Illustrations
     public static readonly Sprite Sunburst = Square(nameof(Sunburst), canvas =>
     {
         const int rays = 14;
-        using var light = Brush.Radial(White(0.9f), White(0.55f), White(0.2f), White(0)).PaintFor(new(-50, -50, 50, 50));
+        using var light = Brush.Radial(White(0.9f), White(0.55f), White(0.2f), White(0))
+            .PaintFor(new(-50, -50, 50, 50));
         for (int i = 0; i < rays; i++) canvas.DrawPath(Wedge(50, 360f * i / rays, 180f / rays), light);
         Haze(canvas, 32, 0.8f);
     });

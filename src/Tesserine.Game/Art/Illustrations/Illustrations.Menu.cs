@@ -24,10 +24,10 @@ public static partial class Illustrations
     {
         canvas.Translate(0, 3);
         canvas.Solid(Circle(0, 0, 44), Finish.Gold);
-        Finish[] slices = [Finish.Red, Finish.Ivory, Finish.Teal, Finish.Ivory, Finish.Purple, Finish.Ivory, Finish.Blue, Finish.Ivory];
-        for (int i = 0; i < slices.Length; i++)
+        Finish[] colors = [Finish.Red, Finish.Teal, Finish.Purple, Finish.Blue];
+        for (int i = 0; i < 2 * colors.Length; i++)
         {
-            canvas.Fill(Wedge(35, 45 * i - 22.5f, 45), slices[i].Base);
+            canvas.Fill(Wedge(35, 45 * i - 22.5f, 45), (i % 2 == 0 ? colors[i / 2] : Finish.Ivory).Base);
             var bulb = Polar(39.5f, 45 * i + 22.5f);
             canvas.Solid(Circle(bulb.X, bulb.Y, 2.3f), Finish.Ivory, 0.5f, 0.5f);
         }
@@ -91,7 +91,7 @@ public static partial class Illustrations
         }
     });
 
-    public static readonly Sprite Hammer = Square(nameof(Hammer), canvas => canvas.Place(-2, 2, 1, 38, hammer =>
+    public static readonly Sprite Hammer = Square(nameof(Hammer), canvas => canvas.Place(-1, 6, 1, 38, hammer =>
     {
         hammer.Solid(Box(-6, -44, 12, 92, 5), Finish.Wood, 2);
         hammer.Solid(Box(-7.5f, 16, 15, 34, 6), Finish.Red, 2);

@@ -10,11 +10,15 @@ public static partial class Illustrations
     /// <summary>900 by 620, for a dark ground.</summary>
     public static readonly Sprite Logo = Sprite.Drawing(nameof(Logo), 900, 620, canvas =>
     {
-        canvas.Place(450, 222, 1.5f, 0, DominoFan);
-        var word = Text("TESSERINE", 150, 450, 478);
-        canvas.Stroke(word.Moved(0, 20), Black(0.35f), 30, blur: 7);
-        canvas.Stroke(word.Moved(0, 11), Color.Hex(0x06282C), 32);
-        canvas.Stroke(word, Color.Hex(0x0B4046), 32);
+        canvas.Place(450, 232, 1.65f, 0, DominoFan);
+        var word = Text("TESSERINE", 146, 450, 476);
+        var plaque = Box(14, 392, 872, 176, 44);
+        canvas.Shadow(plaque, 10, 4);
+        canvas.Solid(plaque, Finish.Gold, 3, 2);
+        var field = Box(24, 402, 852, 156, 35);
+        canvas.Fill(field, Brush.Down(Color.Hex(0x082F35), Color.Hex(0x12585C)));
+        canvas.Stroke(field, Finish.Gold.Line, 3);
+        canvas.Stroke(word.Moved(0, 11), Black(0.4f), 11);
         foreach (float drop in new[] { 8, 4 }) canvas.Stroke(word.Moved(0, drop), Color.Hex(0xB5620A), 7);
         canvas.Stroke(word, Brush.Down(Color.White, Finish.Gold.Shade), 7);
         canvas.Stroke(word, Brush.Down(Color.Hex(0xFFFBE6), Finish.Gold.Light, Finish.Gold.Base), 2);
@@ -22,15 +26,15 @@ public static partial class Illustrations
 
         foreach (int side in new[] { -1, 1 })
         {
-            var rule = Line(new(450 + side * 84, 592), new(450 + side * 290, 592));
+            var rule = Line(new(450 + side * 84, 602), new(450 + side * 290, 602));
             canvas.Stroke(rule, Finish.Gold.Base.WithAlpha(0.7f), 4);
-            canvas.Solid(Circle(450 + side * 46, 592, 8), Finish.Gold, 2, 0);
+            canvas.Solid(Circle(450 + side * 46, 602, 8), Finish.Gold, 2, 0);
         }
 
-        canvas.Solid(Circle(450, 592, 13), Finish.Gold, 3, 0);
-        Twinkle(canvas, 690, 84, 34);
-        Twinkle(canvas, 742, 150, 17);
-        Twinkle(canvas, 176, 230, 24);
+        canvas.Solid(Circle(450, 602, 13), Finish.Gold, 3, 0);
+        Twinkle(canvas, 716, 76, 34);
+        Twinkle(canvas, 770, 142, 17);
+        Twinkle(canvas, 146, 230, 24);
     });
 
     /// <summary>The window's icon.</summary>
@@ -52,7 +56,8 @@ public static partial class Illustrations
         Domino(canvas, DominoSkins.Ivory, 5, 5, 0, -10, 1.1f, 0);
     }
 
-    static void Domino(SKCanvas canvas, DominoSkin skin, int first, int second, float x, float y, float scale, float turn) =>
+    static void Domino(
+        SKCanvas canvas, DominoSkin skin, int first, int second, float x, float y, float scale, float turn) =>
         canvas.Place(x, y, scale, turn, tile => DominoPainter.Tile(tile, skin, first, second));
 
     static void Twinkle(SKCanvas canvas, float x, float y, float radius) => canvas.Place(x, y, radius / 50, 0, glint =>
