@@ -9,6 +9,7 @@ public sealed class App : IDisposable
     static readonly AsyncLocal<App?> current = new();
 
     readonly DrawListBuilder drawListBuilder;
+    bool hasSaidCannotSave;
 
     public App(Host host, params SceneDefinition[] scenes)
     {
@@ -16,7 +17,8 @@ public sealed class App : IDisposable
         MakeCurrent();
         Random = new Random(host.Seed);
         DecorRandom = new Random(~host.Seed);
-        Settings = new SettingsStore();
+        Files = new DataFiles(host.DataFolder);
+        Settings = new SettingsStore(Files);
         Scenes = new SceneManager(this, scenes);
         Input = new Input(this);
         Links = new Links(this);
@@ -27,6 +29,7 @@ public sealed class App : IDisposable
     public static App Current => current.Value ?? throw new InvalidOperationException("No application is running.");
 
     public Host Host { get; }
+    public DataFiles Files { get; }
     public SettingsStore Settings { get; }
     public SceneManager Scenes { get; }
     public Input Input { get; }
@@ -34,6 +37,7 @@ public sealed class App : IDisposable
     public ServiceRegistry Services { get; } = new();
     public Localizer Localizer { get; } = new();
     public Physics Physics { get; } = new();
+    public Mixer Mixer { get; } = new();
 
     /// <summary>The source of every chance that affects play: a seed replays a match exactly.</summary>
     public Random Random { get; }
@@ -107,6 +111,10 @@ public sealed class App : IDisposable
         Scenes.RemoveDestroyed();
         Layouts.ArrangeAll();
         Settings.Commit();
+
+        if (!Files.HasFailed || hasSaidCannotSave || Noticed is null) return;
+        hasSaidCannotSave = true;
+        Notify(Notice.CannotSave);
     }
 
     /// <summary>Fills the list with what the last frame shows.</summary>

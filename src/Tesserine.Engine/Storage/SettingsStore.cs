@@ -1,9 +1,16 @@
+using System.Text.Json;
+
 namespace Tesserine.Engine.Storage;
 
-/// <summary>The key-value store of integers and texts.</summary>
-public sealed class SettingsStore : IDisposable
+/// <summary>The key-value store of integers and texts. All of a frame's writes reach the disk together or not at all.</summary>
+public sealed class SettingsStore(DataFiles files) : IDisposable
 {
-    readonly Dictionary<string, object> values = [];
+    public const string FileName = "settings.json";
+
+    readonly Dictionary<string, object> values = files.Read(FileName, Parse) ?? [];
+    Task<bool> writing = Task.FromResult(true);
+    Dictionary<string, object>? unwritten;
+    bool isChanged;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -11,11 +18,70 @@ public sealed class SettingsStore : IDisposable
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 
-    public void SetInt(string key, int value) => values[key] = value;
+    public void SetInt(string key, int value) => Set(key, value);
 
-    public void SetString(string key, string value) => values[key] = value;
+    public void SetString(string key, string value) => Set(key, value);
 
-    public void Commit() { }
+    /// <summary>Adds 1 to a counter.</summary>
+    public void Increase(string key) => SetInt(key, GetInt(key) + 1);
 
-    public void Dispose() { }
+    /// <summary>Completes when everything set so far is on disk (true) or could not be written (false).</summary>
+    public async Flow<bool> WhenStored()
+    {
+        // The commit comes last in a frame, so the next frame is the first to know of it.
+        await Wait.EndOfFrame();
+        await Wait.NextFrame();
+        return await writing;
+    }
+
+    /// <summary>Hands the changes to another thread. If it falls behind, it writes only the latest state.</summary>
+    public void Commit()
+    {
+        if (!isChanged) return;
+        isChanged = false;
+        if (Interlocked.Exchange(ref unwritten, new(values)) is null)
+            writing = writing.ContinueWith(_ => WriteLatest(), TaskScheduler.Default);
+    }
+
+    public void Dispose()
+    {
+        isChanged |= files.HasFailed;
+        Commit();
+        writing.Wait();
+    }
+
+    bool WriteLatest() => files.Write(FileName, Format(Interlocked.Exchange(ref unwritten, null)!));
+
+    void Set(string key, object value)
+    {
+        if (value.Equals(values.GetValueOrDefault(key))) return;
+        values[key] = value;
+        isChanged = true;
+    }
+
+    static Dictionary<string, object> Parse(byte[] json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return document.RootElement.EnumerateObject().ToDictionary(
+            entry => entry.Name,
+            entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : (object)entry.Value.GetInt32());
+    }
+
+    static byte[] Format(Dictionary<string, object> values)
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is int number) writer.WriteNumber(key, number);
+                else writer.WriteString(key, (string)value);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return stream.ToArray();
+    }
 }

@@ -1,0 +1,60 @@
+namespace Tesserine.Engine.Tests;
+
+public class TweenTests
+{
+    [Fact]
+    public void A_sequence_drives_its_steps_each_from_where_the_last_left_off()
+    {
+        using var stage = new Stage();
+        var node = stage.Add(new Node("Piece"));
+        List<string> diary = [];
+        node.Sequence()
+            .Append(node.MoveLocalXTo(100, 0.5f).OnComplete(() => diary.Add("step")))
+            .Join(node.ScaleTo(2, 0.25f))
+            .AppendInterval(0.5f)
+            .AppendCallback(() => diary.Add("callback"))
+            .Append(node.MoveLocalXTo(200, 0.5f).Eased(Ease.Linear))
+            .OnComplete(() => diary.Add("first"))
+            .OnComplete(() => diary.Add("second"));
+
+        stage.Run(15);
+        Assert.Equal(75, node.LocalPosition.X, 0.1f);
+        Assert.Equal(2, node.LocalScale.X);
+        stage.Run(60);
+        Assert.Equal(150, node.LocalPosition.X, 0.1f);
+        stage.Run(15);
+        Assert.Equal(["step", "callback", "first", "second"], diary);
+    }
+
+    [Fact]
+    public void The_later_tween_on_a_property_wins_and_the_earlier_still_completes()
+    {
+        using var stage = new Stage();
+        var node = stage.Add(new Node("Piece"));
+        bool completed = false;
+        node.MoveTo(Vector3.UnitX, 1).OnComplete(() => completed = true);
+        stage.Run(5);
+        node.MoveLocalTo(Vector3.UnitY, 0.1f);
+
+        stage.Run(60);
+
+        Assert.Equal(Vector3.UnitY, node.Position);
+        Assert.True(completed);
+    }
+
+    [Fact]
+    public void Killed_tweens_and_those_of_destroyed_nodes_never_complete()
+    {
+        using var stage = new Stage();
+        Node killed = new("Killed"), destroyed = new("Destroyed"), parent = stage.Add(new Node("Parent").Add(killed));
+        int completions = 0;
+        killed.Sequence().Append(killed.ScaleTo(2, 0.1f).OnComplete(() => completions++)).OnComplete(() => completions++);
+        stage.Add(destroyed).ScaleTo(2, 0.1f).OnComplete(() => completions++);
+
+        parent.KillTweens(includeChildren: true);
+        destroyed.Destroy();
+        stage.Run(20);
+
+        Assert.Equal(0, completions);
+    }
+}

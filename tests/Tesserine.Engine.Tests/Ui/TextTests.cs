@@ -1,0 +1,70 @@
+namespace Tesserine.Engine.Tests;
+
+public sealed class TextTests : IDisposable
+{
+    readonly Stage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData("Datenschutzerklärung und Nutzungsbedingungen", false)]
+    [InlineData("Положите костяшку так, чтобы сумма на концах делилась на пять", true)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW 😀", true)]
+    public void Text_shrinks_until_it_fits(string text, bool wraps)
+    {
+        var label = stage.Show(new Label { Text = text, Style = new TextStyle(60) { Wraps = wraps } }.Sized(400, 120));
+
+        Assert.InRange(label.TextSize.X, 200, 400.1f);
+        Assert.InRange(label.TextSize.Y, wraps ? 30 : 10, 120.1f);
+    }
+
+    [Theory]
+    [InlineData(true, "terms")]
+    [InlineData(false, null)]
+    public void Tags_count_only_in_rich_text(bool isRich, string? link)
+    {
+        var label = stage.Show(new Label { Text = "a <link=terms><u>Terms of use</u></link> b", Style = new TextStyle(40) { IsRich = isRich } }.Sized(1000, 200));
+
+        Assert.Equal(link, label.LinkAt(Screen.Size / 2));
+        Assert.Null(label.LinkAt(Screen.Size / 2 + new Vector2(0, 80)));
+    }
+
+    [Fact]
+    public void A_term_follows_the_language_with_its_placeholders_filled()
+    {
+        stage.App.Localizer.AddLanguage("English", new(new Dictionary<string, string> { ["Goal"] = "To {N}" }));
+        stage.App.Localizer.AddLanguage("German", new(new Dictionary<string, string> { ["Goal"] = "Bis {N}" }));
+        var label = stage.Show(new Label { Term = "Goal", Style = new TextStyle(40), FillPlaceholders = text => text.Replace("{N}", "50") });
+        Assert.Equal("To 50", label.Text);
+
+        stage.App.Localizer.SetLanguage("German (Austria)");
+        stage.App.Localizer.SetLanguage("Klingon");
+        Assert.Equal("Bis 50", label.Text);
+    }
+
+    [Theory]
+    [InlineData("Añб", "Añб")]
+    [InlineData("abc|Left|Left|X|End|Backspace", "aXb")]
+    [InlineData("a😀|Backspace|b", "ab")]
+    [InlineData("abcde😀", "abcde")]
+    [InlineData("abc|Home|+Right|+Right|Cut|End|Paste|Paste|Paste", "cababa")]
+    [InlineData("abc|SelectAll|x\ny", "x y")]
+    [InlineData("ab|Escape|c", "ab")]
+    public void A_field_edits_whole_letters_within_its_limit(string keys, string expected)
+    {
+        var caret = new Node("Caret");
+        var label = new Label { Style = new TextStyle(40) }.Stretch().Add(caret);
+        var field = stage.Show(new TextField { Label = label, Caret = caret, SelectionMark = () => new Node("Mark"), CharacterLimit = 6 }.Sized(400, 100).Add(label));
+        stage.Click(Screen.Size / 2);
+
+        foreach (string step in keys.Split('|'))
+        {
+            if (Enum.TryParse(step.TrimStart('+'), out Key key)) stage.App.Input.SendKey(key, shift: step[0] == '+');
+            else stage.App.Input.SendText(step);
+            stage.Run();
+            Assert.False(stage.App.Input.BackKeyReleased);
+        }
+
+        Assert.Equal(expected, field.Text);
+    }
+}
