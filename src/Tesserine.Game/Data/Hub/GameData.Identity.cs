@@ -1,0 +1,31 @@
+namespace Tesserine.Game.Data;
+
+// Who the player is to the server and to other players.
+public sealed partial class GameData
+{
+    /// <summary>Whether the leaderboards have refreshed the ranks during this scene.</summary>
+    public bool AlreadyRefreshPlayerRank { get; set; }
+
+    public event Action<string> PlayerCountryIsChanged = delegate { };
+
+    public void SetPlayerID(int id) => Change(record => record.Id = id);
+
+    public void SetPlayerName(string name) => Change(record => record.PlayerNickname = name);
+
+    public void SetTeamID(int id) => Change(record => record.TeamId = id);
+
+    public void SetAvatarBadgeId(string id) => Change(record => record.AvatarBadgeId = id);
+
+    public void SetRanks(int[] ranks) => Change(record => record.Ranks = ranks);
+
+    /// <summary>The country's name, or the empty text when the lookup has no answer.</summary>
+    public async Flow<string> GetPlayerCountry() => (await new IpLocation(App).Get())?.LocationData?.CountryData?.Name ?? "";
+
+    public async Flow UpdatePlayerCountry()
+    {
+        string country = await GetPlayerCountry();
+        if (country == "" || country == PlayerData.Country) return;
+        Change(record => record.Country = country);
+        PlayerCountryIsChanged(country);
+    }
+}

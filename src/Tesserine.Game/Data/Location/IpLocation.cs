@@ -1,0 +1,47 @@
+using System.Text.Json;
+
+namespace Tesserine.Game.Data;
+
+/// <summary>Looks up where the player is. A successful answer is stored, so an installation asks only once.</summary>
+public sealed class IpLocation(App app)
+{
+    public const string IpLocationDataPrefsKey = "IpLocationDataPrefsKey";
+
+    IpLocationData? ipLocationData;
+
+    /// <summary>The answer, or null when there is none to be had now.</summary>
+    public async Flow<IpLocationData?> Get()
+    {
+        if (ipLocationData is not null) return ipLocationData;
+        var shared = app.Services.GetOrAdd(() => new SharedRequest());
+        if (shared.RequestAlreadySended) await Wait.While(() => shared.RequestAlreadySended);
+        if (StoredJson.Read<IpLocationData>(IpLocationDataPrefsKey) is { } stored) return ipLocationData = stored;
+
+        shared.Request = Ask();
+        return ipLocationData = await shared.Request;
+    }
+
+    async Flow<IpLocationData?> Ask()
+    {
+        var service = app.Services.GetOrAdd<IGeolocationService>(() => new Geolocation(app.Host));
+        if (await service.Request() is not { } body) return null;
+        try
+        {
+            var answer = JsonSerializer.Deserialize<IpLocationData>(body);
+            if (answer is { Success: true }) app.Settings.SetString(IpLocationDataPrefsKey, body);
+            return answer;
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"The location answer is unreadable: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Keeps two lookups from asking at once. A request whose scene has ended no longer counts.</summary>
+    sealed class SharedRequest
+    {
+        public Flow<IpLocationData?>? Request { get; set; }
+        public bool RequestAlreadySended => Request?.IsRunning == true;
+    }
+}

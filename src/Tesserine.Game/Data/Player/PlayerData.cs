@@ -1,0 +1,68 @@
+using System.Text.Json.Serialization;
+
+namespace Tesserine.Game.Data;
+
+/// <summary>The player's whole profile, stored as one JSON text whose keys are these names, in this order.</summary>
+public sealed record PlayerData
+{
+    const string BackupKey = PP.PLAYER_DATA + ".backup", DamagedKey = PP.PLAYER_DATA + ".damaged";
+
+    public static bool IsExistInSettingsStore => App.Current.Settings.HasKey(PP.PLAYER_DATA);
+
+    public int Coins { get; set; }
+    public int CurrentDominoSkinID { get; set; }
+    public int CurrentBackgroundID { get; set; }
+
+    /// <summary>Part of the stored form only: the theme has a key of its own.</summary>
+    [JsonInclude]
+    int CurrentTheme => 0;
+
+    public List<int> PurchasedBackgrounds { get; set; } = [];
+    public List<int> PurchasedDominoSkins { get; set; } = [];
+    public string PlayerNickname { get; set; } = "";
+    public int DayToLastWatchRewardedAd { get; set; }
+    public int CountRewardedAdsInOneDay { get; set; }
+    public int LastDailyBonusReceived { get; set; }
+    public long LastDailyBonusReceivedDateTime { get; set; }
+    public List<Statistics> Statistics { get; set; } = [];
+
+    /// <summary>The world rank, then the country rank.</summary>
+    public int[] Ranks { get; set; } = [];
+
+    /// <summary>The id on the server; 0 until the player is registered.</summary>
+    public int Id { get; set; }
+
+    public string Country { get; set; } = "";
+
+    /// <summary>0 is no team.</summary>
+    public int TeamId { get; set; }
+
+    public string AvatarBadgeId { get; set; } = "";
+    public int CurrentMetalayerSceneIndex { get; set; }
+    public List<MetalayerUpgradeStages> OpenedMetalayerScenesData { get; set; } = [];
+
+    /// <summary>The stored record. An unreadable one is kept aside and the last good one used; null if there is none.</summary>
+    public static PlayerData? LoadData()
+    {
+        if (StoredJson.Read<PlayerData>(PP.PLAYER_DATA) is { } stored) return stored;
+        if (!IsExistInSettingsStore) return null;
+
+        var settings = App.Current.Settings;
+        settings.SetString(DamagedKey, settings.GetString(PP.PLAYER_DATA));
+        var backup = StoredJson.Read<PlayerData>(BackupKey);
+        backup?.SaveData();
+        return backup;
+    }
+
+    public void SaveData() => App.Current.Settings.SetString(BackupKey, StoredJson.Write(PP.PLAYER_DATA, this));
+
+    public void InitiatePurchases() => (PurchasedBackgrounds, PurchasedDominoSkins) = ([0], [0]);
+
+    public int GetPlayerLevel() => GetTotalWins();
+
+    public int GetTotalWins() => Statistics.Sum(entry => entry.TotalWinsCount);
+
+    public int GetTotalLosts() => Statistics.Sum(entry => entry.TotalLostsCount);
+
+    public int GetTotalGamesCount() => Statistics.Sum(entry => entry.TotalGamesCount);
+}

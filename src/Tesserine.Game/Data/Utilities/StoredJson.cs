@@ -1,0 +1,32 @@
+using System.Text.Json;
+
+namespace Tesserine.Game.Data;
+
+/// <summary>Records kept as JSON texts in the settings store.</summary>
+public static class StoredJson
+{
+    static readonly JsonSerializerOptions options = new() { RespectNullableAnnotations = true };
+
+    /// <summary>Null when the key is absent or its text unreadable.</summary>
+    public static T? Read<T>(string key) where T : class
+    {
+        var settings = App.Current.Settings;
+        try
+        {
+            return settings.HasKey(key) ? JsonSerializer.Deserialize<T>(settings.GetString(key), options) : null;
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"The stored \"{key}\" is unreadable: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <returns>The text that was stored.</returns>
+    public static string Write<T>(string key, T record)
+    {
+        string json = JsonSerializer.Serialize(record, options);
+        App.Current.Settings.SetString(key, json);
+        return json;
+    }
+}

@@ -1,0 +1,16 @@
+using System.Globalization;
+
+namespace Tesserine.Game.Data;
+
+/// <summary>Dates and times kept in the settings store as the player's system writes them.</summary>
+public static class StoredTime
+{
+    /// <summary>The earliest date when the key is absent or its text unreadable.</summary>
+    public static DateTime Read(string key) =>
+        DateTime.TryParse(App.Current.Settings.GetString(key), App.Current.Host.Culture, DateTimeStyles.None, out var time)
+            ? time
+            : DateTime.MinValue;
+
+    public static void Write(string key, DateTime time) =>
+        App.Current.Settings.SetString(key, time.ToString("G", App.Current.Host.Culture));
+}

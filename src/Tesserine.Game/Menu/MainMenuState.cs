@@ -1,0 +1,6 @@
+namespace Tesserine.Game.Menu;
+
+public enum MainMenuState
+{
+    VipSubscribe = 14,
+}

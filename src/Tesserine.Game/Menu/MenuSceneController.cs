@@ -1,0 +1,9 @@
+namespace Tesserine.Game.Menu;
+
+/// <summary>The menu's state machine. So far it only records its state.</summary>
+public sealed class MenuSceneController : Component
+{
+    public MainMenuState CurrentMenuState { get; private set; }
+
+    public void ChangeMainMenuState(MainMenuState state) => CurrentMenuState = state;
+}

@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Tesserine.Playtest;
+
+RootCommand root = new("Plays Tesserine without a player.")
+{
+    ShotsCommand.Create(),
+};
+return root.Parse(args).Invoke();
