@@ -24,7 +24,7 @@ public sealed class Photographer : IDisposable
     {
         window.MakeCurrent();
         app.Draw(list);
-        renderer.Draw(list, new Letterbox(film.Width, film.Height), film.Framebuffer);
+        renderer.Draw(list, new Letterbox(film.Width, film.Height), Quality.Full, film.Framebuffer);
         return film.Read();
     }
 

@@ -16,12 +16,10 @@ internal sealed class Renderer
         overlay = new OverlayPass(gpu);
     }
 
-    public Quality Quality { get; set; }
-
     /// <param name="framebuffer">0 is the window's.</param>
-    public void Draw(DrawList list, Letterbox box, uint framebuffer = 0)
+    public void Draw(DrawList list, Letterbox box, Quality quality, uint framebuffer = 0)
     {
-        var picture = list.Viewpoint is { } viewpoint ? world.Draw(list, viewpoint, box, Quality) : null;
+        var picture = list.Viewpoint is { } viewpoint ? world.Draw(list, viewpoint, box, quality) : null;
         gpu.DrawInto(framebuffer, box.WindowWidth, box.WindowHeight);
         if (picture is null || box.HasMargins) overlay.DrawBackdrop(list.Backdrop, box);
         picture?.CopyTo(framebuffer, box.Left, box.Bottom);

@@ -14,10 +14,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     const int SmallestWidth = 225, SmallestHeight = 400;
 
+    readonly SDL_Window* handle;
     readonly SDL_GLContextState* context;
 
     /// <param name="size">Null fits a portrait window to the display.</param>
-    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow((int Width, int Height)? size = null)
     {
         NativeHeap.KeepFreedMemory();
@@ -28,21 +29,20 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         var (width, height) = size ?? FitDisplay();
-        Handle = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+        handle = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        if (Handle is null || (context = SDL_GL_CreateContext(Handle)) is null)
+        if (handle is null || (context = SDL_GL_CreateContext(handle)) is null)
         {
             string? reason = SDL_GetError();
             Dispose();
-            throw new DisplayException($"{Title} needs OpenGL 3.3, which this system does not offer ({reason}).");
+            throw new StartupException($"{Title} needs OpenGL 3.3, which this system does not offer ({reason}).");
         }
 
-        SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
-    public SDL_Window* Handle { get; }
     public GL Gl { get; }
 
     public Letterbox Letterbox
@@ -50,17 +50,56 @@ internal sealed unsafe class GameWindow : IDisposable
         get
         {
             int width, height;
-            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
             return new Letterbox(width, height);
         }
     }
 
-    public void MakeCurrent() => SDL_GL_MakeCurrent(Handle, context);
+    public bool IsMinimized => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Whether key presses are composed into text, by an input method if the player has one.</summary>
+    public bool TakesText
+    {
+        set
+        {
+            if (value != SDL_TextInputActive(handle)) _ = value ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+        }
+    }
+
+    public bool KeepsDisplayAwake
+    {
+        set
+        {
+            if (value == SDL_ScreenSaverEnabled()) _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    /// <summary>From a pointer position, which counts downward and on a dense display in larger steps than pixels.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var (box, pixel) = (Letterbox, new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
+        return box.ToScreen(pixel with { Y = box.WindowHeight - pixel.Y });
+    }
+
+    /// <param name="waitsForDisplay">Whether <see cref="Swap"/> waits for the display's next refresh.</param>
+    public void Show(bool waitsForDisplay = true)
+    {
+        using var icon = WindowIcon.Paint();
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(handle, surface);
+        SDL_DestroySurface(surface);
+        SDL_ShowWindow(handle);
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+    }
+
+    public void Swap() => SDL_GL_SwapWindow(handle);
+
+    public void MakeCurrent() => SDL_GL_MakeCurrent(handle, context);
 
     public void Dispose()
     {
         if (context is not null) SDL_GL_DestroyContext(context);
-        if (Handle is not null) SDL_DestroyWindow(Handle);
+        if (handle is not null) SDL_DestroyWindow(handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
@@ -74,7 +113,7 @@ internal sealed unsafe class GameWindow : IDisposable
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         if (started && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev")) return;
         if (started) SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        throw new DisplayException($"{Title} needs a display to open its window on, and found none.");
+        throw new StartupException($"{Title} needs a display to open its window on, and found none.");
     }
 
     static (int, int) FitDisplay()
