@@ -1,0 +1,88 @@
+using System.Diagnostics;
+
+namespace Tesserine.Desktop.Tests;
+
+/// <summary>How the shipped program starts and ends.</summary>
+[Collection(Display.Collection)]
+public sealed class ProgramTests
+{
+    [Theory]
+    [InlineData("close")]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void Being_asked_to_end_saves_and_exits_cleanly(string request)
+    {
+        Display.Require();
+        using var game = new GameProcess();
+        game.Until(() => game.Read("settings.json").Contains("LaunchCount"), "the launch was counted");
+
+        if (request == "close") Display.RequestClose(WindowOf(game));
+        else Signal(game, request);
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Contains("LaunchCount", game.Read("settings.json"));
+        Assert.DoesNotContain("ERROR", game.Read("log.txt"));
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_in_one_line()
+    {
+        using var game = new GameProcess(null, ("SDL_VIDEO_DRIVER", "offscreen"));
+        AssertRefuses(game, "display");
+    }
+
+    [Fact]
+    public void Without_OpenGL_3_3_it_says_so_in_one_line()
+    {
+        Display.Require();
+        using var game = new GameProcess(null, ("MESA_GL_VERSION_OVERRIDE", "2.1"), ("__GLX_VENDOR_LIBRARY_NAME", "mesa"));
+        AssertRefuses(game, "OpenGL 3.3");
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_is_refused_and_touches_nothing()
+    {
+        Display.Require();
+        using var first = new GameProcess();
+        first.UntilFirstFrame();
+        // Held still, so that any change to the folder is the second copy's.
+        Signal(first, "STOP");
+        var before = Snapshot(first.DataFolder);
+
+        using var second = new GameProcess(first.DataFolder);
+        AssertRefuses(second, "already running");
+        Assert.Equal(before, Snapshot(first.DataFolder));
+    }
+
+    [Fact]
+    public void It_runs_when_the_data_folder_cannot_be_written()
+    {
+        Display.Require();
+        // Nobody can make a folder inside a file, whereas permissions would not stop an administrator.
+        using var game = new GameProcess(Path.Combine(typeof(ProgramTests).Assembly.Location, "data"));
+        Display.RequestClose(WindowOf(game));
+        Assert.Equal(0, game.AwaitExit());
+    }
+
+    static long WindowOf(GameProcess game)
+    {
+        long? window = null;
+        game.Until(() => (window = Display.WindowOf(game.Process.Id)) is not null, "its window");
+        return window!.Value;
+    }
+
+    static void Signal(GameProcess game, string name)
+    {
+        using var shell = Process.Start("sh", ["-c", $"kill -s {name} {game.Process.Id}"]);
+        shell.WaitForExit();
+    }
+
+    static void AssertRefuses(GameProcess game, string reason)
+    {
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Contains(reason, Assert.Single(game.ErrorOutput.Trim().Split('\n')));
+    }
+
+    static List<(string, DateTime)> Snapshot(string folder) =>
+        [.. Directory.GetFiles(folder).Order().Select(file => (file, File.GetLastWriteTimeUtc(file)))];
+}

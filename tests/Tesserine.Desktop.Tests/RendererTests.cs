@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Tesserine.Desktop.Tests;
+
+[Collection(Display.Collection)]
+public sealed class RendererTests : IDisposable
+{
+    static readonly Color red = new(1, 0, 0), green = new(0, 1, 0), blue = new(0, 0, 1);
+
+    // The screen takes up the middle 270 pixels, at four units to a pixel.
+    readonly Photographer photographer;
+
+    public RendererTests()
+    {
+        Display.Require();
+        photographer = new Photographer(370, 480);
+    }
+
+    [Fact]
+    public void The_interface_is_blended_clipped_and_kept_off_the_backdrop()
+    {
+        using var scene = new TestScene(() =>
+        [
+            new Camera { BackgroundColor = blue },
+            Canvas.Overlay("Canvas").Add(
+                new Image { Color = red.WithAlpha(0.5f) }.Sized(2000, 200).At(0, 800),
+                new Image { Color = red, Blend = Blend.Additive }.Sized(200).At(0, 400),
+                new Clip().Sized(200).Add(new Image { Color = red }.Sized(400))),
+        ]);
+        scene.App.Backdrop = new Sprite("Green", (canvas, _) => canvas.Clear(green));
+
+        AssertPixels(scene, (49, 40, green), (50, 40, new Color(0.5f, 0, 0.5f)), (320, 40, green),
+            (185, 140, new Color(1, 0, 1)), (209, 240, red), (210, 240, blue), (185, 214, blue));
+    }
+
+    [Fact]
+    public void A_sprite_between_pixels_stays_crisp_upright_and_is_painted_once()
+    {
+        int paintings = 0;
+        var sprite = new Sprite("Red over green", (canvas, size) =>
+        {
+            paintings++;
+            canvas.Clear(green);
+            canvas.ClipRect(SKRect.Create(size.Width, 4));
+            canvas.Clear(red);
+        });
+        using var scene = new TestScene(() => [Canvas.Overlay("Canvas").Add(new Image { Sprite = sprite }.Sized(80).At(0, 1.5f))]);
+
+        AssertPixels(scene, (185, 229, Color.Black), (185, 230, red), (185, 231, green));
+        scene.App.Scenes.Find<Image>()!.At(0, 41.3f);
+        AssertPixels(scene, (185, 220, red), (185, 221, green));
+        Assert.Equal(1, paintings);
+    }
+
+    [Fact]
+    public void A_shadow_falls_away_from_the_sun_and_follows_its_caster()
+    {
+        Color lit = new(0.25f + 0.5f * MathF.Sqrt(0.5f), 0, 0), shaded = new(0.25f, 0, 0);
+        using var scene = new TestScene(() =>
+        [
+            new Camera { FieldOfView = 90 }.At(0, 6, 0).Turned(90, 0, 0),
+            new Sunlight { SunColor = new(0.5f, 0.5f, 0.5f), SkyColor = new(0.25f, 0.25f, 0.25f), ShadowStrength = 1 }.Turned(45, 90, 0),
+            new MeshRenderer { Mesh = Mesh.Quad, Material = new() { Color = green, IsLit = false } }.At(0, 2, 0).Turned(90, 0, 0),
+            new MeshRenderer { Mesh = Mesh.Quad, Material = new() { Color = red } }.Turned(90, 0, 0).Scaled(20),
+        ]);
+
+        // On the floor a unit is 40 pixels.
+        AssertPixels(scene, (185, 240, green), (265, 240, shaded), (105, 240, lit), (265, 160, lit));
+        scene.App.Scenes.Find<MeshRenderer>()!.At(0, 2, 2);
+        AssertPixels(scene, (265, 240, lit), (265, 160, shaded));
+    }
+
+    public void Dispose() => photographer.Dispose();
+
+    void AssertPixels(TestScene scene, params (int X, int Y, Color Color)[] expected)
+    {
+        using var picture = photographer.Take(scene.App);
+        Assert.All(expected, it =>
+        {
+            var (found, wanted) = (picture.GetPixel(it.X, it.Y), (SKColor)it.Color);
+            var difference = new Vector3(found.Red - wanted.Red, found.Green - wanted.Green, found.Blue - wanted.Blue);
+            Assert.True(difference.Length() < 4, $"Found {found} in place of {wanted}.");
+        });
+    }
+}

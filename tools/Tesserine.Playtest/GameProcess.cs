@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using Tesserine.Desktop.Hosting;
+
+namespace Tesserine.Playtest;
+
+/// <summary>The shipped program, running as a process of its own in a data folder of its own.</summary>
+public sealed class GameProcess : IDisposable
+{
+    /// <summary>Only a game that hangs should ever reach this, however slow the machine.</summary>
+    static readonly TimeSpan patience = TimeSpan.FromMinutes(1);
+
+    readonly DirectoryInfo? ownFolder;
+    readonly Task<string> errorOutput;
+
+    /// <param name="dataFolder">Null makes a temporary one, which goes when this is disposed.</param>
+    /// <param name="variables">Changes to its environment; a null value removes a variable.</param>
+    public GameProcess(string? dataFolder = null, params (string Name, string? Value)[] variables)
+    {
+        DataFolder = dataFolder ?? (ownFolder = Directory.CreateTempSubdirectory("tesserine-")).FullName;
+        string program = Path.Combine(AppContext.BaseDirectory, "Tesserine.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardError = true };
+        start.Environment["TESSERINE_DATA_DIR"] = DataFolder;
+        foreach (var (name, value) in variables) start.Environment[name] = value;
+        Process = Process.Start(start)!;
+        errorOutput = Process.StandardError.ReadToEndAsync();
+    }
+
+    public string DataFolder { get; }
+    public Process Process { get; }
+
+    /// <summary>All that it wrote to standard error. Asking waits for it to end.</summary>
+    public string ErrorOutput => errorOutput.Result;
+
+    /// <summary>The text of a file in the data folder, empty while there is none.</summary>
+    public string Read(string name)
+    {
+        string path = Path.Combine(DataFolder, name);
+        if (!File.Exists(path)) return "";
+        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
+    public GameProcess Until(Func<bool> condition, string what)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(2))
+        {
+            if (Process.HasExited) throw new PlaytestException($"The game ended before {what}: {ErrorOutput}");
+            if (clock.Elapsed > patience) throw new PlaytestException($"Waited in vain for {what}.");
+        }
+
+        return this;
+    }
+
+    public GameProcess UntilFirstFrame() =>
+        Until(() => Read("log.txt").Contains(GameLoop.FirstFrameMessage), "its first frame");
+
+    /// <summary>Waits for it to end, and gives its exit code.</summary>
+    public int AwaitExit() =>
+        Process.WaitForExit(patience) ? Process.ExitCode : throw new PlaytestException("The game did not end.");
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+        ownFolder?.Delete(recursive: true);
+    }
+}
