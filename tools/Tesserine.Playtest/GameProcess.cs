@@ -52,7 +52,7 @@ public sealed class GameProcess : IDisposable
     }
 
     public GameProcess UntilFirstFrame() =>
-        Until(() => Read("log.txt").Contains(GameLoop.FirstFrameMessage), "its first frame");
+        Until(() => Read(FileLog.FileName).Contains(GameLoop.FirstFrameMessage), "its first frame");
 
     /// <summary>Waits for it to end, and gives its exit code.</summary>
     public int AwaitExit() =>
