@@ -8,6 +8,8 @@ public static class Display
 {
     public const string Collection = nameof(Display);
 
+    const string Xlib = "libX11.so.6";
+
     public static void Require()
     {
         Assert.SkipWhen(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "There is no X display.");
@@ -16,8 +18,11 @@ public static class Display
     }
 
     /// <summary>Starts xdotool with arguments that are separated by spaces.</summary>
-    public static Process StartTool(string arguments) => Process.Start(
-        new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["LC_ALL"] = "C.UTF-8" } })!;
+    public static Process StartTool(string arguments) => Process.Start(new ProcessStartInfo("xdotool", arguments)
+    {
+        RedirectStandardOutput = true,
+        Environment = { ["LC_ALL"] = "C.UTF-8" },
+    })!;
 
     /// <summary>Runs xdotool to its end and gives what it printed.</summary>
     public static string Do(string arguments)
@@ -44,15 +49,35 @@ public static class Display
         _ = XCloseDisplay(display);
     }
 
-    [DllImport("libX11.so.6")]
+    /// <summary>The colour, as 0xRRGGBB, that the display shows at a point counted from a window's top left.</summary>
+    public static long PixelOf(long window, int x, int y)
+    {
+        const int AllPlanes = -1, WholePixels = 2;
+        nint display = XOpenDisplay(0), image = XGetImage(display, window, x, y, 1, 1, AllPlanes, WholePixels);
+        long pixel = XGetPixel(image, 0, 0);
+        _ = XDestroyImage(image);
+        _ = XCloseDisplay(display);
+        return pixel & 0xFFFFFF;
+    }
+
+    [DllImport(Xlib)]
+    static extern nint XGetImage(nint display, long window, int x, int y, int width, int height, long planes, int format);
+
+    [DllImport(Xlib)]
+    static extern long XGetPixel(nint image, int x, int y);
+
+    [DllImport(Xlib)]
+    static extern int XDestroyImage(nint image);
+
+    [DllImport(Xlib)]
     static extern nint XOpenDisplay(nint name);
 
-    [DllImport("libX11.so.6")]
+    [DllImport(Xlib)]
     static extern long XInternAtom(nint display, string name, bool onlyIfExists);
 
-    [DllImport("libX11.so.6")]
+    [DllImport(Xlib)]
     static extern int XSendEvent(nint display, long window, bool propagate, long mask, long[] message);
 
-    [DllImport("libX11.so.6")]
+    [DllImport(Xlib)]
     static extern int XCloseDisplay(nint display);
 }

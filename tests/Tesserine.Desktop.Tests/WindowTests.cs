@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Silk.NET.OpenGL;
 
 namespace Tesserine.Desktop.Tests;
 
@@ -50,10 +49,11 @@ public sealed class WindowTests : IDisposable
     public void After_a_resize_the_picture_and_the_pointer_still_agree()
     {
         Do($"windowsize {id} 700 320");
-        Until(() => window.Letterbox == new Letterbox(700, 320));
+        // The screen is now 180 by 320 pixels, 260 from the left, and the button 20 by 20.
+        bool IsRed(int x, int y) => Display.PixelOf(id, x, y) == 0xFF0000;
+        Until(() => window.Letterbox == new Letterbox(700, 320) && IsRed(390, 50) && IsRed(409, 69));
+        Assert.False(IsRed(389, 50) || IsRed(390, 49) || IsRed(410, 69) || IsRed(409, 70));
 
-        var red = RedPixels();
-        Assert.Equal((390, 409, 50, 69), (red.Min(it => it.X), red.Max(it => it.X), red.Min(it => it.Y), red.Max(it => it.Y)));
         Do($"mousemove --window {id} 388 60 click 1 mousemove --window {id} 400 72 click 1");
         Do($"mousemove --window {id} 391 51 click 1 mousemove --window {id} 408 68 click 1 mousemove --window {id} 350 160");
         Until(() => scene.App.Input.ControlUnderPointer is TextField);
@@ -97,18 +97,6 @@ public sealed class WindowTests : IDisposable
         var button = new Button().Sized(120).With(new Image { Color = new Color(1, 0, 0) });
         button.Clicked += () => clicks++;
         return button;
-    }
-
-    /// <summary>Where the window shows red, counted from its top left as the pointer is.</summary>
-    List<(int X, int Y)> RedPixels()
-    {
-        loop.Step();
-        var (width, height) = window.Letterbox;
-        uint[] pixels = new uint[width * height];
-        window.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-        window.Gl.ReadBuffer(ReadBufferMode.Front);
-        window.Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        return [.. pixels.Index().Where(it => it.Item == 0xFF0000FF).Select(it => (it.Index % width, height - 1 - it.Index / width))];
     }
 
     int RedrawsIn(int frames)
