@@ -56,7 +56,7 @@ public sealed class SceneManager
 
         ActiveBuildIndex = load.BuildIndex;
         Root = new Node(ActiveName);
-        App.Guard(Root, root => root.Add(definitions[load.BuildIndex].Build()));
+        App.Guard(Root, root => root.Add(definitions[ActiveBuildIndex].Build()));
         Root.BecomeRoot();
         app.Layouts.ArrangeAll();
         foreach (var handler in Delegate.EnumerateInvocationList(SceneChanged)) App.Guard(handler, it => it());
