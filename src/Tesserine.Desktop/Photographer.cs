@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tesserine.Desktop;
 
-/// <summary>Takes pictures of applications through the real renderer, as a window of that size would show them.</summary>
+/// <summary>
+/// Takes pictures of applications through the real renderer, as a window of that size would show them.
+/// </summary>
 /// <remarks>It needs a display, and belongs to the thread that made it.</remarks>
 public sealed class Photographer : IDisposable
 {

@@ -18,7 +18,7 @@ try
         Shell = new DesktopShell(),
         Configuration = configuration,
     });
-    new GameLoop(window, app).Run(signals);
+    new GameLoop(window, new Presenter(window), app).Run(signals);
     return 0;
 }
 catch (StartupException refusal)

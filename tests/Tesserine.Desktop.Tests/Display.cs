@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Tesserine.Desktop.Tests;
 
-/// <summary>The X display. It has one pointer and one focus, so the tests that use it form one serial collection.</summary>
+/// <summary>
+/// The X display. It has one pointer and one focus, so the tests that use it form one serial collection.
+/// </summary>
 public static class Display
 {
     public const string Collection = nameof(Display);
@@ -61,7 +63,8 @@ public static class Display
     }
 
     [DllImport(Xlib)]
-    static extern nint XGetImage(nint display, long window, int x, int y, int width, int height, long planes, int format);
+    static extern nint XGetImage(
+        nint display, long window, int x, int y, int width, int height, long planes, int format);
 
     [DllImport(Xlib)]
     static extern long XGetPixel(nint image, int x, int y);

@@ -24,7 +24,8 @@ public sealed class HostingTests
     public void A_cache_frees_the_longest_unused_first_and_never_what_is_being_drawn()
     {
         List<string> freed = [];
-        var cache = new ResourceCache<string, Megabyte>(name => new Megabyte(() => freed.Add(name)), spareBytes: 1 << 20);
+        var cache = new ResourceCache<string, Megabyte>(
+            name => new Megabyte(() => freed.Add(name)), spareBytes: 1 << 20);
         foreach (string pass in (string[])["abc", "abc", "ca", "d"])
         {
             foreach (char name in pass) _ = cache[$"{name}"];

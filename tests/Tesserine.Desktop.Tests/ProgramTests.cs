@@ -35,7 +35,8 @@ public sealed class ProgramTests
     public void Without_OpenGL_3_3_it_says_so_in_one_line()
     {
         Display.Require();
-        using var game = new GameProcess(null, ("MESA_GL_VERSION_OVERRIDE", "2.1"), ("__GLX_VENDOR_LIBRARY_NAME", "mesa"));
+        using var game = new GameProcess(
+            null, ("MESA_GL_VERSION_OVERRIDE", "2.1"), ("__GLX_VENDOR_LIBRARY_NAME", "mesa"));
         AssertRefuses(game, "OpenGL 3.3");
     }
 

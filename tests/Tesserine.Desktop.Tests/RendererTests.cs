@@ -44,7 +44,8 @@ public sealed class RendererTests : IDisposable
             canvas.ClipRect(SKRect.Create(size.Width, 4));
             canvas.Clear(red);
         });
-        using var scene = new TestScene(() => [Canvas.Overlay("Canvas").Add(new Image { Sprite = sprite }.Sized(80).At(0, 1.5f))]);
+        using var scene = new TestScene(() =>
+            [Canvas.Overlay("Canvas").Add(new Image { Sprite = sprite }.Sized(80).At(0, 1.5f))]);
 
         AssertPixels(scene, (185, 229, Color.Black), (185, 230, red), (185, 231, green));
         scene.App.Scenes.Find<Image>()!.At(0, 41.3f);
@@ -59,8 +60,10 @@ public sealed class RendererTests : IDisposable
         using var scene = new TestScene(() =>
         [
             new Camera { FieldOfView = 90 }.At(0, 6, 0).Turned(90, 0, 0),
-            new Sunlight { SunColor = new(0.5f, 0.5f, 0.5f), SkyColor = new(0.25f, 0.25f, 0.25f), ShadowStrength = 1 }.Turned(45, 90, 0),
-            new MeshRenderer { Mesh = Mesh.Quad, Material = new() { Color = green, IsLit = false } }.At(0, 2, 0).Turned(90, 0, 0),
+            new Sunlight { SunColor = new(0.5f, 0.5f, 0.5f), SkyColor = new(0.25f, 0.25f, 0.25f), ShadowStrength = 1 }
+                .Turned(45, 90, 0),
+            new MeshRenderer { Mesh = Mesh.Quad, Material = new() { Color = green, IsLit = false } }
+                .At(0, 2, 0).Turned(90, 0, 0),
             new MeshRenderer { Mesh = Mesh.Quad, Material = new() { Color = red } }.Turned(90, 0, 0).Scaled(20),
         ]);
 

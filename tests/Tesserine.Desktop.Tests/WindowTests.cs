@@ -17,7 +17,7 @@ public sealed class WindowTests : IDisposable
         Display.Require();
         window = new GameWindow((270, 480));
         scene = new TestScene(() => [Canvas.Overlay("Canvas").Add(RedButton().At(300, 600), Field())]);
-        loop = new GameLoop(window, scene.App);
+        loop = new GameLoop(window, new Presenter(window), scene.App);
         Until(() => Display.WindowOf(Environment.ProcessId) is not null);
         id = Display.WindowOf(Environment.ProcessId)!.Value;
         Do($"windowfocus --sync {id}");
@@ -55,7 +55,8 @@ public sealed class WindowTests : IDisposable
         Assert.False(IsRed(389, 50) || IsRed(390, 49) || IsRed(410, 69) || IsRed(409, 70));
 
         Do($"mousemove --window {id} 388 60 click 1 mousemove --window {id} 400 72 click 1");
-        Do($"mousemove --window {id} 391 51 click 1 mousemove --window {id} 408 68 click 1 mousemove --window {id} 350 160");
+        Do($"mousemove --window {id} 391 51 click 1 mousemove --window {id} 408 68 click 1");
+        Do($"mousemove --window {id} 350 160");
         Until(() => scene.App.Input.ControlUnderPointer is TextField);
         Assert.Equal(2, clicks);
     }

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tesserine.Desktop.Hosting;
 
-/// <summary>Spaces frames evenly. The display's own rhythm cannot: a frame that draws nothing never waits for it.</summary>
+/// <summary>
+/// Spaces frames evenly. The display's own rhythm cannot: a frame that draws nothing never waits for it.
+/// </summary>
 internal sealed class FramePacer
 {
     readonly Stopwatch clock = Stopwatch.StartNew();

@@ -1,12 +1,11 @@
 namespace Tesserine.Desktop.Hosting;
 
 /// <summary>Runs an application in a window: events in, a frame, a picture out, and a rest until the next.</summary>
-internal sealed class GameLoop(GameWindow window, App app)
+internal sealed class GameLoop(GameWindow window, Presenter presenter, App app)
 {
     /// <summary>Logged once the window shows something, so that start-up can be timed from outside.</summary>
     public const string FirstFrameMessage = "The first frame is on the screen.";
 
-    readonly Presenter presenter = new(window);
     readonly WindowEvents events = new(window, app);
     readonly Cursor cursor = new();
     readonly QualityGovernor governor = new();

@@ -3,6 +3,7 @@ using System.Diagnostics;
 namespace Tesserine.Desktop.Hosting;
 
 /// <summary>Keeps a window showing an application's last frame, drawing only when the picture would change.</summary>
+/// <remarks>Its renderer remembers the state of the context, so a window has only one.</remarks>
 internal sealed class Presenter(GameWindow window)
 {
     readonly Renderer renderer = new(window.Gl);

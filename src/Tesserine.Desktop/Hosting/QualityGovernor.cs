@@ -3,7 +3,9 @@ namespace Tesserine.Desktop.Hosting;
 /// <summary>Gives up quality, a step at a time, while drawing the world keeps taking too long.</summary>
 internal sealed class QualityGovernor
 {
-    /// <summary>By how many the long frames must outnumber the short ones. Loading makes a few long ones anywhere.</summary>
+    /// <summary>
+    /// By how many the long frames must outnumber the short ones. Loading makes a few long ones anywhere.
+    /// </summary>
     const int Patience = 20;
 
     /// <summary>Well over one refresh of a 60 Hz display, since the time includes waiting for that.</summary>

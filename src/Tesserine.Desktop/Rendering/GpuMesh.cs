@@ -14,7 +14,8 @@ internal sealed unsafe class GpuMesh : IGpuResource
         (array, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         count = (uint)mesh.Indices.Length;
         Bytes = mesh.Vertices.Length * sizeof(Vertex) + count * sizeof(int);
-        foreach (var vertex in mesh.Vertices) TilesTexture |= vertex.Uv is not { X: > -0.01f and < 1.01f, Y: > -0.01f and < 1.01f };
+        foreach (var vertex in mesh.Vertices)
+            TilesTexture |= vertex.Uv is not { X: > -0.01f and < 1.01f, Y: > -0.01f and < 1.01f };
 
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);

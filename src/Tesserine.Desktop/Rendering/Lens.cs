@@ -30,7 +30,8 @@ internal readonly struct Lens
     public float DepthOf(Vector3 point) => Vector3.Transform(point, view).Z;
 
     /// <summary>Screen units that one world unit covers at a point.</summary>
-    public float ScaleAt(Vector3 point) => Screen.Height / (2 * spread.Y * Math.Max(DepthOf(point), viewpoint.NearClip));
+    public float ScaleAt(Vector3 point) =>
+        Screen.Height / (2 * spread.Y * Math.Max(DepthOf(point), viewpoint.NearClip));
 
     /// <summary>Whether any of a mesh, enlarged by a margin, may be in view nearer than a distance.</summary>
     public bool Sees(in MeshItem item, float distance = float.MaxValue, float margin = 0)

@@ -1,6 +1,8 @@
 namespace Tesserine.Desktop.Rendering;
 
-/// <summary>Where the game's screen lies in a window: scaled to fit, centred, on whole pixels. Pixels count upward.</summary>
+/// <summary>
+/// Where the game's screen lies in a window: scaled to fit, centred, on whole pixels. Pixels count upward.
+/// </summary>
 internal readonly record struct Letterbox(int WindowWidth, int WindowHeight)
 {
     /// <summary>Pixels to one screen unit.</summary>
@@ -14,7 +16,9 @@ internal readonly record struct Letterbox(int WindowWidth, int WindowHeight)
     public bool HasMargins => Width < WindowWidth || Height < WindowHeight;
 
     public Matrix4x4 ScreenToPixels =>
-        Matrix4x4.CreateScale(Width / Screen.Width, Height / Screen.Height, 0) * Matrix4x4.CreateTranslation(Left, Bottom, 0);
+        Matrix4x4.CreateScale(Width / Screen.Width, Height / Screen.Height, 0)
+        * Matrix4x4.CreateTranslation(Left, Bottom, 0);
 
-    public Vector2 ToScreen(Vector2 pixel) => (pixel - new Vector2(Left, Bottom)) * Screen.Size / new Vector2(Width, Height);
+    public Vector2 ToScreen(Vector2 pixel) =>
+        (pixel - new Vector2(Left, Bottom)) * Screen.Size / new Vector2(Width, Height);
 }

@@ -5,7 +5,8 @@ namespace Tesserine.Desktop.Rendering;
 /// <summary>Draws meshes, each with the cheapest shader that does its material justice.</summary>
 internal sealed class MeshPainter(Gpu gpu)
 {
-    const long SpareBytes = 8 << 20;
+    /// <summary>Room for a table top or a diorama, so that going back to a scene makes neither again.</summary>
+    const long SpareBytes = 24 << 20;
 
     /// <summary>Texels by which a surface is lifted for its shadow test, so that it does not shade itself.</summary>
     const float ShadowLift = 1.5f;
@@ -18,7 +19,9 @@ internal sealed class MeshPainter(Gpu gpu)
     Lighting light;
     Lens lens;
 
-    /// <summary>Takes a frame's view and light. It may draw shadows, so the caller binds its target afterwards.</summary>
+    /// <summary>
+    /// Takes a frame's view and light. It may draw shadows, so the caller binds its target afterwards.
+    /// </summary>
     public void Begin(DrawList list, in Lens view, Letterbox box, Quality quality)
     {
         (light, lens) = (list.Lighting, view);

@@ -9,7 +9,9 @@ internal sealed class OverlayPass(Gpu gpu)
     /// <summary>Shown smaller than this share of its size, a picture would sparkle without mipmaps.</summary>
     const float MipmapsBelow = 0.7f;
 
-    /// <summary>Shown larger than this, a picture is painted with twice the pixels. Pulses and pops stay below it.</summary>
+    /// <summary>
+    /// Shown larger than this, a picture is painted with twice the pixels. Pulses and pops stay below it.
+    /// </summary>
     const float DoubleDetailAbove = 1.4f;
 
     readonly QuadPainter quads = new(gpu);

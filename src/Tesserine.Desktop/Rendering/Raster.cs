@@ -5,7 +5,9 @@ internal readonly record struct Raster(Sprite Sprite, Vector2 Size, int Width, i
 {
     const float LongestSide = 4096;
 
-    /// <summary>Steps to a canvas unit. A moving rectangle's size wavers in its last digits; that is no new picture.</summary>
+    /// <summary>
+    /// Steps to a canvas unit. A moving rectangle's size wavers in its last digits; that is no new picture.
+    /// </summary>
     const float SizeSteps = 8;
 
     public static Raster Of(Texture texture) =>

@@ -1,6 +1,8 @@
 namespace Tesserine.Desktop.Rendering;
 
-/// <summary>The optional parts of a shader, each a macro of the same name, so a surface pays only for what it uses.</summary>
+/// <summary>
+/// The optional parts of a shader, each a macro of the same name, so a surface pays only for what it uses.
+/// </summary>
 [Flags]
 internal enum ShaderFeatures
 {

@@ -12,7 +12,8 @@ internal sealed unsafe class ShaderProgram
     public ShaderProgram(GL gl, string name, ShaderFeatures features)
     {
         this.gl = gl;
-        using var file = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"Shaders/{name}.glsl")!);
+        var assembly = typeof(ShaderProgram).Assembly;
+        using var file = new StreamReader(assembly.GetManifestResourceStream($"Shaders/{name}.glsl")!);
         string source = file.ReadToEnd();
         foreach (var feature in Enum.GetValues<ShaderFeatures>())
             if ((features & feature) != 0) source = $"#define {feature}\n{source}";
@@ -37,8 +38,9 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
 
-    int Locate(string name) =>
-        locations.TryGetValue(name, out int location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
+    int Locate(string name) => locations.TryGetValue(name, out int location)
+        ? location
+        : locations[name] = gl.GetUniformLocation(handle, name);
 
     void Compile(ShaderType stage, string source)
     {

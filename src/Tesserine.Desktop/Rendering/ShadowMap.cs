@@ -11,7 +11,9 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>World units outside the view from which a shadow may still fall into it.</summary>
     const float CasterMargin = 2;
 
-    /// <summary>The map's width grows by this factor at a time, so that shadows do not crawl while a caster moves.</summary>
+    /// <summary>
+    /// The map's width grows by this factor at a time, so that shadows do not crawl while a caster moves.
+    /// </summary>
     const float WidthStep = 1.2f;
 
     readonly Gpu gpu;
@@ -58,7 +60,11 @@ internal sealed class ShadowMap : IDisposable
         if (light.ShadowStrength <= 0) return false;
         casters.Clear();
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.OpaqueMeshes))
-            if (item.CastsShadow && lens.Sees(item, light.ShadowDistance, CasterMargin)) casters.Add((item.Mesh, item.World));
+        {
+            if (item.CastsShadow && lens.Sees(item, light.ShadowDistance, CasterMargin))
+                casters.Add((item.Mesh, item.World));
+        }
+
         if (casters.Count == 0) return false;
 
         var previous = FromWorld;

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Tesserine.Desktop.Rendering;
 
-/// <summary>Draws what the camera sees into a picture of its own, which is kept while only the interface changes.</summary>
+/// <summary>
+/// Draws what the camera sees into a picture of its own, which is kept while only the interface changes.
+/// </summary>
 internal sealed class WorldPass(Gpu gpu)
 {
     const uint Samples = 4;

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Tesserine.Desktop.Windowing;
 
-/// <summary>A window with an OpenGL 3.3 context. It starts hidden; everything made in the context ends with it.</summary>
+/// <summary>
+/// A window with an OpenGL 3.3 context. It starts hidden; everything made in the context ends with it.
+/// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Tesserine";
@@ -40,6 +42,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
+        WaitsForDisplay = true;
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -62,8 +65,15 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         set
         {
-            if (value != SDL_TextInputActive(handle)) _ = value ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+            if (value == SDL_TextInputActive(handle)) return;
+            _ = value ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
         }
+    }
+
+    /// <summary>Whether <see cref="Swap"/> waits for the display's next refresh.</summary>
+    public bool WaitsForDisplay
+    {
+        set => SDL_GL_SetSwapInterval(value ? 1 : 0);
     }
 
     public bool KeepsDisplayAwake
@@ -74,22 +84,23 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>From a pointer position, which counts downward and on a dense display in larger steps than pixels.</summary>
+    /// <summary>
+    /// From a pointer position, which counts downward and on a dense display in larger steps than pixels.
+    /// </summary>
     public Vector2 ToScreen(float x, float y)
     {
         var (box, pixel) = (Letterbox, new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
         return box.ToScreen(pixel with { Y = box.WindowHeight - pixel.Y });
     }
 
-    /// <param name="waitsForDisplay">Whether <see cref="Swap"/> waits for the display's next refresh.</param>
-    public void Show(bool waitsForDisplay = true)
+    public void Show()
     {
         using var icon = WindowIcon.Paint();
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);
         SDL_ShowWindow(handle);
-        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
     }
 
     public void Swap() => SDL_GL_SwapWindow(handle);

@@ -6,7 +6,8 @@ namespace Tesserine.Desktop.Windowing;
 /// <summary>What the keys mean while editing text.</summary>
 internal static class Keyboard
 {
-    static readonly SDL_Keymod shortcut = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+    static readonly SDL_Keymod shortcut =
+        OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
 
     public static Key? KeyOf(in SDL_KeyboardEvent press) => press.key switch
     {

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Tesserine.Desktop.Windowing;
 
-/// <summary>Hands the window's events to the game. It reads the queue: polling the mouse would lose quick clicks.</summary>
+/// <summary>
+/// Hands the window's events to the game. It reads the queue: polling the mouse would lose quick clicks.
+/// </summary>
 internal sealed unsafe class WindowEvents(GameWindow window, App app)
 {
     static readonly Vector2 offScreen = new(-1, -1);

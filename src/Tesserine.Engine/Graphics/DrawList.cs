@@ -24,7 +24,8 @@ public sealed class DrawList
     /// <summary>True when the camera sees the same in both lists, whatever lies over it.</summary>
     public bool HasSameWorld(DrawList other) =>
         Viewpoint == other.Viewpoint && Lighting == other.Lighting && Same(OpaqueMeshes, other.OpaqueMeshes)
-        && Same(Blended, other.Blended) && Same(BlendedMeshes, other.BlendedMeshes) && Same(WorldQuads, other.WorldQuads);
+        && Same(Blended, other.Blended) && Same(BlendedMeshes, other.BlendedMeshes)
+        && Same(WorldQuads, other.WorldQuads);
 
     /// <summary>Becomes a copy of what the camera sees in another list.</summary>
     public void CopyWorldFrom(DrawList other)

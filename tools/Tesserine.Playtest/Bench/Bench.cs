@@ -14,7 +14,8 @@ sealed class Bench : IDisposable
 
     public Bench()
     {
-        window.Show(waitsForDisplay: false);
+        window.Show();
+        window.WaitsForDisplay = false;
         presenter = new Presenter(window);
     }
 
@@ -69,7 +70,7 @@ sealed class Bench : IDisposable
     /// <summary>What the window's own loop does while nobody touches it: bytes a frame, and frames drawn.</summary>
     public (double Bytes, int Redraws) WatchIdle(App app)
     {
-        var loop = new GameLoop(window, app);
+        var loop = new GameLoop(window, presenter, app);
         for (int i = 0; i < WarmUpFrames; i++) loop.Step();
         var (bytes, redraws) = (GC.GetAllocatedBytesForCurrentThread(), loop.Redraws);
         for (int i = 0; i < Frames; i++) loop.Step();

@@ -44,11 +44,14 @@ static class BenchCommand
         return game.Process.PeakWorkingSet64 / (double)(1 << 20);
     }
 
-    /// <summary>A window that is only cleared, then one with a camera that sees nothing but its multisampled sky.</summary>
+    /// <summary>
+    /// A window that is only cleared, then one with a camera that sees nothing but its multisampled sky.
+    /// </summary>
     static void MeasureEmptyFrames(Bench bench)
     {
         var folder = Directory.CreateTempSubdirectory("tesserine-");
-        using (var app = new App(new Host { DataFolder = folder.FullName, Log = new RecordingLog(), Shell = new RecordingShell() }))
+        var host = new Host { DataFolder = folder.FullName, Log = new RecordingLog(), Shell = new RecordingShell() };
+        using (var app = new App(host))
         {
             Bench.Report("empty_frame_ms", bench.TimeFrames(app).Frame);
             app.Scenes.Persistent.Add(new Camera());
