@@ -67,6 +67,7 @@ public sealed partial class Playthrough : IDisposable
             app.Tick(FrameSeconds);
             Log.ThrowIfErrors();
             Stepped?.Invoke();
+            GetPastInterstitial();
         }
 
         return this;

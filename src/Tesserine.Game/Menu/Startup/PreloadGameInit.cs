@@ -42,22 +42,9 @@ public sealed class PreloadGameInit : Component
     async Flow InitializeServices()
     {
         await Flow.WhenAll(
-            InitializeEngineServices(),
+            EngineServices.TryInitialize(),
             AdsManager.Instance.InitializeAdMediation(),
             AttributionManager.Instance.InitializeAttribution());
         ActivateLoadedScene();
-    }
-
-    async Flow InitializeEngineServices()
-    {
-        try
-        {
-            await EngineServices.Initialize("production");
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception);
-            await Wait.NextFrame();
-        }
     }
 }

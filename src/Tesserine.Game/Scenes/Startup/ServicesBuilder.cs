@@ -21,11 +21,33 @@ public static class ServicesBuilder
             RemoteConfigManager = remoteConfig,
             Attribution = attribution,
         };
-        return new Node("Services").Add(remoteConfig, analytics, attribution, Ads(), Quests(), SoundBuilder.Build(), new SocialManager());
+        return new Node("Services").Add(
+            remoteConfig, analytics, attribution, Store(app), Ads(app), Quests(), SoundBuilder.Build(), new SocialManager());
     }
 
-    static AdsManager Ads() => new()
+    static IAPManager Store(App app)
     {
+        var overlay = LocalStoreBuilder.Sheet(out var sheet);
+        return new IAPManager
+        {
+            Store = app.Services.GetOrAdd<IStore>(() => new LocalStore(app.Files, LocalStoreBuilder.Listings, sheet)),
+            EngineServices = app.Services.GetOrAdd<IEngineServices>(() => new LocalEngineServices()),
+            SpecialOfferCoinsReward = 100,
+        }.Add(overlay);
+    }
+
+    static AdsManager Ads(App app)
+    {
+        var houseAds = HouseAdsBuilder.Build();
+        return Ads(app.Services.GetOrAdd<IAdMediation>(() => houseAds), app.Host).Add(houseAds);
+    }
+
+    static AdsManager Ads(IAdMediation mediation, Host host) => new()
+    {
+        Mediation = mediation,
+        AdMediationAppKey = host.Setting("AD_APP_KEY") ?? "000000000",
+        UseTestAds = false,
+        HowLongWaitAdLoadingBeforeShowError = 5,
         ProbabilityShowingADSAtTheStart = 0,
         ProbabilityShowingADSAtTheLoad = 0,
         DefaultProbabilityShowingADSAfterShotRound = 0,

@@ -1,24 +1,91 @@
 namespace Tesserine.Game.Services;
 
-/// <summary>The ad service. So far it holds its percentages and shows nothing.</summary>
-public sealed partial class AdsManager : PersistentService<AdsManager>
+/// <summary>The ad service: starts the mediation, follows the scenes, and decides when which ad is shown.</summary>
+public sealed partial class AdsManager : PersistentService<AdsManager>, IAdListener
 {
-    // Percent; each is the default of a remote value.
-    public required int ProbabilityShowingADSAtTheStart { get; init; }
-    public required int ProbabilityShowingADSAtTheLoad { get; init; }
-    public required int DefaultProbabilityShowingADSAfterShotRound { get; init; }
-    public required int DefaultProbabilityShowingADSAfterNormalRound { get; init; }
-    public required int DefaultProbabilityShowingADSAfterLongRound { get; init; }
-    public required int DefaultProbabilityShowingADSAfterShortGame { get; init; }
-    public required int DefaultProbabilityShowingADSAfterNormalGame { get; init; }
-    public required int DefaultProbabilityShowingADSAfterLongGame { get; init; }
-    public required int DefaultProbabilityShowingADSInExitGameScene { get; init; }
+    GameStateManager? stateManager;
 
-    public event Action<int, RewardedAdPlace> PlayerWatchedRewardedAds = delegate { };
+    public required IAdMediation Mediation { get; init; }
+    public required string AdMediationAppKey { get; init; }
 
-    public async Flow InitializeAdMediation() => await Wait.NextFrame();
+    /// <summary>Whether the mediation's test suite opens once it has started.</summary>
+    public required bool UseTestAds { get; init; }
 
-    public async Flow CheckToShowInterstitialOnEndOfRoundOrGame(GameState gameState) => await Wait.NextFrame();
+    /// <summary>The active scene's hub, if it has one.</summary>
+    public GameData? GameData => FindByTag<GameData>(Tags.GAME_DATA);
 
-    public void ShowRewarded(RewardedAdPlace place) => PlayerWatchedRewardedAds(0, place);
+    GameController? GameController => FindByTag<GameController>(Tags.GAME_CONTROLLER);
+    MenuSceneController? MenuController => FindByTag<MenuSceneController>(Tags.MENU_CONTROLLER);
+
+    /// <summary>Whether ads that the player did not ask for may show.</summary>
+    /// <param name="roundsKey">The remote value that says how many rounds a new player has without them.</param>
+    public bool AllowsUnaskedAds(string roundsKey) =>
+        !IAPManager.Instance.AdsAreRemoved && GameData?.CompleteRoundsCountForShowingAds >= RemoteConfig.GetInt(roundsKey);
+
+    public async Flow InitializeAdMediation()
+    {
+        Log.Info("[AdsManager] Starting the ad mediation...");
+        Mediation.Initialize(AdMediationAppKey, this);
+        Log.Info("Проверка интеграции адаптеров...");
+        Mediation.ValidateIntegration();
+        await Wait.NextFrame();
+    }
+
+    void IAdListener.OnInitializationFinished()
+    {
+        Log.Info("[AdsManager] The ad mediation has started.");
+        LoadInterstitial();
+        if (UseTestAds) Mediation.LaunchTestSuite();
+    }
+
+    void IAdListener.OnImpression(AdInfo impression) => AnalyticsManager.Instance.SendAdImpressionEvent(impression);
+
+    protected override void OnEnable()
+    {
+        App.Scenes.SceneChanged += OnSceneChanged;
+        IAPManager.Instance.AdsWereRemoved += CloseBanner;
+    }
+
+    protected override void OnDisable()
+    {
+        App.Scenes.SceneChanged -= OnSceneChanged;
+        IAPManager.Instance.AdsWereRemoved -= CloseBanner;
+        DetachFromMatch();
+    }
+
+    protected override void OnPause(bool paused) => Mediation.SetPaused(paused);
+
+    void OnSceneChanged()
+    {
+        DetachFromMatch();
+        stateManager = GameController?.StateManager;
+        if (stateManager is null)
+        {
+            CloseBanner();
+            return;
+        }
+
+        stateManager.StartedGame += OnStartedGame;
+        stateManager.BackingToMainMenu += OnBackingToMainMenu;
+        ReloadBanner();
+    }
+
+    void OnStartedGame(bool startWithLoading, bool thisIsRestart, bool thisIsContinue)
+    {
+        winBonusIsPaid = false;
+        if (thisIsContinue) ReloadBanner();
+        else if (!thisIsRestart) CheckToShowInterstitialOnStartGames(startWithLoading).Forget();
+    }
+
+    void OnBackingToMainMenu()
+    {
+        DetachFromMatch();
+        CheckToShowInterstitialOnLeftTheGame();
+    }
+
+    void DetachFromMatch()
+    {
+        stateManager?.StartedGame -= OnStartedGame;
+        stateManager?.BackingToMainMenu -= OnBackingToMainMenu;
+    }
 }

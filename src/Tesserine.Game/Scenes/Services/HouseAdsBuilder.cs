@@ -1,0 +1,118 @@
+using static Tesserine.Game.Art.Widgets;
+
+namespace Tesserine.Game.Scenes;
+
+/// <summary>The game's ads for itself: the full-screen card, the banner and the print on the table.</summary>
+public static class HouseAdsBuilder
+{
+    /// <summary>Canvas units at the bottom of the screen that the table's interface leaves free.</summary>
+    public const float BannerHeight = 110;
+
+    const int BannerOrder = 800, FullScreenOrder = 900;
+
+    static readonly HouseCard[] cards =
+    [
+        SkinCard(4, 0x2A9D9A),
+        new("Lighthouse", Illustrations.Lighthouse, Color.Hex(0x3A6FD0), "HouseAd/FindLocation"),
+        SkinCard(7, 0x7B4FD0),
+        SkinCard(3, 0xD0567F),
+        new("Garden", Illustrations.Garden, Color.Hex(0x35A0C8), "HouseAd/FindLocation"),
+        SkinCard(5, 0xE0862E),
+    ];
+
+    /// <summary>Grey, to take a card's colour.</summary>
+    static readonly Sprite spotlight = new("Spotlight", (canvas, size) =>
+    {
+        canvas.Fill(Figures.Box(0, 0, size.Width, size.Height), Brush.Down(Color.Hex(0x909090), Color.White, Color.Hex(0xA0A0A0), Color.Hex(0x484848)));
+    });
+
+    public static HouseAds Build()
+    {
+        var banner = Banner(out var bannerButton);
+        var fullScreen = FullScreen();
+        return new HouseAds
+        {
+            Cards = cards,
+            FullScreen = fullScreen,
+            Banner = banner,
+            BannerButton = bannerButton,
+            InterstitialSeconds = 2,
+            RewardedSeconds = 5,
+        }.Add(Canvas.Overlay("Banner", BannerOrder).Add(banner), Canvas.Overlay("Ad", FullScreenOrder).Add(fullScreen));
+    }
+
+    /// <summary>For a canvas that lies on the table: faint enough never to be taken for a domino.</summary>
+    public static Node TablePrint() => new FadeGroup { Alpha = 0.16f }.Named("TableAd").Sized(640, 250).Add(
+        new Image { Sprite = Plates.Ring(48) }.Stretch(),
+        Text("HouseAd/Table", TextStyles.Title, Color.White).Stretch(Margin, 48, Margin, 112),
+        Text("HouseAd/TableSlogan", TextStyles.Caption, Color.White).Stretch(Margin, 140, Margin, 54),
+        Text("HouseAd/Mark", TextStyles.Caption.Left with { Size = 26 }, Color.White).Sized(200, 40).Pin(Anchor.TopLeft, 30, -14)).Node;
+
+    static HouseCard SkinCard(int id, uint color) =>
+        new(DominoSkins.All[id].Name, Illustrations.FanOf(DominoSkins.All[id]), Color.Hex(color), "HouseAd/FindSkin");
+
+    static HouseCardView Banner(out Button button)
+    {
+        var card = new HouseCardView
+        {
+            Ground = new Image { Sprite = spotlight }.Stretch(),
+            Picture = Picture(null, 104).Pin(Anchor.Left, 24),
+            Title = Value("", TextStyles.Strong.Left.Embossed, Color.White).Stretch(148, 6, 210, 52),
+            Slogan = Value("", TextStyles.Caption.Left.Embossed with { Size = 30 }, Color.White).Stretch(148, 56, 210, 10),
+        };
+        button = Pressable("BannerAd", null).Across(Anchor.Bottom, BannerHeight).With(card).Hidden()
+            .Add(card.Ground, card.Picture, card.Title, card.Slogan, Mark().Pin(Anchor.Right, -24));
+        return card;
+    }
+
+    static FullScreenAdView FullScreen()
+    {
+        var card = FullScreenCard();
+        var view = new FullScreenAdView
+        {
+            Card = card,
+            CloseButton = IconButton(Icons.Close, null, Palette.Danger).Named("Close").Pin(Anchor.TopRight, -Margin, -Margin),
+            Countdown = Value("", TextStyles.Heading, Color.White).Named("Countdown").Stretch(),
+            MoreButton = Button("HouseAd/More", null, Palette.Go).Pin(Anchor.Bottom, 0, 324),
+            Details = Value("", TextStyles.Body.Embossed, Color.Hex(0xFFEE9A)).Named("Details").Sized(ContentWidth, ControlHeight).Pin(Anchor.Bottom, 0, 324),
+            RewardPanel = Shade(Plates.Corner).Named("Reward").Across(Anchor.Bottom, 192, Margin, Margin).Node,
+            RewardStatus = Value("", TextStyles.Strong.Left, Color.White).Named("Status").Stretch(192, 30, Margin, 100),
+            RewardProgress = RewardBar().Sized(744, 40).Pin(Anchor.BottomRight, -Margin, 42),
+            WatchOnTerm = "HouseAd/WatchOn",
+            RewardEarnedTerm = "HouseAd/RewardEarned",
+        };
+        return view.Named("FullScreenAd").Stretch().Hidden().With(new Control()).Add(
+            card,
+            Mark().Pin(Anchor.TopLeft, Margin, -Margin - 24),
+            Shade(Plates.Round).Sized(96).Pin(Anchor.TopRight, -Margin - 12, -Margin - 12).Add(view.Countdown),
+            view.CloseButton,
+            view.MoreButton,
+            view.Details,
+            view.RewardPanel.Add(Picture(Illustrations.Gift, 132).Pin(Anchor.Left, 30), view.RewardStatus, view.RewardProgress));
+    }
+
+    static HouseCardView FullScreenCard()
+    {
+        const float pictureY = 260;
+        var card = new HouseCardView
+        {
+            Ground = new Image { Sprite = spotlight }.Stretch(),
+            Picture = Picture(null, 860).At(0, pictureY).With(new PopIn()),
+            Title = Value("", TextStyles.Title.Outlined with { Size = 92 }, Color.White).At(0, -250),
+            Slogan = Value("", TextStyles.Body.Embossed with { Size = 46 }, Color.White).Sized(ContentWidth, 132).At(0, -390),
+        };
+        var rays = Picture(Illustrations.Sunburst, 1700, Color.White.WithAlpha(0.55f)).At(0, pictureY)
+            .With(new LoadingAnimation { RotationSpeed = 10 });
+        return card.Stretch().Add(card.Ground, rays, card.Picture, card.Title, card.Slogan);
+    }
+
+    static Slider RewardBar()
+    {
+        var fill = Plate(Palette.Coins, it => Plates.Face(it, Plates.Round)).Node;
+        return Shade(Plates.Round).Add(fill).Node.Attach(new Slider { Fill = fill, SmallestFill = 40 });
+    }
+
+    static Image Mark() => Shade(18).Named("AdMark").Sized(168, 64).Add(Text("HouseAd/Mark", TextStyles.Caption, Color.White).Stretch(12, 0, 12, 0));
+
+    static Image Shade(float radius) => new() { Sprite = Plates.Flat(radius), Color = Palette.Ink.WithAlpha(0.45f) };
+}

@@ -1,0 +1,8 @@
+namespace Tesserine.Game.Services;
+
+public enum ProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

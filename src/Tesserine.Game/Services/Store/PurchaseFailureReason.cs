@@ -1,0 +1,8 @@
+namespace Tesserine.Game.Services;
+
+public enum PurchaseFailureReason
+{
+    PurchasingUnavailable,
+    UserCancelled,
+    Unknown,
+}

@@ -1,0 +1,9 @@
+namespace Tesserine.Game.Services;
+
+public enum SubscribeType
+{
+    None,
+    Weekly,
+    Monthly,
+    Yearly,
+}
