@@ -5,5 +5,7 @@ public sealed class ShopController : Component
 {
     public event Action<Theme> ThemeIsChanged = delegate { };
 
+    public void CloseUnlockWindowPressed() { }
+
     protected override void Start() => ThemeIsChanged(FindByTag<GameData>(Tags.GAME_DATA)!.CurrentTheme);
 }

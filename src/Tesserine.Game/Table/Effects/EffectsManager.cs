@@ -1,0 +1,79 @@
+namespace Tesserine.Game.Table;
+
+/// <summary>Shows both hands and their values at the end of a round, and the fireworks of a won match.</summary>
+public sealed partial class EffectsManager : Component
+{
+    GameController gameController = null!;
+
+    public required IReadOnlyList<ParticleEffect> Fireworks { get; init; }
+    public required ScoreIconsView ScoreIconsView { get; init; }
+
+    /// <summary>Seconds that the reveal, the gathering and the fading of the hands each take.</summary>
+    public required float DominoAnimationDuration { get; init; }
+
+    /// <summary>Seconds for which the revealed hands lie open.</summary>
+    public required float WaitAfterAnimation { get; init; }
+
+    /// <summary>False while effects are pending or running.</summary>
+    public bool EndEffectsIsShown { get; set; }
+
+    public void ShowEndRoundOrEndGameEffects(GameState gameState)
+    {
+        EndEffectsIsShown = false;
+        switch (gameState)
+        {
+            case GameState.PlayerWinRound or GameState.PlayerLoseRound or GameState.PlayerTieRound:
+                ShowRoundEffects().Forget();
+                break;
+            case GameState.PlayerWinGame or GameState.PlayerLoseGame:
+                ShowGameEffects().Forget();
+                break;
+            default:
+                EndEffectsIsShown = true;
+                break;
+        }
+    }
+
+    public Tween LaunchFireworks() => this.Sequence().AppendCallback(() =>
+    {
+        foreach (var effect in Fireworks) effect.Play();
+        SoundController.Instance.PlayFireworksSound();
+    });
+
+    /// <summary>The same for a round that was won, lost or tied: only the score icons differ.</summary>
+    public async Flow ShowRoundEffects()
+    {
+        await Wait.NextFrame();
+        await Wait.While(() => gameController.CameraController.CameraIsMoving);
+        await this.Sequence()
+            .Append(ShowPlayerAndOpponentDominoes())
+            .AppendInterval(WaitAfterAnimation)
+            .Append(ShiftPlayerAndOpponentDominoesToCenterPoint())
+            .Append(DominosDisappearance())
+            .Append(ShowAndMoveScoreIcons());
+        EndEffectsIsShown = true;
+    }
+
+    protected override void OnCreate() => gameController = FindByTag<GameController>(Tags.GAME_CONTROLLER)!;
+
+    protected override void OnEnable() => gameController.StateManager.StartedGame += OnStartedGame;
+
+    protected override void OnDisable() => gameController.StateManager.StartedGame -= OnStartedGame;
+
+    // The round that decided the match has already had its effects.
+    async Flow ShowGameEffects()
+    {
+        await Wait.NextFrame();
+        EndEffectsIsShown = true;
+    }
+
+    // A restart can come in the middle of the effects, which must not carry on with the new deal.
+    void OnStartedGame(bool startWithLoading, bool thisIsRestart, bool thisIsContinue)
+    {
+        EndEffectsIsShown = false;
+        StopFlows();
+        this.KillTweens();
+        ScoreIconsView.HideAllIcons();
+        foreach (var effect in Fireworks) effect.Stop();
+    }
+}
