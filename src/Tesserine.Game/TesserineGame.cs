@@ -11,7 +11,7 @@ public static class TesserineGame
             host,
             new SceneDefinition(GameSceneNames.PRELOAD, StartupScenes.BuildPreload),
             new SceneDefinition(GameSceneNames.LOADING_SCENE, StartupScenes.BuildLoading),
-            new SceneDefinition(GameSceneNames.MAIN_MENU_SCENE, MenuScene.Build),
+            new SceneDefinition(GameSceneNames.MAIN_MENU_SCENE, MenuScene.Build, MenuScene.Prepare),
             new SceneDefinition(GameSceneNames.GAME_SCENE, GameScene.Build))
         {
             Backdrop = Backdrops.Splash,

@@ -15,6 +15,10 @@ public static partial class Illustrations
 
     public static readonly Sprite Star = Square(nameof(Star), canvas => canvas.Place(0, 3, 1, 0, GoldStar));
 
+    /// <summary>The hollow in which a <see cref="Star"/> is missing.</summary>
+    public static readonly Sprite EmptyStar = Square(nameof(EmptyStar), canvas =>
+        canvas.Fill(Figures.Star(5, 54, 27, rounding: 8).Moved(0, 3), Color.Hex(0x9A8F85, 0.45f)));
+
     public static readonly Sprite Trophy = Square(nameof(Trophy), canvas =>
     {
         var gold = Finish.Gold;

@@ -6,10 +6,11 @@ namespace Tesserine.Game.Data;
 public static class StoredTime
 {
     /// <summary>The earliest date when the key is absent or its text unreadable.</summary>
-    public static DateTime Read(string key) =>
-        DateTime.TryParse(App.Current.Settings.GetString(key), App.Current.Host.Culture, DateTimeStyles.None, out var time)
-            ? time
-            : DateTime.MinValue;
+    public static DateTime Read(string key) => Parse(App.Current.Settings.GetString(key));
+
+    /// <summary>The earliest date when the text is unreadable.</summary>
+    public static DateTime Parse(string text) =>
+        DateTime.TryParse(text, App.Current.Host.Culture, DateTimeStyles.None, out var time) ? time : DateTime.MinValue;
 
     public static void Write(string key, DateTime time) =>
         App.Current.Settings.SetString(key, time.ToString("G", App.Current.Host.Culture));

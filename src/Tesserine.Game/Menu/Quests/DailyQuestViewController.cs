@@ -5,5 +5,9 @@ public sealed class DailyQuestViewController : Component
 {
     public void ShowLoadingState(bool isLoading) { }
 
+    public void ClearNewBonusMark() { }
+
+    public void StartSlidersAnimations() { }
+
     protected override void Start() => DailyQuestsManager.Instance.CheckToLoadOrGenerateNewDailyQuestsList(out _);
 }

@@ -69,7 +69,7 @@ public sealed partial class IAPManager : PersistentService<IAPManager>, IStoreLi
 
     void PrepareSubscriptionWindow()
     {
-        if (MenuViewController?.SubscribeForAndroidView is not { } window) return;
+        if (MenuViewController?.Store.SubscribeView is not { } window) return;
         window.SetToActiveAllSubscriptionButtons();
         window.SilentSelectWeeklySubscription();
     }

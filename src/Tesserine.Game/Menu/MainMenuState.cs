@@ -1,8 +1,0 @@
-namespace Tesserine.Game.Menu;
-
-public enum MainMenuState
-{
-    FortuneWheel = 11,
-    SwitchTheme = 12,
-    VipSubscribe = 14,
-}
