@@ -3,6 +3,7 @@ using Tesserine.Playtest;
 
 RootCommand root = new("Plays Tesserine without a player.")
 {
+    MatchesCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
 };

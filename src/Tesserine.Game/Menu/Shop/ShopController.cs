@@ -5,6 +5,10 @@ public sealed class ShopController : Component
 {
     public event Action<Theme> ThemeIsChanged = delegate { };
 
+    public event Action SetNewDominoSkin = delegate { };
+    public event Action ShopButtonPressed = delegate { };
+    public event Action PurchaseComplite = delegate { };
+
     public void CloseUnlockWindowPressed() { }
 
     protected override void Start() => ThemeIsChanged(FindByTag<GameData>(Tags.GAME_DATA)!.CurrentTheme);

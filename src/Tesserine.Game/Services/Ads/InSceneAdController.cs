@@ -9,7 +9,7 @@ public sealed class InSceneAdController : Component
 
     public void EnableInSceneAdBanners()
     {
-        game.GameFieldCanvas.UpdateInSceneAdBannerPosition();
+        game.GameFieldCanvas.UpdateInSceneAdBannerPosition().Forget();
         game.GameFieldCanvas.EnableDisableInSceneAdBanners(true);
     }
 

@@ -1,0 +1,72 @@
+namespace Tesserine.Game.Match;
+
+// The start of a round, and the rebuilding of a suspended one.
+public sealed partial class MoveManager
+{
+    /// <summary>The side with the higher double opens.</summary>
+    public async Flow<WhoseMove> FindWhoIsMoveFirst()
+    {
+        await Wait.Until(() => DominoController.DrawingDominoesIsFinished);
+        return HighestDouble(DominoController.PlayerDominoes) < HighestDouble(DominoController.OpponentDominoes)
+            ? WhoseMove.OpponentMove
+            : WhoseMove.PlayerMove;
+
+        static int HighestDouble(IEnumerable<Domino> hand) =>
+            hand.Where(domino => domino.IsDouble).Max(domino => (int?)domino.Values.ValueOne) ?? -1;
+    }
+
+    void OnStartedGame(bool startWithLoading)
+    {
+        StopFlows();
+        (moveHistory, availableMoves, CurrentMove) = ([], [startingMove], startingMove);
+        (firstPlacedDomino, spinner, WhoMoveNow) = (null, null, WhoseMove.Nobody);
+        ThisIsLastMove = PlacedDominoAnimationInProgress = false;
+        availableMovesForTakenDomino.Clear();
+        ResetLines();
+        (startWithLoading ? Restore(SavedMatch) : OpenRound()).Forget();
+    }
+
+    async Flow OpenRound()
+    {
+        BeginTurn(await FindWhoIsMoveFirst());
+        StateManager.SettlePosition();
+        var tips = GameController.TooltipManager;
+        tips.ShowBeforeStartRoundTip(WhoMoveNow);
+        await Wait.While(() => tips.ShowingStartTipInProgress);
+        MoveEnded(WhoMoveNow, true);
+    }
+
+    async Flow Restore(SaveGameData save)
+    {
+        Log.Info("Загрузка сохранённых ходов...");
+        await Wait.Until(() => DominoController.DrawingDominoesIsFinished);
+        if (save.MoveHistory.Count > 0) RestoreTable(save);
+        if (StateManager.IsSavedRoundOver) return;
+
+        await Wait.NextFrame();
+        BeginTurn(save.WhoseMove);
+        MoveEnded(WhoMoveNow, true);
+    }
+
+    void BeginTurn(WhoseMove side)
+    {
+        WhoMoveNow = side;
+        if (side == WhoseMove.OpponentMove) DominoController.SetAllPlayerDominoesTemporaryNotAvailable();
+    }
+
+    void RestoreTable(SaveGameData save)
+    {
+        foreach (var move in save.MoveHistory)
+        {
+            var domino = DominoController.FindDominoInGame(move.DominoOnGameFieldValues)!;
+            var position = ThisIsFirstMove ? GameController.GameFieldCanvas.GetCenterOfGameGlobalPosition() : move.PositionFor(domino);
+            domino.DominoView.PlaceOnGameFieldImmediately(position, move.MoveDominoDirectionToRotation, move.MoveIndex, ThisIsFirstMove);
+            SettingPlacedDomino(domino, move);
+            if (IsHaveOnlyOneMove()) firstPlacedDomino!.SetFreeEdge(move.ValueCanBe);
+            moveHistory.Add(move);
+        }
+
+        availableMoves = [.. save.AvailableMoves];
+        RestoreLines(save);
+    }
+}

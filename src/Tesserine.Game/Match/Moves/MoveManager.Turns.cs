@@ -1,0 +1,127 @@
+using static Tesserine.Game.Menu.DailyQuestName;
+
+namespace Tesserine.Game.Match;
+
+// Laying a domino, and handing the turn over.
+public sealed partial class MoveManager
+{
+    /// <summary>World units below the camera at which the player's last domino is shown off.</summary>
+    const float LastMoveDistance = 3;
+
+    List<Move> moveHistory = [];
+    WhoseMove whoMoved;
+
+    /// <summary>Nobody from the moment a domino sets off until its move is complete.</summary>
+    public WhoseMove WhoMoveNow { get; private set; }
+
+    /// <summary>The round's dominoes in the order in which they landed.</summary>
+    public IReadOnlyList<Move> MoveHistory => moveHistory;
+
+    public bool ThisIsLastMove { get; private set; }
+    public bool PlacedDominoAnimationInProgress { get; private set; }
+
+    /// <summary>The turn now belongs to that side; true when the one that ended laid no domino.</summary>
+    public event Action<WhoseMove, bool> MoveEnded = delegate { };
+
+    public WhoseMove GetWhoMovedEarlier() => whoMoved;
+
+    /// <summary>Lays a domino on the current end, or in the middle of the field if it is the first.</summary>
+    public async Flow DoMove(Domino domino, WhoseMove side)
+    {
+        Log.Info("DoMove()");
+        SetNobodyMove(side);
+        var view = domino.DominoView;
+        var (position, direction) = ThisIsFirstMove
+            ? (GameController.GameFieldCanvas.GetCenterOfGameGlobalPosition(), domino.IsDouble ? Vector3.UnitZ : -Vector3.UnitX)
+            : (CurrentMove.PositionFor(domino), GetMoveDirectionToRotation(CurrentMove.PositionFor(domino), domino.Values, CurrentMove));
+        if (IsHaveOnlyOneMove()) firstPlacedDomino!.SetFreeEdge(CurrentMove.ValueCanBe);
+
+        PlacedDominoAnimationInProgress = true;
+        ThisIsLastMove = DominoController.HandOf(side).Count == 1;
+        if (ThisIsLastMove && side == WhoseMove.PlayerMove)
+        {
+            GameController.UiGameViewController.StartAnimToShowLastMoveWordDomino(side);
+            await view.DominoLastMoveAnimation(CameraController.GetCameraPosition() - Vector3.UnitY * LastMoveDistance);
+        }
+
+        await view.PlaceOnGameField(position, direction, CurrentMove.MoveIndex, ThisIsFirstMove);
+        view.PlaceOnGameFieldImmediately(position, direction, CurrentMove.MoveIndex, ThisIsFirstMove);
+        SettingPlacedDomino(domino, CurrentMove);
+        DominoController.DominoPlacedOnGameField(domino);
+        PlacedDominoAnimationInProgress = false;
+    }
+
+    /// <summary>Plays a move that was chosen elsewhere, once the opponent's hand holds its domino.</summary>
+    public async Flow<bool> DoNetworkOpponentMove(DominoValues values, int line)
+    {
+        while (DominoController.GetOpponentDominoForDominoValues(values) is null)
+        {
+            Log.Info($"dominoToMove == null! DominoValues = {values.ValueOne}:{values.ValueTwo}. "
+                + $"OpponentDominoCount - {DominoController.OpponentDominoes.Count}. Retry...");
+            await Wait.NextFrame();
+        }
+
+        var domino = DominoController.GetOpponentDominoForDominoValues(values)!;
+        PreparationForTheMove(domino);
+        ChangeCurrentMove(line, WhoseMove.OpponentMove);
+        domino.DominoView.ShowAsTablePiece();
+        DoMove(domino, WhoseMove.OpponentMove).Forget();
+        return true;
+    }
+
+    /// <summary>Scores the move, announces the next mover, and only then checks whether the round is over.</summary>
+    public async Flow CompleteTheMove(WhoseMove whoMadeMove, bool moveIsPassed)
+    {
+        if (StateManager.IsRoundRunning) await ScoreManager.AddScoreWithAnimationInAllFivesMode(whoMadeMove, moveIsPassed);
+        // The move's points may have decided the match, and then nothing more is played.
+        if (!StateManager.IsRoundRunning) return;
+
+        ChangeMove(whoMadeMove);
+        StateManager.SettlePosition();
+        MoveEnded(WhoMoveNow, moveIsPassed);
+        StateManager.CheckToEndRound(whoMadeMove);
+    }
+
+    void ChangeMove(WhoseMove afterSide) => WhoMoveNow = afterSide switch
+    {
+        WhoseMove.PlayerMove => WhoseMove.OpponentMove,
+        WhoseMove.OpponentMove => WhoseMove.PlayerMove,
+        _ => WhoMoveNow,
+    };
+
+    void SetNobodyMove(WhoseMove side)
+    {
+        (WhoMoveNow, whoMoved) = (WhoseMove.Nobody, side);
+        StateManager.ClearPlayersWithFishState();
+    }
+
+    void SettingPlacedDomino(Domino domino, Move move)
+    {
+        firstPlacedDomino ??= domino;
+        domino.SetPlacedMove(move);
+        SpinnerPlacementCheck(domino);
+    }
+
+    async Flow OnLanded(Domino placed)
+    {
+        moveHistory.Add(CurrentMove with
+        {
+            DominoOnGameFieldValues = placed.Values,
+            MoveDominoDirectionToRotation = placed.DominoView.DirectionToRotation,
+        });
+        CheckingForRotationMoveLines();
+        CalculationAvailableMoves(placed);
+        if (whoMoved == WhoseMove.PlayerMove && placed.IsDouble) IncreaseQuestsForDouble(placed.Values);
+
+        await Wait.While(() => CameraController.CameraIsMoving);
+        Log.Info($"CameraIsMoving = {CameraController.CameraIsMoving}");
+        await CompleteTheMove(whoMoved, moveIsPassed: false);
+    }
+
+    void IncreaseQuestsForDouble(DominoValues values)
+    {
+        var quests = DailyQuestsManager.Instance;
+        if (IsHaveOnlyOneMove() && values.IsSpecial()) quests.IncreaseQuestProgress(values.Sum() == 0 ? NewBeginning : PerfectStart);
+        quests.IncreaseQuestProgress(LuckyStrike, LuckyStrikeII, LuckyStrikeIII);
+    }
+}

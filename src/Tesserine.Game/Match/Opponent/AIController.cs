@@ -1,0 +1,80 @@
+namespace Tesserine.Game.Match;
+
+/// <summary>Plays the computer's side: it thinks a moment, then lays a domino or says that it has none.</summary>
+public sealed class AIController : MatchComponent
+{
+    /// <summary>Seconds.</summary>
+    public required float MinTimeToThink { get; init; }
+
+    public required float MaxTimeToThink { get; init; }
+
+    /// <summary>Percentage points that each mode adds to the remote chance of playing the best domino.</summary>
+    public required Dictionary<GameMode, int> Bonuses { get; init; }
+
+    bool IsMyTurn => MoveManager.WhoMoveNow == WhoseMove.OpponentMove && StateManager.IsRoundRunning;
+
+    public int GetProbabilityChoosingBestMoveForDebugg() => Bonuses.GetValueOrDefault(GameData.CurrentGameMode);
+
+    public void SetProbabilityChoosingBestMoveForDebugg(int newProbability) => Bonuses[GameData.CurrentGameMode] = newProbability;
+
+    public void MakeMove() => ThinkAndMove().Forget();
+
+    public void TakeDominoFromBazaar() => ThinkAndDraw().Forget();
+
+    protected override void OnCreate()
+    {
+        MoveManager.MoveEnded += (_, _) =>
+        {
+            if (IsMyTurn) MakeMove();
+        };
+        StateManager.StartedGame += (_, _, _) => StopFlows();
+        StateManager.EndedRoundOrGame += (_, _) => StopFlows();
+    }
+
+    float RandomTimeToThink() => App.Random.Between(MinTimeToThink, MaxTimeToThink);
+
+    async Flow ThinkAndMove()
+    {
+        await Wait.Seconds(RandomTimeToThink());
+        if (!IsMyTurn) return;
+        if (ChoiceDominoToMove(MoveManager.GetAvailableMoves()) is { } domino)
+        {
+            domino.DominoView.ShowAsTablePiece();
+            MoveManager.DoMove(domino, WhoseMove.OpponentMove).Forget();
+            return;
+        }
+
+        Log.Info("AI no more moves");
+        StateManager.ChangeGameState(GameState.OpponentNoMoreMoves);
+    }
+
+    async Flow ThinkAndDraw()
+    {
+        await Wait.Seconds(RandomTimeToThink() / 2);
+        if (IsMyTurn) DominoController.TakeDominoFromBazaar(DominoController.GetRandomDominoFromBazaar(), WhoseMove.OpponentMove);
+        else Log.Info("AI cancel take domino from bazaar");
+    }
+
+    /// <summary>Chooses a domino and makes the last end that it fits the current one.</summary>
+    Domino? ChoiceDominoToMove(IReadOnlyList<Move> availableMoves)
+    {
+        // It opens a round with something that the player can answer.
+        List<int> playerValues = [.. DominoController.PlayerDominoes.SelectMany(domino => (int[])[domino.Values.ValueOne, domino.Values.ValueTwo])];
+        var wanted = MoveManager.ThisIsFirstMove ? playerValues : MoveManager.GetAvailablesMoveValues();
+        var candidates = GameData.ConvertListDominoToValues(DominoController.OpponentDominoes).FindAll(values => values.IsContains(wanted));
+        if (candidates.Count == 0) return null;
+
+        int chance = RemoteConfig.GetInt(RemoteConfigParams.RIGHT_MOVE_CHANCE_COMPUTER) + GetProbabilityChoosingBestMoveForDebugg();
+        var chosen = DominoController.GetOpponentDominoForDominoValues(GameData.ThisIsOneOfTheFirstPracticeRounds
+            ? OpponentChoice.ForPractice(candidates, playerValues)
+            : OpponentChoice.ByRoll(candidates, chance, App.Random.Next(100)))!;
+
+        foreach (var move in availableMoves.Where(move => move.MoveIndex >= 0 && chosen.Values.IsContains(move.ValueCanBe)).ToList())
+        {
+            MoveManager.PreparationForTheMove(chosen);
+            MoveManager.ChangeCurrentMove(move.MoveIndex, WhoseMove.OpponentMove);
+        }
+
+        return chosen;
+    }
+}

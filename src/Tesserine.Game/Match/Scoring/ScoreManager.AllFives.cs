@@ -1,0 +1,108 @@
+namespace Tesserine.Game.Match;
+
+// All Fives scores every move whose open ends add up to a multiple of five, and shows those sums during a drag.
+public sealed partial class ScoreManager
+{
+    /// <summary>A double reaches further to the side of its line, so its icon stands this much further out.</summary>
+    const float DoubleIconFactor = 1.6f;
+
+    /// <summary>The share of the camera's height by which icons move out, so that they stay clear on screen.</summary>
+    const float IconOffsetPerHeight = 0.04f;
+
+    readonly Dictionary<int, int> scoresBeforeMove = [];
+    Flow? previews;
+
+    /// <summary>World units from a place to its preview.</summary>
+    public required float ScoreIconsOffcet { get; init; }
+
+    /// <summary>A move's points have been added and counted up.</summary>
+    public event Action<Players, int> GetScoresMultipleOfFive = delegate { };
+
+    public async Flow AddScoreWithAnimationInAllFivesMode(WhoseMove whoMadeMove, bool moveIsPassed)
+    {
+        if (!IsAllFives || moveIsPassed) return;
+        var ends = GetDominoesInvolvedInScoring();
+        int points = Scoring.CalculateScoreAtMoveInAllFivesMode(ends);
+        if (points < 1 || points % Scoring.MultipleOfFive != 0) return;
+
+        float seconds = ends.ConvertAll(domino => domino.DominoView.PlayAllFiveParticleAnimation())[^1];
+        SoundController.Instance.PlayAllFivesAddScoreSound();
+        await Wait.Seconds(seconds);
+
+        var side = whoMadeMove == WhoseMove.PlayerMove ? Players.Player : Players.Opponent;
+        AddPoints(side, points);
+        if (MatchResult is not null) StateManager.SettlePosition();
+        await (side == Players.Player
+            ? ScoreView.ShowTotalPlayerScore(TotalPlayerScore, true)
+            : ScoreView.ShowTotalOpponentScore(TotalOpponentScore, true));
+        GetScoresMultipleOfFive(side, points);
+        await CheckWinLoseGame();
+    }
+
+    /// <summary>The domino at each open end. The spinner stops counting once a second domino is joined.</summary>
+    List<Domino> GetDominoesInvolvedInScoring()
+    {
+        bool spinnerCounts = MoveManager.GetCountOfDominoesConnectedToSpinner() <= 1;
+        return [.. MoveManager.GetAvailableMoves().Select(move => MoveManager.GetEndDomino(move.MoveIndex))
+            .Distinct().Where(domino => spinnerCounts || !domino.IsSpinner)];
+    }
+
+    void OnCurrentMoveChanged(Move currentMove, IReadOnlyList<Move> places, Domino takenDomino)
+    {
+        if (!IsAllFives || previews is not null) return;
+        Log.Info($"ShowingScoreIcons(availableMovesForTakenDomino.Count = {places.Count}, availableMoves = "
+            + $"{MoveManager.GetAvailableMoves().Count}, currentMove.Index = {currentMove.MoveIndex}, takenDomino = {takenDomino.Node.Name})");
+        previews = ShowingScoreIcons([.. places], takenDomino);
+    }
+
+    void OnPlayerEndedMove(Domino releasedDomino, bool dominoIsPlaced)
+    {
+        int line = MoveManager.CurrentMove.MoveIndex;
+        if (dominoIsPlaced && scoresBeforeMove.TryGetValue(line, out int score) && score % Scoring.MultipleOfFive == 0)
+        {
+            ScoreIconsView.GetActiveScoreIcons().FirstOrDefault(icon => icon.Node.IsActive && !icon.Flying && icon.ForMoveIndex == line)
+                ?.FlyToTheScoringPlayer(GetPlayersInfoPanelsPos(WhoseMove.PlayerMove));
+        }
+
+        ScoreIconsView.HideScoreIcons();
+        scoresBeforeMove.Clear();
+        previews?.Stop();
+        previews = null;
+    }
+
+    async Flow ShowingScoreIcons(Move[] places, Domino takenDomino)
+    {
+        foreach (var place in places)
+        {
+            int score = scoresBeforeMove[place.MoveIndex] = await CalculateScoreBeforeMove(place.MoveIndex);
+            ScoreIconsView.ShowScoreIcon(score, GetScoreIconScreenPosForMove(place, takenDomino), place.MoveIndex);
+        }
+    }
+
+    /// <summary>What the ends would add up to with the hint of that line laid there.</summary>
+    async Flow<int> CalculateScoreBeforeMove(int line)
+    {
+        var ends = GetDominoesInvolvedInScoring();
+        var hint = await GameController.TransparentDominoManager.GetTransparentDominoAtMoveIndex(line);
+        if (MoveManager.IsHaveOnlyOneMove()) ends[0].SetFreeEdge(hint.UsedEdge);
+        else if (ends.Find(IsCovered) is { } covered) ends.Remove(covered);
+        return Scoring.CalculateScoreAtMoveInAllFivesMode([.. ends, hint]);
+
+        bool IsCovered(Domino end) =>
+            end.PlacedMove.MoveIndex == line
+            || (end.PlacedMove.MoveIndex == -1 && !end.IsSpinner && line < 2 && MoveManager.GetLastDominoOfMoveIndex(line) is null)
+            || (end.IsSpinner && MoveManager.GetCountOfDominoesConnectedToSpinner() >= 1 && MoveManager.GetEndDomino(line).IsSpinner);
+    }
+
+    /// <summary>To the right of the place and a little beyond it.</summary>
+    Vector3 GetScoreIconScreenPosForMove(Move place, Domino takenDomino)
+    {
+        var position = place.PositionFor(takenDomino);
+        var direction = MoveManager.GetMoveDirectionToRotation(position, place);
+        float offset = ScoreIconsOffcet * (takenDomino.IsDouble ? DoubleIconFactor : 1)
+            + CameraController.GetCameraPosition().Y * IconOffsetPerHeight;
+        var size = ScoreIconsView.GetScoreIconsSize();
+        return CameraController.WorldPosToScreenPos(
+            position + offset * (direction.TurnedRight() + direction / 2), size.X, size.Y, ScoreIconsView.CanvasSize);
+    }
+}
