@@ -3,6 +3,12 @@ namespace Tesserine.Playtest;
 // Steps in the main menu.
 public sealed partial class Playthrough
 {
+    static readonly string[] tutorialKeys =
+    [
+        PP.TUTORIAL_IS_SHOWING, PP.TUTORIAL_QUEST_PART_IS_SHOWING, PP.TUTORIAL_REPAIR_PART_IS_SHOWING,
+        PP.SELECT_GAME_MODE_TUTORIAL_IS_PASSED,
+    ];
+
     public MenuSceneController Menu => Get<MenuSceneController>();
     public MainMenuState MenuState => Menu.CurrentMenuState;
 
@@ -14,8 +20,15 @@ public sealed partial class Playthrough
     public static Playthrough InMenu(int coins = 100, Setup? setup = null, Action<PlayerData>? record = null) =>
         Launch(Returning(coins, setup, record)).PastSplash().UntilMenuRests();
 
-    /// <summary>The set-up of <see cref="InMenu"/>. What the given set-up stores is stored last, and so holds.</summary>
-    public static Setup Returning(int coins = 100, Setup? setup = null, Action<PlayerData>? record = null)
+    /// <summary>As <see cref="InMenu"/>, for a player who has seen none of the menu's tutorials.</summary>
+    public static Playthrough NewToMenu(int coins, Action<PlayerData>? record = null) =>
+        Launch(Returning(coins, null, record, isTaught: false)).PastSplash().UntilMenuRests();
+
+    /// <summary>
+    /// The set-up of <see cref="InMenu"/>. What the given set-up stores is stored last, and so holds.
+    /// </summary>
+    public static Setup Returning(
+        int coins = 100, Setup? setup = null, Action<PlayerData>? record = null, bool isTaught = true)
     {
         var given = setup ?? Setup.Default;
         return given with
@@ -31,12 +44,8 @@ public sealed partial class Playthrough
                 record?.Invoke(player);
                 player.SaveData();
                 app.Settings.SetInt(PP.FIRST_LAUNCH, 0);
-                foreach (string key in new[]
-                {
-                    PP.GAME_LAUNCH_COUNT, PP.TUTORIAL_IS_SHOWING, PP.TUTORIAL_QUEST_PART_IS_SHOWING,
-                    PP.TUTORIAL_REPAIR_PART_IS_SHOWING, PP.SELECT_GAME_MODE_TUTORIAL_IS_PASSED,
-                })
-                    app.Settings.SetInt(key, 1);
+                app.Settings.SetInt(PP.GAME_LAUNCH_COUNT, 1);
+                if (isTaught) Array.ForEach(tutorialKeys, key => app.Settings.SetInt(key, 1));
                 given.BeforeFirstLaunch?.Invoke(app);
             },
         };
@@ -54,14 +63,17 @@ public sealed partial class Playthrough
     };
 
     public Playthrough UntilMenuRests() =>
-        Until(() => SceneName == GameSceneNames.MAIN_MENU_SCENE && !Get<MainMenuCameraController>().CameraInZoomAnimation);
+        Until(() =>
+            SceneName == GameSceneNames.MAIN_MENU_SCENE && !Get<MainMenuCameraController>().CameraInZoomAnimation);
 
     /// <summary>From the bare menu to the close view of the next stage, with its price sign up.</summary>
     public Playthrough ZoomToNextStage() => UntilMenuRests().Press("RepairSign").Until(() => IsShown("PriceSign"));
 
-    /// <summary>Pays for the next step and waits until the camera is back.</summary>
-    public Playthrough BuyNextStep() =>
-        ZoomToNextStage().Press("PriceSign").Until(() => MenuState != MainMenuState.MetalayerUpgrade).UntilMenuRests();
+    /// <summary>In the close view, pays for the step and waits until the camera is back.</summary>
+    public Playthrough PayForStep() =>
+        Press("PriceSign").Until(() => MenuState != MainMenuState.MetalayerUpgrade).UntilMenuRests();
+
+    public Playthrough BuyNextStep() => ZoomToNextStage().PayForStep();
 
     /// <summary>From the bare menu into a new match, giving up any suspended one of that mode and length.</summary>
     public Playthrough StartFromMenu(GameMode mode, GameLength length)
@@ -71,4 +83,7 @@ public sealed partial class Playthrough
         else Press("Start");
         return Until(() => SceneName == GameSceneNames.GAME_SCENE);
     }
+
+    /// <summary>Leaves a running match through the table's menu.</summary>
+    public Playthrough LeaveForMenu() => Escape().Press("GameMenuWindow/MainMenu").UntilMenuRests();
 }

@@ -25,6 +25,7 @@ static class BenchCommand
         using var bench = new Bench();
         MeasureEmptyFrames(bench);
         MeasureFirstScene(bench);
+        MeasureMenu(bench);
         Bench.Report("scene_change_ms", bench.LongestSceneChange);
     }
 
@@ -68,5 +69,20 @@ static class BenchCommand
         Bench.Report("idle_alloc_bytes", idle.Bytes);
         Bench.Report("idle_redraws", idle.Redraws);
         Bench.Report("update_ms", bench.TimeFrames(game.App).Update);
+    }
+
+    /// <summary>The dearest of the restored locations.</summary>
+    static void MeasureMenu(Bench bench)
+    {
+        using var game = bench.Launch(Playthrough.Returning(record: Playthrough.Renovated(30, 0))).UntilMenuRests();
+        var idle = bench.WatchIdle(game.Wait(10).App);
+        Bench.Report("menu_idle_alloc_bytes", idle.Bytes);
+        Bench.Report("menu_idle_redraws", idle.Redraws);
+        Bench.Report("menu_frame_ms", Dioramas.Locations.Max(_ =>
+        {
+            double frame = bench.TimeFrames(game.App).Frame;
+            game.Press("NextLocation").UntilMenuRests();
+            return frame;
+        }));
     }
 }

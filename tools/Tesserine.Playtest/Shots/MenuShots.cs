@@ -19,20 +19,18 @@ sealed class MenuShots : IShots
         save(game.Press("LanguageWindow/Close").Press("RateUs").Press("Star4").Wait(0.5f), "rate-us");
         save(game.Escape().ZoomToNextStage().Wait(0.5f), "upgrade");
         save(game.Press("PriceSign").Wait(0.5f), "not-enough-coins");
+
+        game.Escape().StartFromMenu(GameMode.AllFives, GameLength.Normal).PlayUntil(() => game.Laid >= 8);
+        save(game.LeaveForMenu().Press("Play").Wait(0.5f), "new-game-continue");
+        save(game.Press("StartOver").Wait(0.5f), "new-game-warning");
     }
 
     static void Tutorials(Action<Playthrough, string> save)
     {
-        var setup = Setup.Default with
-        {
-            BeforeFirstLaunch = app =>
-            {
-                app.Settings.SetInt(PP.TUTORIAL_IS_SHOWING, 0);
-                app.Settings.SetInt(PP.TUTORIAL_REPAIR_PART_IS_SHOWING, 0);
-            },
-        };
-        using var game = Playthrough.InMenu(coins: 220, setup);
+        using var game = Playthrough.NewToMenu(coins: 220);
         save(game.Wait(1), "tutorial");
+        DailyQuestsManager.Instance.AddQuestProgress(DailyQuestName.BlockBreaker, 1000);
+        save(game.Relaunch().UntilMenuRests().Wait(1), "tutorial-quest");
     }
 
     static void Renovation(Action<Playthrough, string> save)

@@ -14,7 +14,7 @@ public sealed class HolidayEventsManager : Component
     protected override void Start()
     {
         var now = Time.LocalNow;
-        bool isHoliday = EnableHolidayEvent && StoredTime.Parse(EventStartTime) < now && now < StoredTime.Parse(EventEndTime);
-        foreach (var decoration in Decorations) decoration.SetActive(isHoliday);
+        bool isHoliday = StoredTime.Parse(EventStartTime) < now && now < StoredTime.Parse(EventEndTime);
+        foreach (var decoration in Decorations) decoration.SetActive(EnableHolidayEvent && isHoliday);
     }
 }

@@ -15,7 +15,8 @@ public sealed partial class MenuSceneController
     }
 
     public void OpenGameSetsWindow() => ViewController.ShowGameSetWindow(
-        SelectedGameMode, selectedGameLength, GameData.SavesGames.IsHaveGameSaves(SelectedGameMode, selectedGameLength));
+        SelectedGameMode, selectedGameLength,
+        GameData.SavesGames.IsHaveGameSaves(SelectedGameMode, selectedGameLength));
 
     public void StartGame()
     {
@@ -65,13 +66,15 @@ public sealed partial class MenuSceneController
         ViewController.ShowNotEnoughCoinsForUpgradeWindow(upgradeCost);
         var (location, stage, substage) = MetaLayerController.CurrentMetalayerSceneData;
         var player = GameData.PlayerData;
-        AnalyticsManager.Instance.SendNotEnoughCoins(location, stage, substage, upgradeCost, player.Coins, player.GetPlayerLevel());
+        AnalyticsManager.Instance.SendNotEnoughCoins(
+            location, stage, substage, upgradeCost, player.Coins, player.GetPlayerLevel());
     }
 
     async Flow SharpenShadows()
     {
         await Wait.Milliseconds(CloseShadowsDelay);
-        if (CurrentMenuState == MainMenuState.MetalayerUpgrade) ChangeShadowDistance(ShadowDistanceInMetalayerUpgradeState);
+        if (CurrentMenuState == MainMenuState.MetalayerUpgrade)
+            ChangeShadowDistance(ShadowDistanceInMetalayerUpgradeState);
     }
 
     Action? ActionOf(MainMenuState state) => state switch

@@ -132,7 +132,8 @@ public sealed partial class MenuSceneController : Component
     {
         if (App.Settings.GetInt(PP.TUTORIAL_IS_SHOWING) != 0) return;
         // The tutorial ends by returning to the bare menu, which would close an offer that came first.
-        if (CurrentMenuState != MainMenuState.MainMenu) await Wait.Until(() => CurrentMenuState == MainMenuState.MainMenu);
+        if (CurrentMenuState != MainMenuState.MainMenu)
+            await Wait.Until(() => CurrentMenuState == MainMenuState.MainMenu);
         ChangeMainMenuState(MainMenuState.Tutorial);
     }
 }

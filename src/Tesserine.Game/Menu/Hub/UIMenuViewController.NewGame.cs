@@ -5,7 +5,8 @@ public sealed partial class UIMenuViewController
 {
     public void ShowGameSetWindow(GameMode gameMode, GameLength gameLength, bool withContinueButton)
     {
-        var (plain, continuing) = (Windows.StartGameSettingsWindowView, Windows.StartGameSettingsWithContinueWindowView);
+        var (plain, continuing) =
+            (Windows.StartGameSettingsWindowView, Windows.StartGameSettingsWithContinueWindowView);
         var (shown, other) = withContinueButton ? (continuing, plain) : (plain, continuing);
         Hide(BareMenu.PlayButtonGO, other);
         continuing.OpenCloseWarningWindow(false);
@@ -48,6 +49,14 @@ public sealed partial class UIMenuViewController
     {
         Windows.RulesView.InitWindow(GameData.CurrentGameMode, GameData.GetTargetForCurrentGameSet());
         ClickInto(MainMenuState.Rules);
+    }
+
+    public string GetRoomCodeFromInputField() => BareMenu.JoinRoomInputForTest.Text;
+
+    public void SetRoomCodeInInputField(string roomCode)
+    {
+        BareMenu.JoinRoomInputForTest.Unfocus();
+        BareMenu.JoinRoomInputForTest.Text = roomCode;
     }
 
     void ShowNewChoice()

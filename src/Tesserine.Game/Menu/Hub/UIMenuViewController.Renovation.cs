@@ -31,7 +31,8 @@ public sealed partial class UIMenuViewController
 
     public void ShowHideNextMetalayerSceneButton(bool toShow) => BareMenu.NextMetalayerSceneButton.SetActive(toShow);
 
-    public void ShowHidePreviousMetalayerSceneButton(bool toShow) => BareMenu.PreviousMetalayerSceneButton.SetActive(toShow);
+    public void ShowHidePreviousMetalayerSceneButton(bool toShow) =>
+        BareMenu.PreviousMetalayerSceneButton.SetActive(toShow);
 
     public void ShowHideAnimatedHandInNextMetalayerSceneButton(bool toShow) =>
         BareMenu.HandInNextMetalayerSceneButtonGO.SetActive(toShow);
@@ -39,7 +40,8 @@ public sealed partial class UIMenuViewController
     public void EnableDisableMetalayerComingSoonBackgroundPanel(bool toEnable) =>
         BareMenu.MetalayerComingSoonPanelWindowGO.SetActive(toEnable);
 
-    public void EnableDisableChangeMetalayerButtons(bool toEnable) => BareMenu.ChangeMetalayerSceneButtonsGO.SetActive(toEnable);
+    public void EnableDisableChangeMetalayerButtons(bool toEnable) =>
+        BareMenu.ChangeMetalayerSceneButtonsGO.SetActive(toEnable);
 
     public void ShowNotEnoughCoinsForUpgradeWindow(int upgradeCost)
     {

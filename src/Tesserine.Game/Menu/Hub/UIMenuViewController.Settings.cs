@@ -8,7 +8,7 @@ public sealed partial class UIMenuViewController
 
     public void ShowSettingsWindow() => ShowOverBackground(Windows.SettingsWindowView);
 
-    public void ShowLanguageWindow() => Windows.LanguageWindowGO.SetActive(true);
+    public void ShowLanguageWindow() => ShowOnTop(Windows.LanguageWindowGO);
 
     public void ShowRateUsWindow() => ShowOverBackground(Windows.RateUsWindowGO);
 
@@ -55,9 +55,9 @@ public sealed partial class UIMenuViewController
     {
         await Wait.Milliseconds(RateUsDelay);
         int wins = GameData.PlayerData.GetTotalWins();
-        if (App.Settings.GetInt(PP.RATE_US_IS_SHOWING) > 0
-            || wins - App.Settings.GetInt(PP.WINS_BEFORE_SHOW_RATE_US_WINDOW) < Constants.SHOW_RATE_US_WINDOW_AFTER_WINS_COUNT)
-            return;
+        int newWins = wins - App.Settings.GetInt(PP.WINS_BEFORE_SHOW_RATE_US_WINDOW);
+        bool hasAsked = App.Settings.GetInt(PP.RATE_US_IS_SHOWING) > 0;
+        if (hasAsked || newWins < Constants.SHOW_RATE_US_WINDOW_AFTER_WINS_COUNT) return;
 
         App.Settings.SetInt(PP.WINS_BEFORE_SHOW_RATE_US_WINDOW, wins);
         App.Settings.SetInt(PP.RATE_US_IS_SHOWING, 1);

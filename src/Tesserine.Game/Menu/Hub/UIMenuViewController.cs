@@ -83,6 +83,13 @@ public sealed partial class UIMenuViewController : Component
 
     static void PlayClick() => SoundController.Instance.PlayButtonPressedSound();
 
+    /// <summary>A prompt can open over a window that the player has just opened, and must not lie behind it.</summary>
+    static void ShowOnTop(IHasNode window)
+    {
+        window.Node.MoveToFront();
+        window.Node.SetActive(true);
+    }
+
     static void Hide(params ReadOnlySpan<IHasNode> windows)
     {
         foreach (var window in windows) window.Node.SetActive(false);
@@ -102,7 +109,7 @@ public sealed partial class UIMenuViewController : Component
     void ShowOverBackground(IHasNode window)
     {
         EnableDisableBackground(true);
-        window.Node.SetActive(true);
+        ShowOnTop(window);
     }
 
     void ClickThen(Action action)

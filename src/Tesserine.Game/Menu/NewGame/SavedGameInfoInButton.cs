@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Menu;
 
-/// <summary>The line on the continue button: the suspended match's round and scores, and how long ago it was left.</summary>
+/// <summary>
+/// The line on the continue button: the suspended match's round and scores, and how long ago it was left.
+/// </summary>
 public sealed class SavedGameInfoInButton : Component
 {
     const string DeffaultName = "MainMenu/ButtonRoundInfo";
@@ -11,7 +13,8 @@ public sealed class SavedGameInfoInButton : Component
     public void AddRoundInfoToLoadButton()
     {
         var gameData = MenuController.GameData;
-        var save = gameData.SavesGames.GetCurrentSaveGameData(MenuController.SelectedGameMode, gameData.CurrentGameLength);
+        var save =
+            gameData.SavesGames.GetCurrentSaveGameData(MenuController.SelectedGameMode, gameData.CurrentGameLength);
         var (unit, timeAgo) = (Time.UtcNow - save.TimeOfSaves) switch
         {
             { Days: > 0 and var days } => ("Days", days),

@@ -24,6 +24,7 @@ public sealed class SelectGameLengthView : Component
     {
         SelectedImageGO.SetActive(isSelected);
         UnselectedImageGO.SetActive(!isSelected);
-        NameText.Color = TargetText.Color = CoinsText.Color = TargetImage.Color = theme == Theme.Light ? color.Light : color.Dark;
+        NameText.Color = TargetText.Color = CoinsText.Color = TargetImage.Color =
+            theme == Theme.Light ? color.Light : color.Dark;
     }
 }

@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Menu;
 
-/// <summary>The choice of mode and length. A second one, with a warning and a line of its own, offers to continue.</summary>
+/// <summary>
+/// The choice of mode and length. A second one, with a warning and a line of its own, offers to continue.
+/// </summary>
 public sealed class StartANewGameWindowView : Component
 {
     GameData? gameData;

@@ -60,7 +60,8 @@ public sealed class MainMenuCameraController : Component
 
     protected override void OnEnable() => MenuController.MetaLayerController.ChangeMetalayerSceneButtonPressed += Refit;
 
-    protected override void OnDisable() => MenuController.MetaLayerController.ChangeMetalayerSceneButtonPressed -= Refit;
+    protected override void OnDisable() =>
+        MenuController.MetaLayerController.ChangeMetalayerSceneButtonPressed -= Refit;
 
     protected override void Start() => Open().Forget();
 
@@ -98,7 +99,8 @@ public sealed class MainMenuCameraController : Component
     async Flow Zoom(Vector3 toPosition, Quaternion toRotation)
     {
         CameraInZoomAnimation = true;
-        for (int frames = 0; Vector3.DistanceSquared(Eye.Position, toPosition) > Approximate && frames < MaxCountOfFrameToZoom; frames++)
+        int frames = 0;
+        while (Vector3.DistanceSquared(Eye.Position, toPosition) > Approximate && frames++ < MaxCountOfFrameToZoom)
         {
             Eye.Position = Vector3.Lerp(Eye.Position, toPosition, StepShare);
             Eye.Rotation = Quaternion.Lerp(Eye.Rotation, toRotation, StepShare);
@@ -119,7 +121,8 @@ public sealed class MainMenuCameraController : Component
     {
         var centre = MetalayerStagePlatform.Center + GetCurrentOffcetCameraPos();
         var diagonal = MetalayerStagePlatform.Extents with { Y = 0 };
-        float near = MenuCamera.WorldToScreenPoint(centre - diagonal).X, far = MenuCamera.WorldToScreenPoint(centre + diagonal).X;
+        float near = MenuCamera.WorldToScreenPoint(centre - diagonal).X;
+        float far = MenuCamera.WorldToScreenPoint(centre + diagonal).X;
         return (Math.Max(near, far) - Math.Max(0, Math.Min(near, far))) / Screen.Width * 100;
     }
 }

@@ -13,7 +13,9 @@ public sealed partial class MetaLayerController
 
     public required float DelayAfterUpgradeInSeconds { get; init; }
 
-    /// <summary>Raised once for each purchase, when the camera is back: the location, and the next stage and substage.</summary>
+    /// <summary>
+    /// Raised once for each purchase, when the camera is back: the location, and the next stage and substage.
+    /// </summary>
     public event Action<int, int, int> MetalayerStageIsUpgraded = delegate { };
 
     bool CanAfford => GameData.PlayerData.Coins >= shownPrice;
@@ -31,7 +33,8 @@ public sealed partial class MetaLayerController
         isPurchasing = true;
         MetaLayerView.HideAllSprites();
         Hub.BlockUIInMetalayerUpgrade();
-        await MetaLayerView.ShowUpgradeAnimation(GetCurrentUpgradeSpritePosition() - Vector3.UnitY * RepairAnimationDrop);
+        await MetaLayerView.ShowUpgradeAnimation(
+            GetCurrentUpgradeSpritePosition() - Vector3.UnitY * RepairAnimationDrop);
 
         // A player who has gone back may have spent the coins elsewhere.
         if (CanAfford)
@@ -71,7 +74,8 @@ public sealed partial class MetaLayerController
     {
         int before = App.Settings.GetInt(PP.REPAIR_COUNT);
         AnalyticsManager.Instance.CheckToSendRepairEvent(before + 1);
-        if (before == MetaLayerScenes[0].CalculateAllMetalayerSubstages()) AnalyticsManager.Instance.SendArea2FirstRepairEvent();
+        if (before == MetaLayerScenes[0].CalculateAllMetalayerSubstages())
+            AnalyticsManager.Instance.SendArea2FirstRepairEvent();
         App.Settings.SetInt(PP.REPAIR_COUNT, before + 1);
     }
 }

@@ -55,7 +55,13 @@ public sealed partial class MetaLayerController
     {
         if (State == MainMenuState.MetalayerAreaCompletelyRestored) MetaLayerView.ShowAreaRestoredAnimation();
         else if (AreaIsRestoredCompletely) MetaLayerView.HideAllSprites();
-        else if (isZoomedIn) MetaLayerView.ShowCostSprite(GetCurrentUpgradeSpritePosition(), shownPrice = GetCurrentUpgradeCost());
+        else if (isZoomedIn) ShowPriceSign();
         else MetaLayerView.ShowRepairSprite(GetCurrentUpgradeSpritePosition());
+    }
+
+    void ShowPriceSign()
+    {
+        shownPrice = GetCurrentUpgradeCost();
+        MetaLayerView.ShowCostSprite(GetCurrentUpgradeSpritePosition(), shownPrice);
     }
 }

@@ -31,7 +31,8 @@ public sealed partial class MetaLayerController : Component
 
     public Vector3 GetCurrentMetaleerOffcet() => OffsetOf(CurrentMLSceneIndex);
 
-    public Vector3 GetCurrentUpgradeSpritePosition() => CurrentMLScene.GetSpritesPositionForCurrentUpgradeStages(NextUpgradeStage);
+    public Vector3 GetCurrentUpgradeSpritePosition() =>
+        CurrentMLScene.GetSpritesPositionForCurrentUpgradeStages(NextUpgradeStage);
 
     public int GetCurrentUpgradeCost() => CurrentMLScene.GetUpgradeCost(NextUpgradeStage);
 
@@ -99,7 +100,8 @@ public sealed partial class MetaLayerController : Component
     {
         var (_, stage, substage) = CurrentMetalayerSceneData;
         int all = CurrentMLScene.CalculateAllMetalayerSubstages();
-        return all == 0 ? 0 : (int)((float)CurrentMLScene.CalculateOpeningMetalayerSubstages(stage, substage) / all * 100);
+        float bought = CurrentMLScene.CalculateOpeningMetalayerSubstages(stage, substage);
+        return all == 0 ? 0 : (int)(bought / all * 100);
     }
 
     void OpenNextLocation()

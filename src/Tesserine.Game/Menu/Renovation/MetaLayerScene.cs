@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Menu;
 
-/// <summary>A location to renovate. From the last step bought it works out its looks, its next step and the price.</summary>
+/// <summary>
+/// A location to renovate. From the last step bought it works out its looks, its next step and the price.
+/// </summary>
 public sealed class MetaLayerScene : Component
 {
     /// <summary>The term of its name.</summary>
@@ -39,10 +41,12 @@ public sealed class MetaLayerScene : Component
     /// <summary>Whether the whole location is restored.</summary>
     public bool CheckIfThisIsLastUpgradeForCurrentStage() => NextUpgradeStageIndex >= UpgradeStages.Count;
 
-    public int GetUpgradeCost(int forUpgradeStage) => RemoteConfig.Price(UpgradeStages[forUpgradeStage].StageUpgradeCost);
+    public int GetUpgradeCost(int forUpgradeStage) =>
+        RemoteConfig.Price(UpgradeStages[forUpgradeStage].StageUpgradeCost);
 
     public Vector3 GetSpritesPositionForCurrentUpgradeStages(int forUpgradeStage) =>
-        UpgradeStages[forUpgradeStage].GetCurrentRepairAndCostSpritePosition() + MetaLayerController.GetCurrentMetaleerOffcet();
+        UpgradeStages[forUpgradeStage].GetCurrentRepairAndCostSpritePosition()
+        + MetaLayerController.GetCurrentMetaleerOffcet();
 
     public CameraPose GetCameraPosAndRotForCurrentUpgradeStage(int forUpgradeStage) =>
         UpgradeStages[Math.Min(forUpgradeStage, LastUpgradeStageIndex)].CameraPositionAndRotation;
@@ -56,8 +60,9 @@ public sealed class MetaLayerScene : Component
     /// <summary>On the bare menu the next stage can always be touched.</summary>
     public void EnableDisableBoxColliders(bool toEnable, MainMenuState currentMenuState)
     {
+        bool isBareMenu = currentMenuState == MainMenuState.MainMenu;
         for (int i = 0; i < UpgradeStages.Count; i++)
-            UpgradeStages[i].EnableDisableBoxCollider(toEnable || (currentMenuState == MainMenuState.MainMenu && i == NextUpgradeStageIndex));
+            UpgradeStages[i].EnableDisableBoxCollider(toEnable || (isBareMenu && i == NextUpgradeStageIndex));
     }
 
     public string GetSceneName() => MetalayerSceneName;

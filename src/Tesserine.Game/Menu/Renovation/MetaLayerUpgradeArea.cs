@@ -6,7 +6,9 @@ public sealed class MetaLayerUpgradeArea : Component
     /// <summary>The looks, from the unrepaired one on.</summary>
     public required IReadOnlyList<Node> UpgradeSubstages { get; init; }
 
-    /// <summary>Where the signs stand over each look, without the location's offset. The last serves for the rest.</summary>
+    /// <summary>
+    /// Where the signs stand over each look, without the location's offset. The last serves for the rest.
+    /// </summary>
     public required IReadOnlyList<Vector3> RepairAndCostSpritesPosition { get; init; }
 
     /// <summary>Coins for each step, before the remote multiplier.</summary>

@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Menu;
 
-/// <summary>Asks for a rating: full marks lead to the store's page, fewer to a mail. It thanks whoever comes back.</summary>
+/// <summary>
+/// Asks for a rating: full marks lead to the store's page, fewer to a mail. It thanks whoever comes back.
+/// </summary>
 public sealed class RateUsWindowView : Component
 {
     const int StarsForStorePage = 5;
@@ -21,6 +23,7 @@ public sealed class RateUsWindowView : Component
     public required Node ThankYouFace { get; init; }
     public required string PackageIdentifier { get; init; }
     public required string? SupportAddress { get; init; }
+    public required string? IOSStorePage { get; init; }
 
     public void StarPressed(int starNumber)
     {
@@ -40,8 +43,11 @@ public sealed class RateUsWindowView : Component
     {
         string body = $"\n My Domino game rating is {rateStars} stars! \n \n "
             + "---please write below why you gave this rating--- \n \n \n \n";
-        App.Links.Open($"mailto:{SupportAddress}?subject={Uri.EscapeDataString(MailSubject)}&body={Uri.EscapeDataString(body)}");
+        App.Links.Open(
+            $"mailto:{SupportAddress}?subject={Uri.EscapeDataString(MailSubject)}&body={Uri.EscapeDataString(body)}");
     }
+
+    public void OpenIOSStorePage() => App.Links.Open(IOSStorePage);
 
     public void CloseRateWindow() => MenuViewController.CloseButtonPressed();
 

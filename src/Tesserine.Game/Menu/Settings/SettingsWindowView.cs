@@ -8,7 +8,9 @@ public sealed class SettingsWindowView : Component
     public required Func<bool, Theme, Sprite> SoundSprites { get; init; }
     public required Func<bool, Theme, Sprite> MusicSprites { get; init; }
 
-    public void ChangeSoundButtonImage(bool toSoundOn, Theme currentTheme) => SoundButton.Sprite = SoundSprites(toSoundOn, currentTheme);
+    public void ChangeSoundButtonImage(bool toSoundOn, Theme currentTheme) =>
+        SoundButton.Sprite = SoundSprites(toSoundOn, currentTheme);
 
-    public void ChangeMusicButtonImage(bool toMusicOn, Theme currentTheme) => MusicButton.Sprite = MusicSprites(toMusicOn, currentTheme);
+    public void ChangeMusicButtonImage(bool toMusicOn, Theme currentTheme) =>
+        MusicButton.Sprite = MusicSprites(toMusicOn, currentTheme);
 }

@@ -12,7 +12,8 @@ public sealed class TapAnimation : Component
     /// <summary>How often it taps by itself each time it appears.</summary>
     public int TapsOnEnable { get; init; }
 
-    public void Play(int taps = 1) => this.Scaled(1).ScaleTo(PressedScale, Length / 2).Eased(Ease.InOutSine).ThereAndBack(taps);
+    public void Play(int taps = 1) =>
+        this.Scaled(1).ScaleTo(PressedScale, Length / 2).Eased(Ease.InOutSine).ThereAndBack(taps);
 
     protected override void OnEnable()
     {

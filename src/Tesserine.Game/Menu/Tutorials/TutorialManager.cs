@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Menu;
 
-/// <summary>After a few matches, points out that there are other modes and lengths, until the player picks one.</summary>
+/// <summary>
+/// After a few matches, points out that there are other modes and lengths, until the player picks one.
+/// </summary>
 public sealed class TutorialManager : Component
 {
     public required MenuSceneController MenuController { get; init; }

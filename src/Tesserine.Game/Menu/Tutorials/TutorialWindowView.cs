@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Menu;
 
-/// <summary>Shows a new player where to claim a quest and then where to repair. Each hint is remembered once done.</summary>
+/// <summary>
+/// Shows a new player where to claim a quest and then where to repair. Each hint is remembered once done.
+/// </summary>
 public sealed class TutorialWindowView : Component
 {
     const int RepairHintDelay = 1000;
@@ -60,7 +62,8 @@ public sealed class TutorialWindowView : Component
 
     void CheckToOpenTutorialStage()
     {
-        if (IsDone(PP.TUTORIAL_QUEST_PART_IS_SHOWING) || !DailyQuestsManager.Instance.CheckToHaveCompletedAndNotClimedQuests())
+        if (IsDone(PP.TUTORIAL_QUEST_PART_IS_SHOWING)
+            || !DailyQuestsManager.Instance.CheckToHaveCompletedAndNotClimedQuests())
         {
             OpenSecondTutorialStage();
             return;
@@ -89,12 +92,14 @@ public sealed class TutorialWindowView : Component
 
     void OnMenuStateChanged(MainMenuState state)
     {
-        if (state == MainMenuState.MetalayerUpgrade && currentTutorialStage == Stage.Repair) CloseCurrentTutorialStage();
+        if (state == MainMenuState.MetalayerUpgrade && currentTutorialStage == Stage.Repair)
+            CloseCurrentTutorialStage();
     }
 
     void CheckToCompleteAllTutorial()
     {
-        if (MetaLayer.CurrentMLScene.LastUpgradeSubstageIndex > 0) App.Settings.SetInt(PP.TUTORIAL_REPAIR_PART_IS_SHOWING, 1);
+        if (MetaLayer.CurrentMLScene.LastUpgradeSubstageIndex > 0)
+            App.Settings.SetInt(PP.TUTORIAL_REPAIR_PART_IS_SHOWING, 1);
         if (IsDone(PP.TUTORIAL_QUEST_PART_IS_SHOWING) && IsDone(PP.TUTORIAL_REPAIR_PART_IS_SHOWING))
             App.Settings.SetInt(PP.TUTORIAL_IS_SHOWING, 1);
         SetActive(false);

@@ -13,45 +13,55 @@ static class BareMenuBuilder
     {
         var hub = frame.Hub;
         var bareMenu = new Node("BareMenu").Stretch();
-        var coins = CoinsPanelBuilder.Build(252, frame.Popups).Pin(Anchor.TopRight, -Edge - 216, -BarTop - 18);
+        var coins = CoinsPanelBuilder.Build(252, frame.Popups).Pin(Anchor.TopRight, -Edge - 234, -BarTop - 18);
         var links = new BareMenuLinks
         {
             Objects = [bareMenu, coins.Node],
             PlayButtonGO = PlayButton(hub),
             CoinsPanelView = coins,
             QuestsButton = QuestsButton(hub.DailyBonusButtonPressed),
-            WheelButton = SideButton("Wheel", Illustrations.Wheel, hub.FortuneWheelButtonPressed).Pin(Anchor.TopRight, -Edge, -204),
+            WheelButton = SideButton("Wheel", Illustrations.Wheel, hub.FortuneWheelButtonPressed)
+                .Pin(Anchor.TopRight, -Edge, -204),
             TeamButton = DockButton("Team", Illustrations.Team, hub.TeamButtonPressed),
             LeaderboardButton = DockButton("Leaders", Illustrations.Leaders, hub.LeaderboardButtonPressed),
             SpecialOfferDiscountBadgeImage = OfferBadge(),
             PlayerName = Value("", TextStyles.Caption.Left).Named("PlayerName"),
-            PlayerLevel = Value("0", TextStyles.Caption.Left with { Weight = FontWeight.ExtraBold }, Palette.Accent).Named("PlayerLevel"),
+            PlayerLevel = Value("0", TextStyles.Caption.Left with { Weight = FontWeight.ExtraBold }, Palette.Accent)
+                .Named("PlayerLevel"),
             AvatarImage = Picture(Badges.All[0], 132).Named("Avatar"),
             LocationProgress = LocationProgress(),
             ChangeMetalayerSceneButtonsGO = new Node("LocationButtons").Stretch(),
-            NextMetalayerSceneButton = Arrow("NextLocation", Icons.Next, metaLayer.NextMetalayerSceneButtonPressed).Pin(Anchor.Right, -Gap, -250),
+            NextMetalayerSceneButton = Arrow("NextLocation", Icons.Next, metaLayer.NextMetalayerSceneButtonPressed)
+                .Pin(Anchor.Right, -Gap, -250),
             PreviousMetalayerSceneButton =
-                Arrow("PreviousLocation", Icons.Previous, metaLayer.PreviousMetalayerSceneButtonPressed).Pin(Anchor.Left, Gap, -250),
+                Arrow("PreviousLocation", Icons.Previous, metaLayer.PreviousMetalayerSceneButtonPressed)
+                    .Pin(Anchor.Left, Gap, -250),
             HandInNextMetalayerSceneButtonGO = Hand(taps: 8).At(-20, -20).Turned(0, 0, -50).Node.Hidden(),
             MetalayerComingSoonPanelWindowGO = ComingSoon(),
+            JoinRoomInputForTest = TextField("MainMenu/RoomCode", characterLimit: 16).Hidden(),
         };
 
-        var store = DockButton("Store", Illustrations.Store, hub.IAPShopButtonPressed).Add(links.SpecialOfferDiscountBadgeImage);
+        var store = DockButton("Store", Illustrations.Store, hub.IAPShopButtonPressed)
+            .Add(links.SpecialOfferDiscountBadgeImage);
         var skins = DockButton("Skins", Illustrations.Skins, hub.CustomizationButtonPressed);
         frame.OverDimmer.Add(coins);
         frame.Ground.Add(bareMenu.Add(
             ProfileButton(hub, links),
-            IconButton(Icons.Plus, hub.IAPShopButtonPressed, Palette.Go).Named("GetCoins").Sized(90, 96).Pin(Anchor.TopRight, -Edge - 132, -BarTop - 12),
-            IconButton(Icons.Settings, hub.SettingsButtonPressed).Named("Settings").Pin(Anchor.TopRight, -Edge, -BarTop),
+            IconButton(Icons.Plus, hub.IAPShopButtonPressed, Palette.Go).Named("GetCoins")
+                .Sized(84, 96).Pin(Anchor.TopRight, -Edge - 144, -BarTop - 12),
+            IconButton(Icons.Settings, hub.SettingsButtonPressed)
+                .Named("Settings").Pin(Anchor.TopRight, -Edge, -BarTop),
             links.LocationProgress,
             links.QuestsButton,
             links.WheelButton,
             links.MetalayerComingSoonPanelWindowGO,
+            links.JoinRoomInputForTest,
             Title(),
             links.PlayButtonGO,
             Dock(store, skins, links.LeaderboardButton, links.TeamButton),
             links.ChangeMetalayerSceneButtonsGO.Add(
-                links.PreviousMetalayerSceneButton, links.NextMetalayerSceneButton.Add(links.HandInNextMetalayerSceneButtonGO))));
+                links.PreviousMetalayerSceneButton,
+                links.NextMetalayerSceneButton.Add(links.HandInNextMetalayerSceneButtonGO))));
         return links;
     }
 
@@ -61,7 +71,7 @@ static class BareMenuBuilder
 
     static Button ProfileButton(UIMenuViewController hub, BareMenuLinks links)
     {
-        const float width = 468, textLeft = 144;
+        const float width = 486, textLeft = 144;
         return PictureButton(
             "Profile",
             hub.PlayerProfileButtonPressed,
@@ -69,7 +79,8 @@ static class BareMenuBuilder
             links.AvatarImage.Pin(Anchor.Left),
             links.PlayerName.Stretch(textLeft, 14, 30, 60),
             Picture(Illustrations.Star, 44).Pin(Anchor.BottomLeft, textLeft - 2, 18),
-            links.PlayerLevel.Stretch(textLeft + 52, 58, 30, 16)).Sized(width, BarHeight).Pin(Anchor.TopLeft, Edge - 6, -BarTop);
+            links.PlayerLevel.Stretch(textLeft + 52, 58, 30, 16)).Sized(width, BarHeight)
+                .Pin(Anchor.TopLeft, Edge - 6, -BarTop);
     }
 
     static Button SideButton(string name, Sprite picture, Action onClick) => PictureButton(
@@ -83,9 +94,10 @@ static class BareMenuBuilder
         name,
         onClick,
         Picture(picture, 162).Pin(Anchor.Top, 0, 30),
-        Text($"MainMenu/{name}", TextStyles.Strong with { Size = 38 }).Named("Caption").Across(Anchor.Bottom, 54, 16, 10)).Sized(246, DockHeight);
+        Text($"MainMenu/{name}", TextStyles.Strong with { Size = 38 }).Named("Caption")
+            .Across(Anchor.Bottom, 54, 16, 10)).Sized(246, DockHeight);
 
-    static Node Dock(params Button[] buttons) => new Node("Dock").Across(Anchor.Bottom, DockHeight).With(new Control()).Add(
+    static Control Dock(params Button[] buttons) => new Control().Named("Dock").Across(Anchor.Bottom, DockHeight).Add(
         Plate(Palette.Inset, it => Plates.Raised(it, 48)).Stretch(0, -8, 0, -60),
         Plate(Palette.Panel, it => Plates.Raised(it, 44)).Stretch(0, 0, 0, -60),
         Row(18, buttons));
@@ -96,11 +108,13 @@ static class BareMenuBuilder
         Palette.Go,
         60,
         Picture(Icons.Of(MaterialIcon.Play), 110).Pin(Anchor.Left, 72),
-        Text("MainMenu/Play", TextStyles.Title.Embossed with { Size = 88 }, Color.White).Named("Caption").Stretch(180, 0, 96, 0))
+        Text("MainMenu/Play", TextStyles.Title.Embossed with { Size = 88 }, Color.White)
+            .Named("Caption").Stretch(180, 0, 96, 0))
         .Sized(636, 174).Pin(Anchor.Bottom, 0, DockHeight + 60).Node;
 
     static Button Arrow(string name, Sprite icon, Action onClick) =>
-        Button(name, onClick, Palette.Accent, Plates.Round, new Image { Sprite = icon }.Stretch(6)).Sized(120, 132).Hidden();
+        Button(name, onClick, Palette.Accent, Plates.Round, new Image { Sprite = icon }.Stretch(6))
+            .Sized(120, 132).Hidden();
 
     static Node OfferBadge() => Plate(Palette.Danger, it => Plates.Face(it, Plates.Round)).Named("OfferBadge").Sized(76)
         .Pin(Anchor.TopRight, -16, 40).Turned(0, 0, -12).Hidden()
@@ -123,10 +137,11 @@ static class BareMenuBuilder
             AnimationsTime = 0.11f,
             WaitingBeforeAnimation = 0.1f,
         };
-        return animator.Named("Title").Sized(760, 200).Pin(Anchor.Bottom, 0, DockHeight + 228).With(new Clip()).Add(tiles).Node;
+        return animator.Named("Title").Sized(760, 200).Pin(Anchor.Bottom, 0, DockHeight + 228)
+            .With(new Clip()).Add(tiles).Node;
     }
 
-    static Node ComingSoon() => Panel(660, 132, Plates.Round).Named("ComingSoon").At(0, -240).Hidden().Add(
+    static Node ComingSoon() => Panel(720, 108, Plates.Round).Named("ComingSoon").At(0, -240).Hidden().Add(
         Picture(Icons.Lock, 64, Palette.Accent).Pin(Anchor.Left, 42, 2),
-        Text("MainMenu/ComingSoon", TextStyles.Strong with { Wraps = true, LineHeight = 1.1f }).Stretch(120, 12, 48, 16)).Node;
+        Text("MainMenu/ComingSoon", TextStyles.Strong with { Size = 38 }).Stretch(114, 0, 42, 4)).Node;
 }

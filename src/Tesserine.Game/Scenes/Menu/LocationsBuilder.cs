@@ -25,7 +25,8 @@ static class LocationsBuilder
 
     static MetaLayerScene Location(Diorama diorama, int[] stagePrices)
     {
-        MetaLayerUpgradeArea[] stages = [.. diorama.Stages.Select((stage, i) => Stage(stage, stagePrices[i]).Named($"Stage{i}"))];
+        MetaLayerUpgradeArea[] stages =
+            [.. diorama.Stages.Select((stage, i) => Stage(stage, stagePrices[i]).Named($"Stage{i}"))];
         return new MetaLayerScene
         {
             MetalayerSceneName = $"Locations/{diorama.Name}",
@@ -46,7 +47,8 @@ static class LocationsBuilder
             CameraPositionAndRotation = new CameraPose(stage.CameraPosition, stage.CameraRotation),
             ColliderForZoomAfterAreaRestored = touchArea,
         };
-        var checker = new SpriteClickChecker { ButtonType = SpriteButtonType.StageCollider, CurrentMetaLayerUpgradeArea = area };
+        var checker =
+            new SpriteClickChecker { ButtonType = SpriteButtonType.StageCollider, CurrentMetaLayerUpgradeArea = area };
         return area.With(touchArea, checker).Add(area.UpgradeSubstages);
     }
 

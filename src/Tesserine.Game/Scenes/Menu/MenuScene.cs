@@ -29,7 +29,8 @@ public static class MenuScene
 
         // Components start in tree order: the menu is bare before anything opens a window over it.
         return new Node("Menu").Add(
-            menu.GameData, menu.LocalizeManager, menu, hub, metaLayer, frame.Managers, frame.Interface.Add(menu.CanvasWithLogoGO));
+            menu.GameData, menu.LocalizeManager, menu, hub, metaLayer, frame.Managers,
+            frame.Interface.Add(menu.CanvasWithLogoGO));
     }
 
     static WindowLinks OwnWindows(MenuFrame frame)

@@ -12,19 +12,23 @@ static class MenuWidgets
     public static LocationProgressView LocationProgress()
     {
         const float width = 588;
-        var bar = ProgressBar(width - 2 * 30, 54).Pin(Anchor.Bottom, 0, 30);
+        var bar = ProgressBar(width - 2 * 30 - 126).Pin(Anchor.BottomLeft, 30, 33);
         bar.MaxValue = 100;
         var view = new LocationProgressView
         {
-            MetalayerSceneNameText = Value("", TextStyles.Heading).Named("LocationName").Across(Anchor.Top, 72, -12, 30),
-            PercentageOpeningMetalayerText = Value("", TextStyles.Caption.Outlined, Color.White).Named("Percentage").Stretch(),
+            MetalayerSceneNameText =
+                Value("", TextStyles.Heading).Named("LocationName").Across(Anchor.Top, 72, -12, 30),
+            PercentageOpeningMetalayerText = Value("", TextStyles.Heading with { Size = 40 }, Palette.Accent)
+                .Named("Percentage").Sized(120, 60).Pin(Anchor.BottomRight, -Gap, 28),
             MetalayerOpeningSlider = bar,
         };
         return Panel(width, 174).Named("Location").Pin(Anchor.Top, 0, -204).With(new Control())
-            .Add(view.MetalayerSceneNameText, bar.Add(view.PercentageOpeningMetalayerText)).Node.Attach(view);
+            .Add(view.MetalayerSceneNameText, bar, view.PercentageOpeningMetalayerText).Node.Attach(view);
     }
 
-    /// <summary>A hand whose fingertip is its position. It comes to rest, so that an idle menu need not be redrawn.</summary>
+    /// <summary>
+    /// A hand whose fingertip is its position. It comes to rest, so that an idle menu need not be redrawn.
+    /// </summary>
     public static Image Hand(int taps) =>
         Picture(Illustrations.HandPointer, 190).Named("Hand").Pivoted(Illustrations.Fingertip)
             .With(new TapAnimation { Length = 0.7f, PressedScale = 0.82f, TapsOnEnable = taps });

@@ -9,7 +9,8 @@ static class NewGameWindowBuilder
     static readonly GameMode[] modes = Enum.GetValues<GameMode>();
     static readonly GameLength[] lengths = [GameLength.Short, GameLength.Normal, GameLength.Long];
 
-    public static StartANewGameWindowView Build(MenuSceneController menu, bool withContinue, out SelectGameModeTutorialView hint)
+    public static StartANewGameWindowView Build(
+        MenuSceneController menu, bool withContinue, out SelectGameModeTutorialView hint)
     {
         var hub = menu.ViewController;
         Tab[] tabs = [.. modes.Select(mode => Tab($"GameMode/{mode}", () => hub.ChangeGameModeButtonPressed(mode)))];
@@ -25,8 +26,10 @@ static class NewGameWindowBuilder
         };
 
         var start = withContinue
-            ? Button("NewGame/StartOver", hub.ShowWarningForDeleteSaveBeforeStartGameButtonPressed, Palette.Quiet).Sized(ContentWidth, 120)
-            : Button("NewGame/Start", hub.StartGameButtonPressed, Palette.Go, Icons.Of(MaterialIcon.Play)).Sized(660, 156);
+            ? Button("NewGame/StartOver", hub.ShowWarningForDeleteSaveBeforeStartGameButtonPressed, Palette.Quiet)
+                .Sized(ContentWidth, 120)
+            : Button("NewGame/Start", hub.StartGameButtonPressed, Palette.Go, Icons.Of(MaterialIcon.Play))
+                .Sized(660, 156);
         var panel = WindowPanel(
             "NewGame/Title",
             hub.CloseButtonPressed,
@@ -34,13 +37,16 @@ static class NewGameWindowBuilder
             new Node("Mode").Sized(ContentWidth, 300).Add(headers.Values),
             Row([.. options.Values]),
             Column().Sized(ContentWidth, 0).Add(view.SavedGameInfo, start));
-        hint = TutorialBuilder.ModeHint([.. tabs.Select(tab => tab.Node), .. options.Values.Select(option => option.Node)]);
-        return view.Named(withContinue ? "ContinueWindow" : "NewGameWindow").Stretch().Hidden().Add(panel, hint, view.WarningWindow);
+        hint = TutorialBuilder.ModeHint(
+            [.. tabs.Select(tab => tab.Node), .. options.Values.Select(option => option.Node)]);
+        return view.Named(withContinue ? "ContinueWindow" : "NewGameWindow")
+            .Stretch().Hidden().Add(panel, hint, view.WarningWindow);
     }
 
     static Node ModeHeader(GameMode mode)
     {
         const float textLeft = 300;
+        var summary = TextStyles.Body with { Size = 38, Alignment = Anchor.TopLeft, LineHeight = 1.2f };
         var (felt, left, right) = mode switch
         {
             GameMode.ClassicDomino => (Color.Hex(0x2A7350), (6, 6), (6, 3)),
@@ -51,12 +57,14 @@ static class NewGameWindowBuilder
             Picture(Illustrations.Glow, 300, Color.White.WithAlpha(0.25f)).Pin(Anchor.Left),
             Tile(left, -326, 12),
             Tile(right, -244, -10),
-            Text($"GameMode/{mode}", TextStyles.Heading.Left.Embossed with { Size = 56 }, Color.White).Named("Name").Stretch(textLeft, 24, 30, 198),
-            Text($"NewGame/{mode}", TextStyles.Body with { Size = 38, Alignment = Anchor.TopLeft, LineHeight = 1.2f }, Color.Hex(0xFFF4DC))
+            Text($"GameMode/{mode}", TextStyles.Heading.Left.Embossed with { Size = 56 }, Color.White)
+                .Named("Name").Stretch(textLeft, 24, 30, 198),
+            Text($"NewGame/{mode}", summary, Color.Hex(0xFFF4DC))
                 .Named("Summary").Stretch(textLeft, 110, 30, 24)).Node;
 
         Image Tile((int First, int Second) values, float x, float degrees) =>
-            new Image { Sprite = DominoPictures.Of(DominoSkins.Ivory, values.First, values.Second) }.Sized(116, 228).At(x, -4).Turned(0, 0, degrees);
+            new Image { Sprite = DominoPictures.Of(DominoSkins.Ivory, values.First, values.Second) }
+                .Sized(116, 228).At(x, -4).Turned(0, 0, degrees);
     }
 
     static SelectGameLengthView LengthOption(UIMenuViewController hub, GameLength length)
@@ -87,10 +95,13 @@ static class NewGameWindowBuilder
 
     static SavedGameInfoInButton ContinueButton(MenuSceneController menu)
     {
-        var line = Value("", TextStyles.Caption.Embossed, Color.White).Named("SavedGameInfo").Across(Anchor.Bottom, 52, 16, 30);
-        var caption = Text("NewGame/Continue", TextStyles.Title.Embossed, Color.White).Named("Caption").Across(Anchor.Top, 88, -12, 30);
+        var line = Value("", TextStyles.Caption.Embossed, Color.White)
+            .Named("SavedGameInfo").Across(Anchor.Bottom, 52, 16, 30);
+        var caption = Text("NewGame/Continue", TextStyles.Title.Embossed, Color.White)
+            .Named("Caption").Across(Anchor.Top, 88, -12, 30);
         return Button("Continue", menu.ViewController.LoadGameButtonPressed, Palette.Go, Plates.Corner, caption, line)
-            .Sized(ContentWidth, 180).Node.Attach(new SavedGameInfoInButton { MenuController = menu, RoundInfoLocalize = line });
+            .Sized(ContentWidth, 180)
+            .Node.Attach(new SavedGameInfoInButton { MenuController = menu, RoundInfoLocalize = line });
     }
 
     // Opening the new-game window again is what closes the warning.

@@ -8,14 +8,16 @@ static class NotEnoughCoinsWindowBuilder
 {
     public static NotEnoughCoinsForUpgradeWindowView Build(UIMenuViewController hub)
     {
-        var reward = Value("", TextStyles.Heading.Right.Embossed, Color.White).Named("Reward").Sized(130, 72).Pin(Anchor.Right, -108);
+        var reward = Value("", TextStyles.Heading.Right.Embossed, Color.White)
+            .Named("Reward").Sized(130, 72).Pin(Anchor.Right, -108);
         var watchAd = Button(
             "WatchAd",
             () => hub.ShowRewardedADButtonPressed(RewardedAdPlace.metalayer),
             Palette.Ads,
             Plates.Corner,
             Picture(Icons.Video, 68).Pin(Anchor.Left, 30),
-            Text("NotEnoughCoins/WatchAd", TextStyles.Heading.Embossed, Color.White).Named("Caption").Stretch(110, 0, 240, 0),
+            Text("NotEnoughCoins/WatchAd", TextStyles.Heading.Embossed, Color.White)
+                .Named("Caption").Stretch(110, 0, 240, 0),
             reward,
             Picture(Illustrations.Coin, 68).Pin(Anchor.Right, -30));
         var view = new NotEnoughCoinsForUpgradeWindowView
@@ -36,7 +38,8 @@ static class NotEnoughCoinsWindowBuilder
 
     static Button PlayButton(UIMenuViewController hub)
     {
-        return Button("NotEnoughCoins/Earn", CloseAndPlay, Palette.Go, Icons.Of(MaterialIcon.Play)).Sized(ContentWidth, ControlHeight);
+        return Button("NotEnoughCoins/Earn", CloseAndPlay, Palette.Go, Icons.Of(MaterialIcon.Play))
+            .Sized(ContentWidth, ControlHeight);
 
         void CloseAndPlay()
         {

@@ -22,15 +22,17 @@ static class RateUsWindowBuilder
             ThankYouFace = Column(36).Named("ThankYou"),
             PackageIdentifier = "com.velmora.tesserine",
             SupportAddress = host.Setting("SUPPORT_EMAIL"),
+            IOSStorePage = host.Setting("IOS_STORE_PAGE_URL"),
         };
         view.RateButton.Clicked += view.RatePressed;
         view.QuestionFace.Add(
-            Picture(Illustrations.Emblem, 240),
+            MenuWidgets.Showpiece(Illustrations.Emblem, 300).Sized(ContentWidth, 420),
             Paragraph("RateUs/Question"),
-            Row(12, [.. stars.Select((star, i) => PictureButton($"Star{i + 1}", () => view.StarPressed(i + 1), star).Sized(156))]),
+            Row(12, [.. stars.Select(
+                (star, i) => PictureButton($"Star{i + 1}", () => view.StarPressed(i + 1), star).Sized(156))]),
             view.RateButton);
         view.ThankYouFace.Add(
-            MenuWidgets.Showpiece(Illustrations.Gift, 240),
+            MenuWidgets.Showpiece(Illustrations.Gift, 300).Sized(ContentWidth, 420),
             Paragraph("RateUs/Thanks", TextStyles.Heading),
             Button("RateUs/Ok", view.CloseRateWindow, Palette.Go));
         return Window("RateUs/Title", view.CloseRateWindow, view.QuestionFace, view.ThankYouFace).With(view);

@@ -6,7 +6,12 @@ static class RenovationBuilder
     public static MetaLayerController Build(MenuSceneController menu)
     {
         var locations = LocationsBuilder.Build(out var holiday);
-        var camera = new Camera { FieldOfView = DioramaCamera.FieldOfView, NearClip = 1, BackgroundColor = DioramaSky.Overcast.Top };
+        var camera = new Camera
+        {
+            FieldOfView = DioramaCamera.FieldOfView,
+            NearClip = 1,
+            BackgroundColor = DioramaSky.Overcast.Top,
+        };
         camera.Node.Rotation = DioramaCamera.Rotation;
         var cameraController = new MainMenuCameraController
         {
@@ -30,6 +35,7 @@ static class RenovationBuilder
             DelayAfterUpgradeInSeconds = 1,
         };
         return metaLayer.Named("Renovation").Add(locations).Add(
-            camera.With(cameraController), cameraController.LightRays, DioramaSky.Sun(), metaLayer.MetaLayerView, holiday);
+            camera.With(cameraController), cameraController.LightRays,
+            DioramaSky.Sun(), metaLayer.MetaLayerView, holiday);
     }
 }

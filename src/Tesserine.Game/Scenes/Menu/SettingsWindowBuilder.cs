@@ -18,7 +18,8 @@ static class SettingsWindowBuilder
         return view.Named("SettingsWindow").Stretch().Hidden().Add(WindowPanel(
             "Settings/Title",
             hub.CloseButtonPressed,
-            Row(Switch("Sound", view.SoundButton, hub.SoundButtonPressed), Switch("Music", view.MusicButton, hub.MusicButtonPressed)),
+            Row(Switch("Sound", view.SoundButton, hub.SoundButtonPressed),
+                Switch("Music", view.MusicButton, hub.MusicButtonPressed)),
             Column(
                 Link("Settings/Language", MaterialIcon.Translate, hub.LanguageButtonPressed),
                 Link("Settings/Rules", MaterialIcon.BookOpenPageVariant, hub.OpenRulesButtonPressed),

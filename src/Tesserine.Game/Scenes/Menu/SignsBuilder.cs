@@ -2,19 +2,24 @@ using static Tesserine.Game.Art.Widgets;
 
 namespace Tesserine.Game.Scenes;
 
-/// <summary>The signs, the repair and the fireworks. They are drawn in canvas units and scaled into the world.</summary>
+/// <summary>
+/// The signs, the repair and the fireworks. They are drawn in canvas units and scaled into the world.
+/// </summary>
 static class SignsBuilder
 {
-    static readonly Color[] festive = [Color.Hex(0xFFD23F), Color.Hex(0xFF4F7B), Color.Hex(0x36D6FF), Color.Hex(0x7CF25C), Color.Hex(0xB277FF)];
+    static readonly Color[] festive =
+        [Color.Hex(0xFFD23F), Color.Hex(0xFF4F7B), Color.Hex(0x36D6FF), Color.Hex(0x7CF25C), Color.Hex(0xB277FF)];
 
     /// <summary>World units that a canvas unit covers for each unit of distance from the camera.</summary>
     static float PixelSize => 2 * MathF.Tan(float.DegreesToRadians(DioramaCamera.FieldOfView / 2)) / Screen.Height;
 
     public static MetaLayerView Build()
     {
-        var cost = Value("", TextStyles.Title.Embossed with { Size = 76 }, Color.White).Named("Price").Stretch(132, 0, 30, Plates.Lip);
+        var cost = Value("", TextStyles.Title.Embossed with { Size = 76 }, Color.White)
+            .Named("Price").Stretch(132, 0, 30, Plates.Lip);
         var repairSign = Sign("RepairSign", SpriteButtonType.Upgrade, 168, 168, Palette.Coins, Plates.Round,
-            Plate(Color.Hex(0xFFF7EA), it => Plates.Sunken(it, Plates.Round)).Sized(128).At(0, 6), Picture(Illustrations.Hammer, 104).At(0, 6));
+            Plate(Color.Hex(0xFFF7EA), it => Plates.Sunken(it, Plates.Round)).Sized(128).At(0, 6),
+            Picture(Illustrations.Hammer, 104).At(0, 6));
         var costSign = Sign("PriceSign", SpriteButtonType.Cost, 336, 156, Palette.Go, 48,
             Picture(Illustrations.Coin, 100).Pin(Anchor.Left, 26, 6), cost);
         ParticleEffect[] fireworks = [.. Enumerable.Range(0, 10).Select(Firework)];
@@ -34,13 +39,15 @@ static class SignsBuilder
     }
 
     /// <summary>A bubble with a point below it.</summary>
-    static Node Sign(string name, SpriteButtonType type, float width, float height, Color color, float radius, params IHasNode[] content)
+    static Node Sign(
+        string name, SpriteButtonType type, float width, float height, Color color, float radius,
+        params IHasNode[] content)
     {
-        var bubble = new Node("Bubble").Sized(width, height).With(new PopIn(), new Bobbing { Height = 18, Seconds = 0.9f, Times = 5 }).Add(
-            Picture(Plates.Flat(8), 56, color.Darker(0.33f)).At(0, 6 - height / 2).Turned(0, 0, 45),
-            Slab(color, radius, out _).Stretch()).Add(content);
-        return new Node(name)
-            .With(new BoxCollider { Size = new Vector3(width + 2 * Gap, height + 2 * Gap, 1) }, new SpriteClickChecker { ButtonType = type })
+        var point = Picture(Plates.Flat(8), 56, color.Darker(0.33f)).At(0, 6 - height / 2).Turned(0, 0, 45);
+        var bubble = new Node("Bubble").Sized(width, height).Add(point, Slab(color, radius, out _).Stretch())
+            .Add(content).With(new PopIn(), new Bobbing { Height = 18, Seconds = 0.9f, Times = 5 });
+        var touchArea = new BoxCollider { Size = new Vector3(width + 2 * Gap, height + 2 * Gap, 1) };
+        return new Node(name).With(touchArea, new SpriteClickChecker { ButtonType = type })
             .Add(FacingCanvas().Add(bubble));
     }
 
@@ -82,7 +89,8 @@ static class SignsBuilder
             PlaysOnEnable = true,
         };
         var animation = new RepairAnimation { Hammer = hammer, Strikes = 4, Duration = 1, Swing = 60 };
-        var canvas = FacingCanvas().Scaled(PixelSize * DioramaCamera.StopPosition.Length() / 2).Add(dust.At(0, -120), sparkles.At(0, -120), hammer);
+        var canvas = FacingCanvas().Scaled(PixelSize * DioramaCamera.StopPosition.Length() / 2)
+            .Add(dust.At(0, -120), sparkles.At(0, -120), hammer);
         return animation.Named("Repair").Hidden().Add(new SpriteRotation().At(0, 2.5f).Add(canvas)).Node;
     }
 

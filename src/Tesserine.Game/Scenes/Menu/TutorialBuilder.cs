@@ -31,7 +31,8 @@ static class TutorialBuilder
         var view = new TutorialWindowView
         {
             MenuSceneController = menu,
-            FirstTutorialStage = new Image { Color = Palette.Ink.WithAlpha(0.6f) }.Named("QuestStage").Stretch().Node,
+            FirstTutorialStage = new Image { Color = Palette.Ink.WithAlpha(0.6f) }
+                .Named("QuestStage").Stretch().With(new Control()).Node,
             SecondTutorialStage = new Node("RepairStage").Stretch(),
             HandImageInSecondTutorialStage = Hand(taps: 8).Turned(0, 0, 50).Node,
             HandOffcetOnXForSecondStage = 60,
@@ -42,15 +43,17 @@ static class TutorialBuilder
             view.CloseCurrentTutorialStage();
         });
         view.FirstTutorialStage.Add(
-            Tip(Illustrations.CoinPile, "Tutorial/Quest").Pin(Anchor.Top, 0, -540), quests.Add(Hand(taps: 8).At(50, -50)));
+            Tip(Illustrations.CoinPile, "Tutorial/Quest").Pin(Anchor.Top, 0, -540),
+            quests.Add(Hand(taps: 8).At(50, -50)));
         view.SecondTutorialStage.Add(
-            Tip(Illustrations.Hammer, "Tutorial/Repair").Pin(Anchor.Bottom, 0, 252), view.HandImageInSecondTutorialStage);
+            Tip(Illustrations.Hammer, "Tutorial/Repair").Pin(Anchor.Bottom, 0, 240),
+            view.HandImageInSecondTutorialStage);
         return view.Named(SpriteClickChecker.TutorialWindowName).Stretch().Hidden().With(new Control())
             .Add(view.FirstTutorialStage, view.SecondTutorialStage).Node;
     }
 
-    static Node Tip(Sprite picture, string term) => new Node("Tip").Sized(WindowWidth, 228).Add(
+    static Node Tip(Sprite picture, string term) => new Node("Tip").Sized(WindowWidth, 204).Add(
         Plate(Palette.Panel, Plates.Window).Stretch().With(new PopIn()).Add(
-            Picture(picture, 156).Pin(Anchor.Left, 36, 6),
+            Picture(picture, 144).Pin(Anchor.Left, 36, 6),
             Text(term, TextStyles.Strong.Left with { Wraps = true, Size = 44 }).Stretch(222, 18, 36, 30)));
 }

@@ -18,18 +18,22 @@ static class UpgradeWindowBuilder
                 IconButton(Icons.Back, hub.CloseButtonPressed).Named("Back").Pin(Anchor.TopLeft, 36, -BarTop).Node,
             BlockingPanel = new Control().Named("Blocker").Stretch().Hidden().Node,
         };
-        view.LocationProgress.Pin(Anchor.Bottom, 0, 72);
+        view.LocationProgress.Pin(Anchor.Bottom, 0, 96);
         view.UpgradeState.Add(view.CoinsPanelView, view.BackToMainMenuInMetalayerUpgradeButton, view.BlockingPanel);
         view.AreaRestoredState.Add(
-            Banner(), Button("Restored/Continue", view.CloseAreaRestoredState, Palette.Go).Sized(588, 156).Pin(Anchor.Bottom, 0, 282));
-        return view.Named("UpgradeWindow").Stretch().Hidden().Add(view.LocationProgress, view.UpgradeState, view.AreaRestoredState);
+            Banner(),
+            Button("Restored/Continue", view.CloseAreaRestoredState, Palette.Go)
+                .Sized(588, 156).Pin(Anchor.Bottom, 0, 306));
+        return view.Named("UpgradeWindow").Stretch().Hidden()
+            .Add(view.LocationProgress, view.UpgradeState, view.AreaRestoredState);
     }
 
-    static Node Banner() => new Node("Banner").Sized(WindowWidth, 180).Pin(Anchor.Top, 0, -240).Add(new PopIn().Stretch().Add(
+    static PopIn Banner() => new PopIn().Named("Banner").Sized(WindowWidth, 180).At(0, 630).Add(
         Picture(Illustrations.Sunburst, 640, Color.Hex(0xFFF3C4)).At(0, 130),
         Picture(Illustrations.Star, 150).At(-180, 128).Turned(0, 0, 16),
         Picture(Illustrations.Star, 150).At(180, 128).Turned(0, 0, -16),
         Picture(Illustrations.Star, 216).At(0, 168),
         Slab(Palette.Accent, 60, out _).Stretch(),
-        Text("Restored/Title", TextStyles.Title.Embossed with { Size = 80 }, Color.White).Stretch(Margin, 0, Margin, Plates.Lip)));
+        Text("Restored/Title", TextStyles.Title.Embossed with { Size = 80 }, Color.White)
+            .Stretch(Margin, 0, Margin, Plates.Lip));
 }

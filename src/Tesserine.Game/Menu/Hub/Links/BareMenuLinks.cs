@@ -25,4 +25,7 @@ public sealed class BareMenuLinks
     public required Button PreviousMetalayerSceneButton { get; init; }
     public required Node HandInNextMetalayerSceneButtonGO { get; init; }
     public required Node MetalayerComingSoonPanelWindowGO { get; init; }
+
+    /// <summary>Never shown: no match is played over the network.</summary>
+    public required TextField JoinRoomInputForTest { get; init; }
 }

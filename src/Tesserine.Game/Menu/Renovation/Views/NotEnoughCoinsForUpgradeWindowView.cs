@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Menu;
 
-/// <summary>Says that a step costs more than the player has, and offers an ad when that would make up the rest.</summary>
+/// <summary>
+/// Says that a step costs more than the player has, and offers an ad when that would make up the rest.
+/// </summary>
 public sealed class NotEnoughCoinsForUpgradeWindowView : Component
 {
     public required UIMenuViewController UIMenuViewController { get; init; }
@@ -14,7 +16,8 @@ public sealed class NotEnoughCoinsForUpgradeWindowView : Component
         ButtonsWithoutRewardedAdButton.SetActive(!withRewardedAdButton);
     }
 
-    protected override void Start() => RewardCoinsCountText.Text = $"+{UIMenuViewController.GameData.RewardForWatchRewardedAD}";
+    protected override void Start() =>
+        RewardCoinsCountText.Text = $"+{UIMenuViewController.GameData.RewardForWatchRewardedAD}";
 
     protected override void OnEnable() => AdsManager.Instance.PlayerWatchedRewardedAds += OnAdWatched;
 

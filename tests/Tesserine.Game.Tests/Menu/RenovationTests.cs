@@ -1,0 +1,133 @@
+namespace Tesserine.Game.Tests;
+
+public class RenovationTests
+{
+    const int FirstPrice = 50;
+
+    [Fact]
+    public void Every_step_of_every_location_is_bought_for_the_price_on_its_sign()
+    {
+        using var game = Playthrough.InMenu(coins: 5000);
+        List<(int, int, int)> announced = [];
+        game.Menu.MetaLayerController.MetalayerStageIsUpgraded += (location, stage, substage) =>
+            announced.Add((location, stage, substage));
+
+        for (int step = 0; step < 30; step++)
+        {
+            int coins = game.Player.Coins, price = int.Parse(game.ZoomToNextStage().TextOf("PriceSign"));
+            game.PayForStep();
+
+            Assert.InRange(price, FirstPrice, 200);
+            Assert.Equal(coins - price, game.Player.Coins);
+            Assert.Equal($"{step % 10 * 10 + 10}%", game.TextOf("Percentage"));
+            Assert.True(game.IsShown($"Stage{step % 10 / 2}/Look{step % 2 + 1}"));
+            if (step % 10 < 9) continue;
+
+            Assert.Contains(game.Get<MetaLayerView>().Fireworks, firework => firework.IsPlaying);
+            game.Press("Restored/Continue");
+            Assert.Equal(step < 29, game.IsShown("NextLocation/Hand"));
+            game.Press("NextLocation");
+        }
+
+        Assert.Equal(
+            Enumerable.Range(0, 30).Select(step => (step / 10, (step % 10 + 1) / 2, (step + 1) % 2 + 1)), announced);
+        game.Relaunch().UntilMenuRests();
+        Assert.True(game.IsShown("BareMenu/ComingSoon"));
+        Assert.False(game.IsShown("RepairSign") || game.IsShown("NextLocation"));
+        Assert.Equal("100%", game.Press("PreviousLocation").TextOf("Percentage"));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.9f, false)]
+    [InlineData(1.05f, true)]
+    [InlineData(2.1f, true)]
+    public void Closing_the_game_during_a_purchase_keeps_both_price_and_step_or_neither(float seconds, bool isBought)
+    {
+        using var game = Playthrough.InMenu(coins: FirstPrice).ZoomToNextStage().Press("PriceSign").Wait(seconds);
+
+        game.Relaunch().UntilMenuRests();
+
+        Assert.Equal(isBought ? (0, "10%") : (FirstPrice, "0%"), (game.Player.Coins, game.TextOf("Percentage")));
+    }
+
+    [Theory]
+    [InlineData(10, 0, 100, MainMenuState.MainMenu)]
+    [InlineData(10, 1.5f, 100, MainMenuState.MainMenu)]
+    [InlineData(19, 0, 140, MainMenuState.MetalayerAreaCompletelyRestored)]
+    public void Going_back_during_a_purchase_neither_quits_nor_changes_what_is_bought(
+        int steps, float seconds, int price, MainMenuState end)
+    {
+        using var game = Playthrough.InMenu(coins: 1000, record: Playthrough.Renovated(steps, 1));
+        var expected = new PlayerData();
+        Playthrough.Renovated(steps + 1, 1)(expected);
+        int announcements = 0;
+        game.Menu.MetaLayerController.MetalayerStageIsUpgraded += (_, _, _) => announcements++;
+
+        game.ZoomToNextStage().Press("PriceSign").Wait(seconds).Escape();
+        game.Until(() =>
+        {
+            Assert.False(announcements == 0 && (game.CanPress("PreviousLocation") || game.IsShown("RepairSign")));
+            return announcements > 0;
+        }).Wait(3);
+
+        Assert.Equal((1000 - price, 1, end), (game.Player.Coins, announcements, game.MenuState));
+        Assert.Equal(expected.OpenedMetalayerScenesData, game.Player.OpenedMetalayerScenesData);
+        Assert.False(game.App.IsQuitRequested);
+    }
+
+    [Fact]
+    public void Coins_spent_elsewhere_during_a_purchase_call_it_off_and_the_open_window_stays()
+    {
+        using var game =
+            Playthrough.InMenu(coins: FirstPrice).ZoomToNextStage().Press("PriceSign").Escape().Press("Settings");
+
+        game.Menu.GameData.AddCoins(-1);
+
+        Assert.True(game.Wait(3).IsShown("SettingsWindow"));
+        Assert.Equal((FirstPrice - 1, "0%"), (game.Player.Coins, game.TextOf("Percentage")));
+        Assert.True(game.Escape().IsShown("RepairSign"));
+    }
+
+    [Theory]
+    [InlineData(39, false)]
+    [InlineData(40, true)]
+    public void An_ad_is_offered_only_when_it_would_pay_for_the_step(int coins, bool isOffered)
+    {
+        using var game =
+            Playthrough.InMenu(coins, record: Playthrough.Renovated(9, 0)).ZoomToNextStage().Press("PriceSign");
+
+        Assert.Equal(isOffered, game.IsShown("NotEnoughCoinsWindow/WatchAd"));
+        Assert.Equal(coins, game.Player.Coins);
+        if (!isOffered) return;
+
+        game.Press("WatchAd").WatchAd().Until(() => !game.IsShown("NotEnoughCoinsWindow")).PayForStep();
+        Assert.Equal((0, "100%"), (game.Player.Coins, game.TextOf("Percentage")));
+    }
+
+    [Fact]
+    public void A_window_keeps_presses_from_the_sign_behind_it()
+    {
+        using var game = Playthrough.InMenu();
+        game.Menu.ViewController.EnableDisableBackground(true);
+
+        Assert.Equal(MainMenuState.MainMenu, game.Press("RepairSign").MenuState);
+    }
+
+    [Fact]
+    public void A_restored_location_can_be_looked_at_closely_even_if_a_window_hid_the_cameras_arrival()
+    {
+        using var game = Playthrough.Launch(Playthrough.Returning(record: Playthrough.Renovated(20, 1))).PastSplash();
+        var camera = game.Press("Settings").UntilMenuRests().Escape().Get<Camera>().Node;
+        var overview = camera.Position;
+        Assert.True(game.CanPress("PreviousLocation"));
+
+        game.Press(game.Menu.MetaLayerController.CurrentMLScene.UpgradeStages.First(stage => game.CanPress(stage.Node)))
+            .UntilMenuRests();
+        Assert.True(Vector3.Distance(overview, camera.Position) > 2);
+        Assert.False(game.IsShown("PriceSign"));
+
+        game.Press("Back").UntilMenuRests();
+        Assert.InRange(Vector3.Distance(overview, camera.Position), 0, 0.25f);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Tesserine.Game.Tests;
+
+public class TutorialTests
+{
+    [Fact]
+    public void The_tutorial_leads_to_a_finished_quest_and_then_to_the_first_repair()
+    {
+        using var game = Playthrough.NewToMenu(coins: 100);
+        DailyQuestsManager.Instance.AddQuestProgress(DailyQuestName.BlockBreaker, 1000);
+
+        game.Relaunch().UntilMenuRests().Press("RepairSign");
+        Assert.Equal(MainMenuState.Tutorial, game.MenuState);
+        Assert.Equal(MainMenuState.DailyBonus, game.Press("QuestStage/Quests").MenuState);
+
+        game.Escape().Until(() => game.IsShown("RepairStage")).Step();
+        Assert.InRange(Vector2.Distance(
+            game.Find("RepairStage/Hand").Position.AsVector2(), game.ScreenPoint(game.Find("RepairSign"))), 0, 100);
+        Assert.False(game.CanPress("Play"));
+
+        Assert.Equal(MainMenuState.MetalayerUpgrade, game.Press("RepairSign").MenuState);
+        Assert.False(game.IsShown("TutorialWindow"));
+        Assert.Equal(1, game.App.Settings.GetInt(PP.TUTORIAL_IS_SHOWING));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(500, 1, 0)]
+    [InlineData(500, 10, 0)]
+    [InlineData(500, 30, 3)]
+    public void A_tutorial_with_nothing_to_show_leaves_the_menu_usable(int coins, int steps, int location)
+    {
+        using var game = Playthrough.NewToMenu(coins, Playthrough.Renovated(steps, location));
+
+        Assert.Equal(MainMenuState.MainMenu, game.MenuState);
+        Assert.True(game.CanPress("Play"));
+        Assert.True(game.IsShown("LocationButtons"));
+        Assert.Equal(0, game.App.Settings.GetInt(PP.TUTORIAL_IS_SHOWING));
+    }
+
+    [Fact]
+    public void Escape_puts_the_tutorial_off_until_the_next_visit()
+    {
+        using var game = Playthrough.NewToMenu(coins: 100).Escape().Step();
+        Assert.True(game.CanPress("Play"));
+        Assert.True(game.Find("Stage0").Get<BoxCollider>()!.Enabled);
+        Assert.False(game.App.IsQuitRequested);
+
+        Assert.True(game.Relaunch().Wait(2).IsShown("RepairStage"));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void After_three_matches_a_hand_shows_the_modes_until_one_is_picked(int matches, bool isShown)
+    {
+        using var game = Playthrough.NewToMenu(
+            coins: 0, record => record.Statistics[0] = new(GameMode.ClassicDomino, matches, 0, matches));
+
+        Assert.Equal(isShown, HandAppears(game.Press("Play")));
+        Assert.Equal(isShown, HandAppears(game.Escape().Press("Play")));
+        Assert.False(HandAppears(game.Press("Normal")));
+        Assert.False(HandAppears(game.Relaunch().Press("Play")));
+
+        static bool HandAppears(Playthrough game) => game.Wait(0.8f).IsShown("ModeHint/Hand");
+    }
+}
