@@ -24,7 +24,8 @@ public static class CoinsPanelBuilder
             CoinsCount = count,
             CoinsAnimDurationInSeconds = flightSeconds,
             ConversionFactor = iconsPerCoin,
-            FlyingCoinTemplate = () => Widgets.Picture(Illustrations.Coin, icon.Width).Named("FlyingCoin").Scaled(1.2f).Node,
+            FlyingCoinTemplate = () =>
+                Widgets.Picture(Illustrations.Coin, icon.Width).Named("FlyingCoin").Scaled(1.2f).Node,
             CoinsIcon = icon,
             EndPosForFlyingCoinAnimation = landing ?? coinCentre,
             FlyingCoinsParent = flyingCoinsParent ?? pill,

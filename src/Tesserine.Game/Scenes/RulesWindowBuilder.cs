@@ -5,7 +5,7 @@ namespace Tesserine.Game.Scenes;
 /// <summary>The rules of the three modes, each a scrolling page of cards with small examples.</summary>
 public static class RulesWindowBuilder
 {
-    const float PageHeight = 1200, CardPadding = 30, CardWidth = ContentWidth - 36, TextWidth = CardWidth - 2 * CardPadding;
+    const float PageHeight = 1200, CardPadding = 30, TextWidth = ContentWidth - 36 - 2 * CardPadding;
 
     /// <summary>A hidden "RulesWindow". It has no dimmer of its own: the menu and the table each have one.</summary>
     public static RulesView Build(Action onClose)
@@ -37,21 +37,24 @@ public static class RulesWindowBuilder
         }
     }
 
-    static Node Page(string name, params IHasNode[] cards) => Scroll(Column(18, cards), PageHeight, out _).Named(name).Hidden();
+    static Node Page(string name, params IHasNode[] cards) =>
+        Scroll(Column(18, cards), PageHeight, out _).Named(name).Hidden();
 
     static Node Matching() => Card("Match", Felt(Line(Lying(2, 6), Standing(6, 6), Lying(6, 3), Lying(3, 5))));
 
     static Node Fives() => Card("Fives", Felt(Row(Line(Lying(4, 1), Lying(1, 6)), Sum("4 + 6 = 10"))));
 
     static Node Spinner() => Card("Spinner", Felt(Line(
-        Lying(1, 4), Arrow(Icons.Previous), Column(0, Arrow(Icons.Previous, -90), Standing(4, 4), Arrow(Icons.Next, -90)),
+        Lying(1, 4), Arrow(Icons.Previous),
+        Column(0, Arrow(Icons.Previous, -90), Standing(4, 4), Arrow(Icons.Next, -90)),
         Arrow(Icons.Next), Lying(4, 2)), height: 300));
 
     static Node Counting(string topic) => Card(topic, Felt(Row(
         Standing(3, 4), Standing(1, 5), Sum(topic == "Count" ? "= 13" : "= 13 ≈ 15"))));
 
     static Node Special() => Card("Special", Felt(Row(
-        Standing(6, 6), Sum($"= {Constants.SCORE_FOR_66_DOMINO}"), Standing(0, 0), Sum($"= {Constants.SCORE_FOR_00_DOMINO}"))));
+        Standing(6, 6), Sum($"= {Constants.SCORE_FOR_66_DOMINO}"),
+        Standing(0, 0), Sum($"= {Constants.SCORE_FOR_00_DOMINO}"))));
 
     static Node Card(string topic, Node? example = null) =>
         ListRow(0).Named(topic)
@@ -63,7 +66,8 @@ public static class RulesWindowBuilder
             .Node;
 
     static Node Felt(Node example, float height = 210) =>
-        Plate(Color.Hex(0x2A7350), it => Plates.Sunken(it, 24)).Named("Example").Sized(TextWidth, height).Add(example).Node;
+        Plate(Color.Hex(0x2A7350), it => Plates.Sunken(it, 24)).Named("Example")
+            .Sized(TextWidth, height).Add(example).Node;
 
     // The pictures hold a margin for their shadows, which would leave gaps in a line of play.
     static Node Line(params IHasNode[] dominoes) => Row(-10, dominoes);

@@ -2,7 +2,7 @@ namespace Tesserine.Game.Tests;
 
 public sealed class CoinsPanelTests : IDisposable
 {
-    readonly Playthrough game = Playthrough.Launch().PastSplash();
+    readonly Playthrough game = Playthrough.InMenu();
     readonly CoinsPanelView panel;
 
     public CoinsPanelTests()

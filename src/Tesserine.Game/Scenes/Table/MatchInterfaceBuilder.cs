@@ -5,7 +5,7 @@ namespace Tesserine.Game.Scenes;
 /// <summary>Puts the table's flat interface together, layer by layer.</summary>
 public static class MatchInterfaceBuilder
 {
-    /// <summary>The canvas must come after the move manager in the scene, so that it attaches to events later.</summary>
+    /// <summary>The canvas must come after the move manager in the scene, to hear events after it.</summary>
     /// <param name="tableTop">Takes the chosen background.</param>
     public static MatchInterface Build(MeshRenderer tableTop)
     {
@@ -15,7 +15,7 @@ public static class MatchInterfaceBuilder
 
         var canvas = Canvas.Overlay("MatchInterface");
         var topBar = TopBarBuilder.Build(Hub);
-        var tips = TipsBuilder.Build(topBar.SuggestedRulesButton);
+        var tips = TipsBuilder.Build(topBar.RulesMark);
         var info = InfoAreaBuilder.Build(topBar);
         var icons = ScoreIconsBuilder.Build();
         var effects = EffectsBuilder.Build(icons);
@@ -37,7 +37,7 @@ public static class MatchInterfaceBuilder
             RulesView = RulesWindowBuilder.Build(() => hub.CloseRulesButtonPressed()),
             CustomizationWindowGO = new Node("ShopWindow").Stretch().Hidden(),
             AdLoadingWindowGo = AdWindowsBuilder.Loading().Node,
-            BackgroundPanelWindowGO = Dimmer().Hidden(),
+            BackgroundPanelWindowGO = TableDimmer(),
             LoadingToRestartAnimationGO = Waiting("Restarting"),
             WaitingNetworkPlayerWindowGO = Waiting("WaitingForPlayer"),
             MrecPlacement = new Node("MrecPlacement").Sized(600, 500).Pin(Anchor.Bottom, 0, Margin),
@@ -64,6 +64,14 @@ public static class MatchInterfaceBuilder
             win.View, lose.View, info.FinalScore, effects, popups,
             hub.LoadingToRestartAnimationGO, hub.WaitingNetworkPlayerWindowGO, hub.AdLoadingWindowGo);
         return new MatchInterface(canvas, hub, scores, icons, effects, tips);
+    }
+
+    // Darker than usual: the end windows stand their pictures straight on it, over the panels.
+    static Node TableDimmer()
+    {
+        var dimmer = Dimmer().Hidden();
+        dimmer.Get<Image>()!.Color = Palette.Ink.WithAlpha(0.82f);
+        return dimmer;
     }
 
     static Node Waiting(string name) => Dimmer().Named(name).Hidden().Add(Spinner(160, Color.White));

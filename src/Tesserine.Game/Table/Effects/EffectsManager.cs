@@ -22,17 +22,22 @@ public sealed partial class EffectsManager : Component
         EndEffectsIsShown = false;
         switch (gameState)
         {
-            case GameState.PlayerWinRound or GameState.PlayerLoseRound or GameState.PlayerTieRound:
-                ShowRoundEffects().Forget();
-                break;
-            case GameState.PlayerWinGame or GameState.PlayerLoseGame:
-                ShowGameEffects().Forget();
-                break;
-            default:
-                EndEffectsIsShown = true;
-                break;
+            case GameState.PlayerWinRound: ShowWinRoundEffects(); break;
+            case GameState.PlayerLoseRound or GameState.PlayerTieRound: ShowLoseRoundEffects(); break;
+            case GameState.PlayerWinGame or GameState.PlayerLoseGame: ShowGameEffects().Forget(); break;
+            default: EndEffectsIsShown = true; break;
         }
     }
+
+    public void ShowWinRoundEffects() => ShowRoundEffects().Forget();
+
+    public void ShowLoseRoundEffects() => ShowRoundEffects().Forget();
+
+    public void ShowDrawRoundGameEffects() => ShowLoseRoundEffects();
+
+    public void ShowWinRoundOrGameEffectsForDebug() => ShowWinRoundEffects();
+
+    public void ShowLoseRoundOrGameEffectsForDebug() => ShowLoseRoundEffects();
 
     public Tween LaunchFireworks() => this.Sequence().AppendCallback(() =>
     {
@@ -40,8 +45,14 @@ public sealed partial class EffectsManager : Component
         SoundController.Instance.PlayFireworksSound();
     });
 
+    protected override void OnCreate() => gameController = FindByTag<GameController>(Tags.GAME_CONTROLLER)!;
+
+    protected override void OnEnable() => gameController.StateManager.StartedGame += OnStartedGame;
+
+    protected override void OnDisable() => gameController.StateManager.StartedGame -= OnStartedGame;
+
     /// <summary>The same for a round that was won, lost or tied: only the score icons differ.</summary>
-    public async Flow ShowRoundEffects()
+    async Flow ShowRoundEffects()
     {
         await Wait.NextFrame();
         await Wait.While(() => gameController.CameraController.CameraIsMoving);
@@ -53,12 +64,6 @@ public sealed partial class EffectsManager : Component
             .Append(ShowAndMoveScoreIcons());
         EndEffectsIsShown = true;
     }
-
-    protected override void OnCreate() => gameController = FindByTag<GameController>(Tags.GAME_CONTROLLER)!;
-
-    protected override void OnEnable() => gameController.StateManager.StartedGame += OnStartedGame;
-
-    protected override void OnDisable() => gameController.StateManager.StartedGame -= OnStartedGame;
 
     // The round that decided the match has already had its effects.
     async Flow ShowGameEffects()

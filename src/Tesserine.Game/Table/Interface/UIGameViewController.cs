@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Table;
 
-/// <summary>The hub of the table's flat interface: it turns the events of the match into what is shown around it.</summary>
+/// <summary>
+/// The hub of the table's flat interface: it turns the events of the match into what is shown around it.
+/// </summary>
 public sealed partial class UIGameViewController : Component
 {
     public required InGameInfoAreaView InGameInfoAreaView { get; init; }
@@ -23,7 +25,8 @@ public sealed partial class UIGameViewController : Component
     public Flow ShowBlockedMessage(WhoseMove whoBlocked) => InGameInfoAreaView.ShowBlockedMessage(whoBlocked);
 
     public void StartAnimToShowLastMoveWordDomino(WhoseMove whoMoved) =>
-        InGameInfoAreaView.ShowLastMoveWordDomino(whoMoved == WhoseMove.OpponentMove ? Players.Opponent : Players.Player);
+        InGameInfoAreaView.ShowLastMoveWordDomino(
+            whoMoved == WhoseMove.OpponentMove ? Players.Opponent : Players.Player);
 
     public void SetInfoFieldToWinner(WhoseMove whoWin) => InGameInfoAreaView.ShowWinnerInfoField(whoWin);
 
@@ -109,6 +112,8 @@ public sealed partial class UIGameViewController : Component
     {
         var effects = GameController.EffectsManager;
         EndRoundViewIsShown = false;
+        // A blocked round ends in the middle of a turn, and would leave its winner shaded.
+        InGameInfoAreaView.ShowHideShadingPanelForNonMovingPlayer(WhoseMove.Nobody);
         if (state.IsRoundEnd && StateManager.ThisIsFishState) await InGameInfoAreaView.ShowInGameBannerBoardBlocked();
 
         effects.ShowEndRoundOrEndGameEffects(state);

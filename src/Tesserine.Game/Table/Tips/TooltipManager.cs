@@ -39,7 +39,8 @@ public sealed partial class TooltipManager : Component
 
         var banners = TooltipsView.Sequence();
         if (gameController.ScoreManager.RoundNumber == 1 && IsNewToMode)
-            banners.Append(TooltipsView.ShowBannerTip(Tooltip.FirstRoundsWinningConditions, FirstRoundBannerStandMultiply));
+            banners.Append(
+                TooltipsView.ShowBannerTip(Tooltip.FirstRoundsWinningConditions, FirstRoundBannerStandMultiply));
         if (playerOpens) CheckToShowSpecialDominoesTip();
         banners.Append(TooltipsView.ShowBannerTip(playerOpens ? Tooltip.AnyPlayerTurn : Tooltip.AnyOpponentTurn, 1))
             .OnComplete(() => ShowingStartTipInProgress = false);
@@ -51,7 +52,8 @@ public sealed partial class TooltipManager : Component
         else SwitchSpecialDominoesTip(false);
     }
 
-    public Tween ShowTargetReachedTipInEndOfRoundInAllFivesMode() => TooltipsView.ShowBannerTip(Tooltip.TargetReached, 1);
+    public Tween ShowTargetReachedTipInEndOfRoundInAllFivesMode() =>
+        TooltipsView.ShowBannerTip(Tooltip.TargetReached, 1);
 
     protected override void OnCreate()
     {

@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Table;
 
-/// <summary>Shows the tips: two texts beside the player's panel, a sliding banner and the special-dominoes card.</summary>
+/// <summary>
+/// Shows the tips: two texts beside the player's panel, a sliding banner and the special-dominoes card.
+/// </summary>
 public sealed class TooltipsView : Component
 {
     const string TooltipLocalizeCategory = "Tooltip/";

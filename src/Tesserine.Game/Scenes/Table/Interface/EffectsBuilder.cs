@@ -3,11 +3,15 @@ namespace Tesserine.Game.Scenes;
 /// <summary>The pace of a round's end, and the fireworks and confetti of a won match.</summary>
 static class EffectsBuilder
 {
-    static readonly Finish[] finishes = [Finish.Gold, Finish.Pink, Finish.Teal, Finish.Orange, Finish.Blue, Finish.Green];
+    static readonly Finish[] finishes =
+        [Finish.Gold, Finish.Pink, Finish.Teal, Finish.Orange, Finish.Blue, Finish.Green];
 
     /// <summary>Canvas units from the centre of the screen, in the order in which they go off.</summary>
     static readonly Vector2[] bursts =
-        [new(-300, 680), new(320, 740), new(-380, 420), new(360, 500), new(-160, 820), new(240, 620), new(-330, 720), new(340, 780)];
+    [
+        new(-300, 680), new(320, 740), new(-380, 420), new(360, 500),
+        new(-160, 820), new(240, 620), new(-330, 720), new(340, 780),
+    ];
 
     public static EffectsManager Build(ScoreIconsView icons)
     {

@@ -10,7 +10,7 @@ static class EndGameBuilder
     public const float FinalScoreY = 230;
 
     /// <summary>How far both windows and the final score are moved down, to clear the top bar.</summary>
-    public const float Drop = 110;
+    public const float Drop = 72;
 
     const float HeaderY = 420, RewardY = 70, ButtonStep = ControlHeight + Gap;
 
@@ -69,10 +69,12 @@ static class EndGameBuilder
     {
         float bottom = lastButtonY - ControlHeight / 2 - Margin - Plates.Lip;
         var header = Slab(headerColor, Plates.Corner, out var face).Sized(WindowWidth + Gap, 180).At(0, HeaderY);
-        face.Add(Text(titleTerm, TextStyles.Title.Embossed with { Size = 92 }, Color.White).Stretch(Margin, 0, Margin, 0));
+        face.Add(
+            Text(titleTerm, TextStyles.Title.Embossed with { Size = 92 }, Color.White).Stretch(Margin, 0, Margin, 0));
 
         return view.At(0, -Drop).Hidden().With(new PopIn()).Add(
-            Plate(Palette.Panel, Plates.Window).Sized(WindowWidth - 2 * Gap, HeaderY - bottom).At(0, (HeaderY + bottom) / 2),
+            Plate(Palette.Panel, Plates.Window).Sized(WindowWidth - 2 * Gap, HeaderY - bottom)
+                .At(0, (HeaderY + bottom) / 2),
             header,
             Row(view.RewardCoinsIconTransform, view.RewardCoins).At(20, RewardY),
             view.FirstStateObjects,
@@ -80,12 +82,15 @@ static class EndGameBuilder
             view.SecondStateObjectsWithoutContinueButtonObjects);
     }
 
-    static Image Star(float x, float y, float side, float degrees) => Picture(Illustrations.Star, side).At(x, y).Turned(0, 0, degrees);
+    static Image Star(float x, float y, float side, float degrees) =>
+        Picture(Illustrations.Star, side).At(x, y).Turned(0, 0, degrees);
 
-    static Label RewardText() => Value("", TextStyles.Title.Left with { Size = 92 }).Named("RewardCoins").Sized(260, 130);
+    static Label RewardText() =>
+        Value("", TextStyles.Title.Left with { Size = 92 }).Named("RewardCoins").Sized(260, 130);
 
     static Button PlayAgain(Func<UIGameViewController> hub) =>
-        Button("EndGame/PlayAgain", () => hub().RestartGameButtonPressed(), Palette.Go, Icons.Of(MaterialIconKind.Play));
+        Button("EndGame/PlayAgain", () => hub().RestartGameButtonPressed(), Palette.Go,
+            Icons.Of(MaterialIconKind.Play));
 
     static Node WaysOn(Func<UIGameViewController> hub, Button playAgain, float lastButtonY) =>
         new Node("SecondStage").Hidden()
@@ -95,7 +100,8 @@ static class EndGameBuilder
         new Node("SecondStage").Hidden().Add(GameMenuBuilder.MainMenuButton(hub, Palette.Go).At(0, lastButtonY));
 
     static Label SpendHint(float lastButtonY) =>
-        Text("EndGame/SpendHint", TextStyles.Body, Palette.Muted).Sized(720, ControlHeight).At(0, lastButtonY + ButtonStep);
+        Text("EndGame/SpendHint", TextStyles.Body, Palette.Muted).Sized(720, ControlHeight)
+            .At(0, lastButtonY + ButtonStep);
 
     /// <summary>The winner's badge, name and new level, once for each form of the second stage.</summary>
     sealed class WinnerCards
@@ -108,12 +114,14 @@ static class EndGameBuilder
         {
             Avatars.Add(Picture(null, 230).Pin(Anchor.Left, 40));
             Names.Add(Value("", TextStyles.Heading.Left).Named("Name").Sized(490, 72).Pin(Anchor.Right, -Gap, 70));
-            Levels.Add(Value("", TextStyles.Title with { Size = 52 }, Palette.Text.Light).Named("Level").Stretch(34, 38, 34, 26));
+            Levels.Add(Value("", TextStyles.Title with { Size = 52 }, Palette.Text.Light).Named("Level")
+                .Stretch(34, 38, 34, 26));
             return Inset(0).Sized(840, 310).Named("Winner").Add(
                 Avatars[^1],
                 Names[^1],
                 Picture(Illustrations.Star, 140).At(-28, -46).Add(Levels[^1]),
-                Text("EndGame/LevelUp", TextStyles.Heading.Left, Palette.Accent).Sized(330, 80).Pin(Anchor.Right, -Gap, -50))
+                Text("EndGame/LevelUp", TextStyles.Heading.Left, Palette.Accent).Sized(330, 80)
+                    .Pin(Anchor.Right, -Gap, -50))
                 .With(new PopIn());
         }
     }

@@ -10,8 +10,8 @@ static class GameMenuBuilder
     {
         var view = new InGameMenuWindowView
         {
-            RestartButton = Button(
-                "GameMenu/Restart", () => hub().RestartGameButtonPressed(), Palette.Quiet, Icons.Of(MaterialIconKind.Restart)),
+            RestartButton = Button("GameMenu/Restart", () => hub().RestartGameButtonPressed(), Palette.Quiet,
+                Icons.Of(MaterialIconKind.Restart)),
             GoToMainMenuButton = MainMenuButton(hub),
         };
         var target = Text("GameMenu/Target", TextStyles.Strong, Palette.Muted);

@@ -47,7 +47,7 @@ static class InfoAreaBuilder
 
         // The letters wait behind a panel until they fly out.
         view.Named("InfoArea").Stretch().Add(
-            new Node("DominoWord").Stretch().Add(letters), player, opponent,
+            new Node("DominoWord").Stretch().Add(LetterTray()).Add(letters), player, opponent,
             view.PlayerBlockedImageGO, view.OpponentBlockedImageGO,
             view.BoardBlockedInGameBannerGroup, view.RoundWonInGameBannerGroup,
             view.RoundLostInGameBannerGroup, view.RoundTieInGameBannerGroup);
@@ -58,18 +58,30 @@ static class InfoAreaBuilder
         return (view, finalScore.Node);
     }
 
+    // Without it the ivory letters are lost among the ivory dominoes.
+    static Image LetterTray()
+    {
+        var fade = new FadeGroup();
+        return new Image { Color = Palette.Ink.WithAlpha(0.6f) }.Sized(Screen.Width, 310).At(0, PlayerY + 300)
+            .With(fade)
+            .With(new FadeUpAnimation { CanvasGroup = fade, DelayInSecondsBeforeAppear = 0, AppearSpeed = 0.25f });
+    }
+
     static Image Letter(char letter, int index) =>
         new Image { Sprite = DominoPictures.Letter(letter) }.Named($"Letter{index}").Sized(128, 252)
             .At((index - 2.5f) * 136, 0).Turned(0, 0, index % 2 == 0 ? 4 : -4);
 
     static Node Pass(string name) =>
-        Plate(Palette.Danger, it => Plates.Raised(it, Plates.Round)).Named(name).Sized(420, 104).Hidden().With(new PopIn()).Add(
-            Picture(Icons.Of(MaterialIconKind.HandBackRight), 60).Pin(Anchor.Left, 30, 2),
-            Text("Table/Pass", TextStyles.Heading.Embossed with { Size = 42 }, Color.White).Stretch(100, 0, 30, 6)).Node;
+        Plate(Palette.Danger, it => Plates.Raised(it, Plates.Round)).Named(name).Sized(420, 104).Hidden()
+            .With(new PopIn())
+            .Add(Picture(Icons.Of(MaterialIconKind.HandBackRight), 60).Pin(Anchor.Left, 30, 2))
+            .Add(Text("Table/Pass", TextStyles.Heading.Embossed with { Size = 42 }, Color.White).Stretch(100, 0, 30, 6))
+            .Node;
 
     static FadeGroup Banner(string name, Color color, Sprite picture) =>
         new FadeGroup().Named(name).Sized(Screen.Width, 220).At(0, 140).Hidden().Add(
             Slab(color, 0, out _).Stretch(),
             Picture(picture, 170).Pin(Anchor.Left, Margin + Gap, 6),
-            Text($"Table/{name}", TextStyles.Title.Outlined with { Size = 92 }, Color.White).Stretch(270, 0, 90, Plates.Lip));
+            Text($"Table/{name}", TextStyles.Title.Outlined with { Size = 92 }, Color.White)
+                .Stretch(270, 0, 90, Plates.Lip));
 }

@@ -19,7 +19,8 @@ static class PlayerPanelBuilder
             ShadingPanelImage = new Image { Sprite = Plates.Flat(), Color = Palette.Ink.WithAlpha(0) }.Stretch(),
             PlayerNameText = Value("", TextStyles.Caption.Outlined with { Size = 32, OutlineWidth = 2 }, Color.White)
                 .Named("Name").Stretch(textLeft, 10, 14, 80),
-            ScoreNumberText = Value("0", TextStyles.Title.Right, Color.White).Named("Score").Stretch(textLeft, 52, 84, 4),
+            ScoreNumberText = Value("0", TextStyles.Title.Right, Color.White).Named("Score")
+                .Stretch(textLeft, 52, 84, 4),
             ScoreText = Text("Table/Points", TextStyles.Caption.Left with { Size = 28 }, Color.White)
                 .Sized(62, 44).Pin(Anchor.BottomRight, -12, 12),
             OriginFieldSprite = Plates.Face(color),

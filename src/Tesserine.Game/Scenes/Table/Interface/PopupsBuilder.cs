@@ -5,7 +5,7 @@ namespace Tesserine.Game.Scenes;
 /// <summary>The coin counter that slides in at the top right, and the arrows over a domino's places.</summary>
 static class PopupsBuilder
 {
-    const float CounterWidth = 300, CounterTop = -230;
+    const float CounterWidth = 300, CounterTop = -Gap - 57;
     const int MostOpenEnds = 4;
 
     /// <summary>The arrows are left for the caller to place, since they belong under the windows.</summary>
@@ -14,7 +14,8 @@ static class PopupsBuilder
         const float shownX = -(Margin + CounterWidth / 2);
         var landing = new Node("Landing").Pin(Anchor.TopRight);
         var flyingCoins = new Node("FlyingCoins");
-        var counter = CoinsPanelBuilder.Build(CounterWidth, flyingCoins, landing, flightSeconds: 0.4f, iconsPerCoin: 0.07f)
+        var counter = CoinsPanelBuilder.Build(
+            CounterWidth, flyingCoins, landing, flightSeconds: 0.4f, iconsPerCoin: 0.07f)
             .Pin(Anchor.TopRight, shownX, CounterTop).Pivoted(Anchor.Centre);
         Node[] arrows = [.. Enumerable.Range(0, MostOpenEnds).Select(Arrow)];
 

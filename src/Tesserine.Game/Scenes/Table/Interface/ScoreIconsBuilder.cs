@@ -12,8 +12,8 @@ static class ScoreIconsBuilder
         ScoreIconTemplate = () => Token("Preview", 100, gold, Palette.Text.Light),
         WinScoreIconTemplate = () => Token("WinScore", 190, gold, Palette.Text.Light),
         LoseScoreIconTemplate = () => Token("LoseScore", 136, slate, Color.White),
-        PlayerEndGameScorePos = new Vector2(Screen.Width / 2, 290),
-        OpponentEndGameScorePos = new Vector2(Screen.Width / 2, 1460),
+        PlayerEndGameScorePos = new Vector2(Screen.Width / 2, 800),
+        OpponentEndGameScorePos = new Vector2(Screen.Width / 2, 1400),
     }.Named("ScoreIcons").Stretch();
 
     static ScoreIcon Token(string name, float side, Sprite face, Color textColor)
@@ -24,6 +24,7 @@ static class ScoreIconsBuilder
             ScoreText = Value("", TextStyles.Title with { Size = side * 0.44f }, textColor).Stretch(side * 0.16f),
             FlyOutDuration = 0.6f,
         };
-        return icon.Named(name).Sized(side).Pin(Anchor.BottomLeft).Pivoted(Anchor.Centre).Add(icon.ScoreImage, icon.ScoreText);
+        return icon.Named(name).Sized(side).Pin(Anchor.BottomLeft).Pivoted(Anchor.Centre)
+            .Add(icon.ScoreImage, icon.ScoreText);
     }
 }

@@ -7,7 +7,9 @@ static class TipsBuilder
 {
     const float BubbleWidth = Screen.Width - 2 * Margin - InfoAreaBuilder.PanelWidth - Gap, BubbleHeight = 156;
 
-    public static TooltipManager Build(Node rulesButton)
+    static readonly TextStyle bubbleStyle = TextStyles.Body with { Size = 38, LineHeight = 1.15f, IsRich = true };
+
+    public static TooltipManager Build(Node rulesMark)
     {
         var basic = Bubble("Tip", out var basicText);
         var endOfRound = Bubble("EndOfRoundTip", out var endOfRoundText);
@@ -29,7 +31,7 @@ static class TipsBuilder
             LocalizeEndOfRoundBasicTooltip = endOfRoundText,
             LocalizeBannerTooltip = bannerText,
             TipForSpecialDominoesGO = SpecialDominoesCard(),
-            RulesButtonGO = rulesButton,
+            RulesButtonGO = rulesMark,
         };
 
         // The same term serves in several places, and each shows the part that is true there.
@@ -58,10 +60,8 @@ static class TipsBuilder
     static Image Note() => Plate(Color.Hex(0xFFF3C9), it => Plates.Raised(it));
 
     static FadeGroup Bubble(string name, out Label text) =>
-        new FadeGroup().Named(name).Sized(BubbleWidth, BubbleHeight).Pin(Anchor.Right, -Margin, InfoAreaBuilder.PlayerY).Add(
-            Note().Stretch(),
-            text = Value("", TextStyles.Body with { Size = 38, LineHeight = 1.15f, IsRich = true }, Palette.Text.Light)
-                .Stretch(20, 6, 20, 12));
+        new FadeGroup().Named(name).Sized(BubbleWidth, BubbleHeight).Pin(Anchor.Right, -Margin, InfoAreaBuilder.PlayerY)
+            .Add(Note().Stretch(), text = Value("", bubbleStyle, Palette.Text.Light).Stretch(20, 6, 20, 12));
 
     static FadeGroup Banner(Label text) =>
         new FadeGroup().Named("TipBanner").Sized(Screen.Width, 260).At(-Screen.Width, 140).Add(
@@ -74,5 +74,6 @@ static class TipsBuilder
         Note().Named("SpecialDominoesTip").Sized(WindowWidth, 240).At(0, -200).With(new PopIn()).Add(
             Picture(DominoPictures.Of(DominoSkins.Ivory, 6, 6), 200).At(-405, 0).Turned(0, 0, 6),
             Picture(DominoPictures.Of(DominoSkins.Ivory, 0, 0), 200).At(-300, 0).Turned(0, 0, -6),
-            Text("Table/SpecialDominoes", TextStyles.Body.Left with { Size = 38 }, Palette.Text.Light).Stretch(280, 12, 30, 16)).Node;
+            Text("Table/SpecialDominoes", TextStyles.Body.Left with { Size = 38 }, Palette.Text.Light)
+                .Stretch(280, 12, 30, 16)).Node;
 }

@@ -23,29 +23,29 @@ static class TopBarBuilder
             Divider(),
             Cell(Text("Table/Target", small, Palette.Muted).Sized(140, 40), target, 150),
             Divider(),
-            Cell(Text("Table/Prize", small, Palette.Muted).Sized(150, 40), Row(4, Picture(Illustrations.Coin, 46), reward), 170)));
+            Cell(Text("Table/Prize", small, Palette.Muted).Sized(150, 40),
+                Row(4, Picture(Illustrations.Coin, 46), reward), 170)));
 
-        var rulesIcon = Icons.Of(MaterialIconKind.Help);
-        var suggestedRules = Square("SuggestedRules", rulesIcon, () => hub().OpenRulesButtonPressed(), Palette.Coins)
-            .Pin(Anchor.Right, -Step).Add(BadgeDot()).Hidden();
+        var rulesMark = BadgeDot().Hidden();
         var bar = new Node("TopBar").Across(Anchor.Top, Height, -Gap, Margin).Add(
             Square("Menu", Icons.Of(MaterialIconKind.Menu), () => hub().HomeButtonPressed()).Pin(Anchor.Left),
             terms,
-            Square("Rules", rulesIcon, () => hub().OpenRulesButtonPressed()).Pin(Anchor.Right, -Step),
-            suggestedRules,
-            Button("Shop", () => hub().ShopButtonPressed(), Palette.Accent, Plates.Corner, Picture(Illustrations.Skins, 92))
+            Square("Rules", Icons.Of(MaterialIconKind.Help), () => hub().OpenRulesButtonPressed())
+                .Pin(Anchor.Right, -Step).Add(rulesMark),
+            Button("Shop", () => hub().ShopButtonPressed(), Palette.Accent, Plates.Corner,
+                Picture(Illustrations.Skins, 92))
                 .Sized(ButtonSide).Pin(Anchor.Right));
-        return new TopBar(bar, mode, round, target, reward, suggestedRules.Node);
+        return new TopBar(bar, mode, round, target, reward, rulesMark);
     }
 
-    static Button Square(string name, Sprite icon, Action onClick, ThemeColor? color = null) =>
-        IconButton(icon, onClick, color).Named(name).Sized(ButtonSide);
+    static Button Square(string name, Sprite icon, Action onClick) =>
+        IconButton(icon, onClick).Named(name).Sized(ButtonSide);
 
     static Node Cell(IHasNode caption, IHasNode value, float width) =>
         new Node("Cell").Sized(width, Height).Add(caption.At(0, 28), value.At(0, -14));
 
     static Image Divider() => new Image().Themed(Palette.Inset).Sized(4, 72);
 
-    /// <param name="SuggestedRulesButton">Covers the plain rules button while a tip points the player to it.</param>
-    public sealed record TopBar(Node Node, Label Mode, Label RoundNumber, Label Target, Label Reward, Node SuggestedRulesButton);
+    /// <param name="RulesMark">Marks the rules button while a tip points the player to it.</param>
+    public sealed record TopBar(Node Node, Label Mode, Label RoundNumber, Label Target, Label Reward, Node RulesMark);
 }

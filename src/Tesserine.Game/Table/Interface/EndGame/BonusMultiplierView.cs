@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Table;
 
-/// <summary>A pointer that swings over sectors of multipliers, and the button that stops it to claim the bonus.</summary>
+/// <summary>
+/// A pointer that swings over sectors of multipliers, and the button that stops it to claim the bonus.
+/// </summary>
 public sealed class BonusMultiplierView : Component
 {
     Flow? pointerRoutine;

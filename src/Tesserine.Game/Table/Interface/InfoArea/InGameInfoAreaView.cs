@@ -91,7 +91,8 @@ public sealed partial class InGameInfoAreaView : Component
     };
 
     Sprite GetBadgeSprite(int badgeId) =>
-        AllBadgesInGame.FirstOrDefault(badge => badge.BadgeID == badgeId)?.BadgeSprite ?? AllBadgesInGame[0].BadgeSprite;
+        AllBadgesInGame.FirstOrDefault(badge => badge.BadgeID == badgeId)?.BadgeSprite
+        ?? AllBadgesInGame[0].BadgeSprite;
 
     void ShowGameModeText(GameMode mode) => GameModeTextLocalize.Term = mode switch
     {
@@ -102,5 +103,6 @@ public sealed partial class InGameInfoAreaView : Component
     };
 
     void FixingPanelPosition() =>
-        PlayerInfoPanelRect.AnchoredPosition = PlayerInfoPanelRect.AnchoredPosition with { Y = PlayerInfoPosYForAndroid };
+        PlayerInfoPanelRect.AnchoredPosition =
+            PlayerInfoPanelRect.AnchoredPosition with { Y = PlayerInfoPosYForAndroid };
 }

@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Table;
 
-/// <summary>One side's panel: it grows on that side's turn, is shaded on the other's, and turns gold for a winner.</summary>
+/// <summary>
+/// One side's panel: it grows on that side's turn, is shaded on the other's, and turns gold for a winner.
+/// </summary>
 public sealed class PlayerInfoFieldView : Component
 {
     public required Image PlayerAvatarImage { get; init; }
@@ -49,5 +51,6 @@ public sealed class PlayerInfoFieldView : Component
     public void EnableDisableShadingPanel(bool toEnable) =>
         ShadingPanelImage.FadeTo(toEnable ? ShadingTransparency : 0, AnimationSpeed);
 
-    void Paint(Sprite field, Color text) => (FieldImage.Sprite, ScoreNumberText.Color, ScoreText.Color) = (field, text, text);
+    void Paint(Sprite field, Color text) =>
+        (FieldImage.Sprite, ScoreNumberText.Color, ScoreText.Color) = (field, text, text);
 }

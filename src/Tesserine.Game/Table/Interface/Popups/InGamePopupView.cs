@@ -65,7 +65,8 @@ public sealed class InGamePopupView : Component
     public void ShowPlayerCoins(int playerCoins, bool withAnimation) =>
         CoinsPanelView.ShowCoinsCount(playerCoins, withAnimation);
 
-    public void SetStartPosForFlyingCoinIcon(Vector2 startPos) => CoinsForFlyAnimation.Position = new Vector3(startPos, 0);
+    public void SetStartPosForFlyingCoinIcon(Vector2 startPos) =>
+        CoinsForFlyAnimation.Position = new Vector3(startPos, 0);
 
     public void ResetFlyingCoinsPos() => CoinsForFlyAnimation.Position = originCoinsForFlyAnimationPos;
 

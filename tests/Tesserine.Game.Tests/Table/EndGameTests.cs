@@ -1,0 +1,83 @@
+namespace Tesserine.Game.Tests;
+
+public class EndGameTests
+{
+    [Fact]
+    public void A_new_player_gets_from_the_splash_through_the_practice_match_to_the_menu_richer_by_the_reward()
+    {
+        using var game = Playthrough.InFirstMatch();
+        int before = game.Player.Coins;
+        bool isWon = game.PlayMatch().UntilEndWindow().IsShown("WinWindow");
+        int reward = isWon ? game.Match.GameData.RewardForWinGame : game.Match.GameData.RewardForLoseGame;
+        Assert.Equal($"+{reward}", game.TextOf("RewardCoins"));
+
+        if (isWon) game.Press("NoThanks");
+        game.Press("SecondStage/MainMenu").UntilMenuRests();
+        Assert.Equal(before + reward, game.Player.Coins);
+    }
+
+    [Theory]
+    [InlineData(GameState.PlayerWinGame, 0, false)]
+    [InlineData(GameState.PlayerWinGame, 1, true)]
+    [InlineData(GameState.PlayerLoseGame, 0, false)]
+    [InlineData(GameState.PlayerLoseGame, 1, true)]
+    public void The_plain_reward_flies_into_the_counter_and_only_the_first_match_offers_no_other(
+        GameState result, int earlierMatches, bool canPlayAgain)
+    {
+        using var game = Playthrough.AtEndWindow(result, earlierMatches);
+        if (result == GameState.PlayerWinGame) game.Press("NoThanks");
+
+        Assert.Equal("100", game.Step(2).TextOf("Popups/Coins"));
+        Assert.True(game.IsShown("FlyingCoin"));
+        AssertPaidOut(game, 100 + (result == GameState.PlayerWinGame ? 120 : 30));
+        Assert.Equal(canPlayAgain, game.CanPress("PlayAgain"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bonus_under_the_pointer_replaces_the_plain_reward_once(bool afterDeclining)
+    {
+        using var game = Playthrough.AtEndWindow(GameState.PlayerWinGame);
+        game.Until(() => game.TextOf("Bonus/Prize") == "+600");
+        if (afterDeclining) game.Press("NoThanks");
+        game.Press("Bonus").WatchAd().Step(2);
+
+        Assert.False(game.CanPress("Bonus") || game.CanPress("NoThanks"));
+        Assert.Equal("+600", game.TextOf("RewardCoins"));
+        AssertPaidOut(game, 100 + 600);
+        Assert.Equal(("Merry Otter", "6"), (game.TextOf("Winner/Name"), game.TextOf("Winner/Level")));
+    }
+
+    [Fact]
+    public void The_pointer_starts_on_the_plain_reward_and_swings_over_the_sectors_and_back()
+    {
+        using var game = Playthrough.AtEndWindow(GameState.PlayerWinGame);
+        var view = game.Get<BonusMultiplierView>();
+        List<int> offers = [];
+        game.Until(() => game.CanPress("Bonus")).Until(() =>
+        {
+            if (offers.LastOrDefault() != view.CurrentWinningCoins) offers.Add(view.CurrentWinningCoins);
+            return offers.Count == 9;
+        });
+        Assert.Equal([120, 360, 600, 360, 240, 360, 600, 360, 240], offers);
+
+        foreach (var (coins, multiplier, rounded) in new[] { (15, 1.5f, 22), (25, 1.5f, 38), (10, 1.25f, 12) })
+        {
+            view.StartMultiplierRotator(coins);
+            view.OnChangeMultiplier(multiplier);
+            Assert.Equal(rounded, view.CurrentWinningCoins);
+        }
+    }
+
+    static void AssertPaidOut(Playthrough game, int balance)
+    {
+        var counter = game.Find("Popups/Coins");
+        game.Until(() => game.TextOf("Popups/Coins") == $"{balance}");
+        Assert.True(Screen.Rect.Contains(counter.ScreenRect.Max));
+
+        game.Wait(1.5f);
+        Assert.Equal(balance, game.Player.Coins);
+        Assert.True(counter.ScreenRect.Min.X > Screen.Width && game.CanPress("SecondStage/MainMenu"));
+    }
+}

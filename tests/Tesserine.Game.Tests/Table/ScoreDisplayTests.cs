@@ -1,0 +1,68 @@
+namespace Tesserine.Game.Tests;
+
+public class ScoreDisplayTests
+{
+    [Theory]
+    [InlineData(GameMode.ClassicDomino)]
+    [InlineData(GameMode.BlockDominoes)]
+    [InlineData(GameMode.AllFives)]
+    public void After_every_round_and_at_the_end_the_numbers_on_screen_are_the_totals_held(GameMode mode)
+    {
+        using var game = Playthrough.InMatch(mode, seed: 4);
+        var scores = game.Match.ScoreManager;
+        (int, int) totals = default;
+        game.Match.StateManager.EndedRoundOrGame += (_, _) =>
+            totals = (scores.TotalPlayerScore, scores.TotalOpponentScore);
+
+        for (int round = 1; game.PlayRound().MatchState.IsRoundEnd; round++)
+        {
+            game.Until(() => game.Match.UiGameViewController.EndRoundViewIsShown);
+            Assert.Equal(totals, Shown(game, "InfoArea"));
+            Assert.Equal($"{round}", game.TextOf("RoundNumber"));
+            game.Until(() => !game.MatchState.IsRoundEnd);
+        }
+
+        Assert.NotEqual(default, totals);
+        Assert.Equal(totals, Shown(game.UntilEndWindow(), "FinalScore"));
+    }
+
+    [Fact]
+    public void A_new_total_during_a_count_is_the_one_that_stays_and_releases_whoever_waited_for_the_old()
+    {
+        using var game = Playthrough.InMatch(GameMode.AllFives).Step(5);
+        var view = game.Get<ScoreView>();
+        var first = view.ShowTotalPlayerScore(10, true);
+        game.Wait(0.3f);
+        view.ShowTotalPlayerScore(35, true).Forget();
+
+        Assert.Equal((35, 0), Shown(game.Wait(1), "InfoArea"));
+        Assert.True(first.IsCompleted);
+    }
+
+    [Theory]
+    [InlineData(GameState.PlayerWinRound, "RoundWon", true)]
+    [InlineData(GameState.PlayerLoseRound, "RoundLost", false)]
+    public void A_blocked_round_is_announced_then_counted_at_the_losers_hand_then_awarded(
+        GameState result, string banner, bool playerWins)
+    {
+        using var game = Playthrough.InMatchWhere(
+            GameMode.BlockDominoes, it => it.MatchState == result && it.Match.StateManager.ThisIsFishState);
+        var (player, opponent) = game.Match.ScoreManager.CalculateScoreInAHand();
+        var info = game.Get<InGameInfoAreaView>();
+
+        game.Until(() => game.IsShown("BoardBlocked")).Until(() => game.IsShown("WinScore"));
+        Assert.False(game.IsShown("BoardBlocked"));
+        Assert.Equal($"{Math.Max(player, opponent)}", game.TextOf("WinScore"));
+        Assert.Equal($"{Math.Min(player, opponent)}", game.TextOf("LoseScore"));
+        Assert.Equal(playerWins, game.Find("WinScore").Position.Y > game.Find("LoseScore").Position.Y);
+
+        game.Until(() => game.IsShown(banner));
+        var winner = (playerWins ? info.PlayerInfoFieldsView : info.OpponentInfoFieldsView)[0];
+        Assert.Same(winner.WinnerFieldSprite, winner.FieldImage.Sprite);
+        Assert.Equal(0, winner.ShadingPanelImage.Color.A);
+        Assert.False(game.IsShown("WinScore") || game.IsShown("LoseScore"));
+    }
+
+    static (int, int) Shown(Playthrough game, string place) =>
+        (int.Parse(game.TextOf($"{place}/PlayerPanel/Score")), int.Parse(game.TextOf($"{place}/OpponentPanel/Score")));
+}

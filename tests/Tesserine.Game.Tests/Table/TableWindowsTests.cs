@@ -1,0 +1,42 @@
+namespace Tesserine.Game.Tests;
+
+public sealed class TableWindowsTests : IDisposable
+{
+    readonly Playthrough game = Playthrough.InMatch(GameMode.AllFives, GameLength.Normal).UntilPlayersTurn();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_rules_open_on_the_mode_being_played_and_keep_its_target_on_every_page()
+    {
+        game.Press("TopBar/Rules");
+        Assert.Contains("150 points", game.TextOf("RulesWindow/AllFives/Goal/Goal"));
+
+        game.Press("Tabs/BlockDominoes");
+        Assert.Contains("150 points", game.TextOf("RulesWindow/Block/Goal/Goal"));
+        Assert.False(game.IsShown("Pages/AllFives"));
+    }
+
+    [Theory]
+    [InlineData("Menu", "GameMenuWindow")]
+    [InlineData("Rules", "RulesWindow")]
+    public void Closing_a_window_by_its_button_or_by_key_gives_the_table_back(string button, string window)
+    {
+        game.Press($"TopBar/{button}").Press($"{window}/Close").Press($"TopBar/{button}").Escape().Step();
+        if (game.IsShown("GameMenuWindow")) game.Escape().Step();
+
+        Assert.False(game.IsShown(window));
+        Assert.True(game.CanPress("TopBar/Menu"));
+    }
+
+    [Fact]
+    public void The_switches_change_the_sound_service_and_show_how_it_stands()
+    {
+        game.Press("TopBar/Menu").Press("Sound").Press("Music").Press("Music");
+        var sound = game.Get<SoundController>();
+
+        Assert.Equal((false, true), (sound.SoundIsOn, sound.MusicIsOn));
+        Assert.Same(Icons.SoundOff, game.Find("Sound/Icon").Get<Image>()!.Sprite);
+        Assert.Same(Icons.Music, game.Find("Music/Icon").Get<Image>()!.Sprite);
+    }
+}

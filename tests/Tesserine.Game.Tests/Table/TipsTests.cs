@@ -1,0 +1,85 @@
+namespace Tesserine.Game.Tests;
+
+public class TipsTests
+{
+    [Theory]
+    [InlineData(GameMode.BlockDominoes, 2, true, true)]
+    [InlineData(GameMode.BlockDominoes, 3, false, false)]
+    [InlineData(GameMode.ClassicDomino, 3, false, true)]
+    public void Text_tips_follow_all_matches_played_the_goal_follows_the_modes_and_the_turn_is_always_announced(
+        GameMode mode, int blockMatches, bool hasTextTips, bool hasGoal)
+    {
+        using var game = Playthrough.InMatch(mode, setup: Playthrough.Experienced(blockMatches));
+        var tips = Watch(game);
+        game.Until(() => game.Match.TooltipManager.ShowingStartTipInProgress)
+            .Until(() => !game.Match.TooltipManager.ShowingStartTipInProgress);
+        Assert.Equal(0, game.Laid);
+        game.UntilPlayersTurn().Step(2);
+
+        Assert.Equal(hasGoal, tips.Any(tip => tip.Text.Contains("First to 50 points")));
+        Assert.Contains(tips, tip => tip is { Place: "TipBanner", Term: "AnyPlayerTurn" or "AnyOpponentTurn" });
+        Assert.Equal(hasTextTips ? ["AnyStartGame", "AnyPlayerTurn"] : [],
+            tips.Where(it => it.Place == "Tip").Select(it => it.Term));
+    }
+
+    [Theory]
+    [InlineData(GameMode.BlockDominoes, "BlockOpponentHasNoMoves BlockPlayerHasNoMoves AnyFishState")]
+    [InlineData(GameMode.ClassicDomino, "ClassicOpponentHasNoMoves ClassicPlayerHasNoMoves ClassicEndRound")]
+    [InlineData(GameMode.AllFives, "AllFiveFirstDouble AllFivePlayerMultiple5 TargetReached")]
+    public void Each_mode_explains_its_own_turns_of_play_with_the_numbers_filled_in(GameMode mode, string expected)
+    {
+        using var game = Playthrough.InMatch(mode, GameLength.Normal, seed: 2);
+        var tips = Watch(game);
+        game.PlayMatch();
+
+        Assert.Superset(expected.Split(' ').ToHashSet(), tips.Select(tip => tip.Term).ToHashSet());
+        Assert.DoesNotContain(tips, tip => tip.Text.Contains('{') || tip.Text.Contains(" 0"));
+    }
+
+    [Fact]
+    public void The_special_dominoes_card_is_counted_goes_at_a_pick_up_and_leaves_its_way_to_the_rules()
+    {
+        using var game = Playthrough.InMatchWhere(GameMode.BlockDominoes, it => it.IsShown("SpecialDominoesTip"));
+        Assert.True(game.Match.DominoController.IsThereASpecialDominoesInThePlayerHand());
+        Assert.Equal(1, game.App.Settings.GetInt(PP.NUMBER_OF_TIMES_WAS_SHOWN_SPECIAL_DOMINOES_TIP));
+
+        game.DropPlayableDomino();
+        Assert.False(game.IsShown("SpecialDominoesTip"));
+        Assert.True(game.IsShown("TopBar/Rules/BadgeDot"));
+        Assert.False(game.Press("TopBar/Rules").IsShown("TopBar/Rules/BadgeDot"));
+    }
+
+    [Fact]
+    public void Arrows_point_at_a_choice_of_places_until_three_such_dominoes_were_played()
+    {
+        using var game = Playthrough.InMatchWhere(
+            GameMode.ClassicDomino, it => it.Laid > 1 && it.PlayableDominoes.Any(it.FitsTwoEnds));
+        var domino = game.Wait(0.5f).PlayableDominoes.First(game.FitsTwoEnds);
+        var settings = game.App.Settings;
+        var inHand = game.ScreenPoint(domino.Node);
+
+        foreach (var (played, arrows) in new[] { (3, 0), (2, 2) })
+        {
+            settings.SetInt(PP.ARROW_TIPS_SHOW_COUNT, played);
+            Assert.Equal(arrows, game.PickUp(domino).Wait(0.4f).Find("MatchInterface").Subtree().Count(IsArrow));
+            game.MovePointer(inHand, frames: 4).PointerUp().Wait(0.5f);
+            Assert.Equal((played, false), (settings.GetInt(PP.ARROW_TIPS_SHOW_COUNT), game.IsShown("ArrowTips")));
+        }
+
+        game.PickUp(domino).MovePointer(game.ScreenPoint(game.Hints()[0].Node), frames: 4).Step(10).PointerUp();
+        Assert.Equal(3, settings.GetInt(PP.ARROW_TIPS_SHOW_COUNT));
+
+        static bool IsArrow(Node node) => node is { IsActiveInHierarchy: true, Parent.Name: "ArrowTips" };
+    }
+
+    /// <summary>Collects every tip that gets on screen, in order.</summary>
+    static List<(string Place, string Term, string Text)> Watch(Playthrough game)
+    {
+        List<(string, string, string)> seen = [];
+        var view = game.Get<TooltipsView>();
+        Label[] labels = [view.LocalizeBasicTooltip, view.LocalizeEndOfRoundBasicTooltip, view.LocalizeBannerTooltip];
+        game.Stepped += () => seen.AddRange([.. labels.Where(label => label.IsActiveAndEnabled)
+            .Select(label => (label.Node.Parent!.Name, label.Term!.Split('/')[1], label.Text)).Except(seen)]);
+        return seen;
+    }
+}
