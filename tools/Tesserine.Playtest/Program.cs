@@ -4,6 +4,7 @@ using Tesserine.Playtest;
 RootCommand root = new("Plays Tesserine without a player.")
 {
     MatchesCommand.Create(),
+    MonkeyCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
 };
