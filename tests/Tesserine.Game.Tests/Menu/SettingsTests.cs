@@ -76,6 +76,15 @@ public class SettingsTests
     }
 
     [Fact]
+    public void Without_addresses_a_rating_opens_nothing_and_says_so()
+    {
+        using var game = Playthrough.InMenu().Press("Settings").Press("RateUs").Press("Star2").Press("Rate");
+
+        Assert.Empty(game.Shell.Opened);
+        Assert.True(game.IsShown("Notice"));
+    }
+
+    [Fact]
     public void The_rating_window_thanks_a_player_who_comes_back_and_asks_again_next_time()
     {
         using var game = Playthrough.InMenu().Press("Settings").Press("RateUs");

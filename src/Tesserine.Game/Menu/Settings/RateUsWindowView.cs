@@ -43,8 +43,8 @@ public sealed class RateUsWindowView : Component
     {
         string body = $"\n My Domino game rating is {rateStars} stars! \n \n "
             + "---please write below why you gave this rating--- \n \n \n \n";
-        App.Links.Open(
-            $"mailto:{SupportAddress}?subject={Uri.EscapeDataString(MailSubject)}&body={Uri.EscapeDataString(body)}");
+        string query = $"subject={Uri.EscapeDataString(MailSubject)}&body={Uri.EscapeDataString(body)}";
+        App.Links.Open(SupportAddress is null ? null : $"mailto:{SupportAddress}?{query}");
     }
 
     public void OpenIOSStorePage() => App.Links.Open(IOSStorePage);

@@ -56,7 +56,8 @@ static class SignsBuilder
     /// <summary>Its root is put three units below the sign.</summary>
     static Node Repair()
     {
-        var hammer = Picture(Illustrations.Hammer, 300).Pivoted(new Vector2(0.15f, 0.1f)).At(-170, -150);
+        var hammer = Picture(Illustrations.Hammer, 300).Pivoted(new Vector2(0.15f, 0.1f));
+        var wrist = new Node("Wrist").At(220, -130).Turned(0, 0, 40).Add(hammer);
         var dust = new ParticleEffect
         {
             Sprite = Illustrations.Smoke,
@@ -88,9 +89,9 @@ static class SignsBuilder
             Colors = [Color.White, Color.Hex(0xFFD23F)],
             PlaysOnEnable = true,
         };
-        var animation = new RepairAnimation { Hammer = hammer, Strikes = 4, Duration = 1, Swing = 60 };
+        var animation = new RepairAnimation { Hammer = hammer, Strikes = 4, Duration = 1, Swing = 75 };
         var canvas = FacingCanvas().Scaled(PixelSize * DioramaCamera.StopPosition.Length() / 2)
-            .Add(dust.At(0, -120), sparkles.At(0, -120), hammer);
+            .Add(dust.At(0, -120), sparkles.At(0, -120), wrist);
         return animation.Named("Repair").Hidden().Add(new SpriteRotation().At(0, 2.5f).Add(canvas)).Node;
     }
 
