@@ -6,15 +6,12 @@ public sealed class DioramaStage
     /// <summary>World units that the close view shows across the screen beyond the stage's own size.</summary>
     const float CloseViewMargin = 2.2f;
 
-    /// <param name="view">Degrees by which the close view looks down and to the right.</param>
-    internal DioramaStage(
-        string name, Action<Modeller> model, Vector3 centre, Vector3 size, (float Pitch, float Yaw) view)
+    internal DioramaStage(string name, Action<Modeller> model, Bounds bounds, Quaternion view)
     {
-        Name = name;
+        (Name, Bounds, CameraRotation) = (name, bounds, view);
         Looks = [.. Enum.GetValues<Look>().Select(look => Modeller.Build(model, look))];
-        Bounds = new Bounds(centre, size / 2);
-        CameraRotation = Rotations.Euler(view.Pitch, view.Yaw, 0);
-        CameraPosition = DioramaCamera.Framing(centre, Math.Max(size.X, size.Y) + CloseViewMargin, CameraRotation);
+        float width = Math.Max(bounds.Size.X, bounds.Size.Y) + CloseViewMargin;
+        CameraPosition = DioramaCamera.Framing(bounds.Center, width, view);
     }
 
     public string Name { get; }

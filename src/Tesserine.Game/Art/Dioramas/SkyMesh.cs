@@ -34,7 +34,7 @@ internal static class SkyMesh
                     InCloud(right, 0));
             }
 
-            Vertex InCloud(float x, float y) => Point(foot + size * new Vector2(x, y), 0.2f + y);
+            Vertex InCloud(float x, float y) => Point(foot + size * new Vector2(x, y), 0.15f + 1.45f * y);
         }
 
         return mesh.ToMesh();

@@ -46,7 +46,8 @@ internal readonly partial record struct Modeller
         for (int i = 0; i < points.Length; i++)
         {
             if (points[i] == points[(i + 1) % points.Length]) continue;
-            float light = float.Lerp(FootLight, 1, (points[i].Y - span.Low) / (span.High - span.Low));
+            float height = (points[i].Y - span.Low) / (span.High - span.Low);
+            float light = float.Lerp(FootLight, 1, Math.Max(height, Glow));
             var position = Vector3.Transform(points[i], Transform);
             corners[count++] = new Vertex(position, default, default, Shaded(color, light), Glow);
         }

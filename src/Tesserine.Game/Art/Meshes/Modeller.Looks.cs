@@ -23,6 +23,9 @@ internal readonly partial record struct Modeller
     /// <summary>What is built here shines in the delightful look.</summary>
     public Modeller Lit => this with { Glow = IsDelightful ? 1 : 0 };
 
+    /// <summary>What is built here is only softly shaded, as vapour and thin cloth are.</summary>
+    public Modeller Airy => this with { Glow = 0.55f };
+
     /// <summary>In the ruined look, askew by up to so many degrees.</summary>
     public Modeller Loose(float degrees) =>
         IsRuined ? Turned(Rotations.Euler(Jitter(degrees), Jitter(degrees), Jitter(degrees))) : this;
@@ -40,7 +43,7 @@ internal readonly partial record struct Modeller
         float light = 0.3f * color.R + 0.55f * color.G + 0.15f * color.B;
         return Look switch
         {
-            Look.Ruined => Color.Lerp(color, Shaded(grime, 0.12f + 0.8f * light), 0.86f),
+            Look.Ruined => Color.Lerp(color, Shaded(grime, 0.16f + 0.84f * light), 0.82f),
             Look.Mended => Color.Lerp(color, Shaded(primer, 0.24f + 0.76f * light), 0.55f),
             _ => color,
         };

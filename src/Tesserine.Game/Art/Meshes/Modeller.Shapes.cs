@@ -36,13 +36,17 @@ internal readonly partial record struct Modeller
     public void Crag(Color color, int sides, params ReadOnlySpan<(float Radius, float Y)> profile) =>
         Loft([color], Spin(sides, 0.09f, profile), isFaceted: true);
 
-    /// <summary>An uneven ball around the place: foliage, a boulder, a puff of steam.</summary>
+    /// <summary>An uneven ball around the place: foliage or a boulder.</summary>
     public void Blob(Color color, float radius)
     {
         var ball = Scaled(radius);
         if (radius < 0.3f) ball.Crag(color, 6, (0, -1), (0.9f, -0.42f), (0.9f, 0.48f), (0, 1));
         else ball.Crag(color, 8, (0, -1), (0.7f, -0.7f), (1, -0.12f), (0.9f, 0.42f), (0.52f, 0.84f), (0, 1));
     }
+
+    /// <summary>An even ball around the place.</summary>
+    public void Ball(Color color, float radius) => Scaled(radius)
+        .Lathe(color, 9, (0, -1), (0.6f, -0.8f), (0.95f, -0.3f), (0.95f, 0.3f), (0.6f, 0.8f), (0, 1));
 
     /// <summary>The cheapest round thing, around the place: a blossom, a berry, a bulb.</summary>
     public void Bead(Color color, float radius) => Scaled(radius).Lathe(color, 5, (0, -1), (1, 0), (0.5f, 0.75f));
