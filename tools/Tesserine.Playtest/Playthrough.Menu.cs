@@ -73,7 +73,9 @@ public sealed partial class Playthrough
     public Playthrough PayForStep() =>
         Press("PriceSign").Until(() => MenuState != MainMenuState.MetalayerUpgrade).UntilMenuRests();
 
-    public Playthrough BuyNextStep() => ZoomToNextStage().PayForStep();
+    /// <summary>Turns down the offer that a milestone brings.</summary>
+    public Playthrough BuyNextStep() =>
+        ZoomToNextStage().PayForStep().MenuState == MainMenuState.SpecialOffer ? Press("OfferWindow/Close") : this;
 
     /// <summary>From the bare menu into a new match, giving up any suspended one of that mode and length.</summary>
     public Playthrough StartFromMenu(GameMode mode, GameLength length)

@@ -21,6 +21,7 @@ public class RenovationTests
             Assert.Equal(coins - price, game.Player.Coins);
             Assert.Equal($"{step % 10 * 10 + 10}%", game.TextOf("Percentage"));
             Assert.True(game.IsShown($"Stage{step % 10 / 2}/Look{step % 2 + 1}"));
+            if (game.IsShown("OfferWindow")) game.Escape();
             if (step % 10 < 9) continue;
 
             Assert.Contains(game.Get<MetaLayerView>().Fireworks, firework => firework.IsPlaying);

@@ -16,7 +16,7 @@ public sealed partial class MenuSceneController
     public void OpenDailyBonusWindow()
     {
         ViewController.ShowDailyQestsWindow();
-        ViewController.Economy.DailyQuestView.ClearNewBonusMark();
+        ViewController.Economy.DailyQuestView.ResetNewBonusesIsAvailableState();
         ViewController.Economy.DailyQuestView.StartSlidersAnimations();
         AnalyticsManager.Instance.SendQuestWindowOpenedEvent();
     }

@@ -1,9 +1,103 @@
 namespace Tesserine.Game.Menu;
 
-/// <summary>A placeholder for the special offer's rules, with only what the store needs.</summary>
+/// <summary>Starts the timed offer after the first games and at milestones of the renovation, and ends it.</summary>
 public sealed class SpecialOfferManager : Component
 {
-    public bool SpecialOfferIsAvailable => false;
+    /// <summary>In UTC.</summary>
+    DateTime startSpecialOfferPeriodDateTime;
 
-    public void CompleteSpecialOffer() => App.Settings.SetInt(PP.SPECIAL_OFFER_IS_PASSED, 1);
+    TimeSpan specialOfferPeriod;
+
+    public required MenuSceneController MenuController { get; init; }
+    public required TimeSpan SpecialOfferValidityPeriod { get; init; }
+
+    /// <summary>Holds on every visit to the menu after the one on which the first offer started.</summary>
+    public required TimeSpan SpecialOfferShortValidityPeriod { get; init; }
+
+    /// <summary>Milestones: a location, and the step that has just become its next. Both count from 1.</summary>
+    public required IReadOnlyList<(int Location, int Step)> ListIndexOfStagesToShowSpecialOfferWindow { get; init; }
+
+    public bool SpecialOfferIsAvailable { get; private set; }
+
+    UIMenuViewController Hub => MenuController.ViewController;
+    MetaLayerController MetaLayer => MenuController.MetaLayerController;
+
+    public void StartSpecialOffer()
+    {
+        MenuController.ChangeMainMenuState(MainMenuState.SpecialOffer);
+        App.Settings.SetInt(PP.SPECIAL_OFFER_IS_PASSED, 0);
+        StoredTime.Write(PP.SPECIAL_OFFER_STARTED_TIME, startSpecialOfferPeriodDateTime = Time.UtcNow);
+        Run();
+        AnalyticsManager.Instance.SendOfferWindowOpenedEvent();
+    }
+
+    /// <summary>Ends the offer, bought or expired.</summary>
+    public void CompleteSpecialOffer()
+    {
+        App.Settings.SetInt(PP.SPECIAL_OFFER_IS_PASSED, 1);
+        SetAvailable(false);
+
+        // The store would go on showing the offer.
+        if (MenuController.CurrentMenuState == MainMenuState.IAPShop)
+            MenuController.ChangeMainMenuState(MainMenuState.MainMenu);
+    }
+
+    protected override void OnCreate() => Hub.GetSpecialOfferView().Init(Hub);
+
+    protected override void OnEnable() => MetaLayer.MetalayerStageIsUpgraded += CheckToAvailableShortSpecialOffer;
+
+    protected override void OnDisable() => MetaLayer.MetalayerStageIsUpgraded -= CheckToAvailableShortSpecialOffer;
+
+    protected override void Start()
+    {
+        bool hasHadOffer = App.Settings.HasKey(PP.SPECIAL_OFFER_IS_PASSED);
+        specialOfferPeriod = hasHadOffer ? SpecialOfferShortValidityPeriod : SpecialOfferValidityPeriod;
+        CheckToAvailableAnySpecialOffer();
+        CheckToShowSpecialOfferBannerWindow().Forget();
+    }
+
+    protected override void Update()
+    {
+        if (SpecialOfferIsAvailable) UpdateTimer();
+    }
+
+    /// <summary>Resumes a running offer without opening its window.</summary>
+    void CheckToAvailableAnySpecialOffer()
+    {
+        if (App.Settings.GetInt(PP.SPECIAL_OFFER_IS_PASSED) != 0 || !App.Settings.HasKey(PP.SPECIAL_OFFER_STARTED_TIME))
+            return;
+        startSpecialOfferPeriodDateTime = StoredTime.Read(PP.SPECIAL_OFFER_STARTED_TIME);
+        Run();
+    }
+
+    async Flow CheckToShowSpecialOfferBannerWindow()
+    {
+        await Wait.Frames(2);
+        if (IAPManager.Instance.ShouldTheSpecialOfferWindowAppear()) StartSpecialOffer();
+    }
+
+    void CheckToAvailableShortSpecialOffer(int locationIndex, int nextStage, int nextSubstage)
+    {
+        int step = MetaLayer.CurrentMLScene.CalculateOpeningMetalayerSubstages(nextStage, nextSubstage);
+        if (!SpecialOfferIsAvailable && ListIndexOfStagesToShowSpecialOfferWindow.Contains((locationIndex + 1, step)))
+            StartSpecialOffer();
+    }
+
+    void Run()
+    {
+        SetAvailable(true);
+        UpdateTimer();
+    }
+
+    void UpdateTimer()
+    {
+        var timeleft = specialOfferPeriod - (Time.UtcNow - startSpecialOfferPeriodDateTime);
+        bool isExpired = timeleft < TimeSpan.Zero;
+        var shown = isExpired ? TimeSpan.Zero : timeleft;
+        Hub.GetSpecialOfferView().UpdateSpecialOfferTimer(shown);
+        Hub.UpdateSpecialOfferTimerInIAPShop(shown);
+        if (isExpired) CompleteSpecialOffer();
+    }
+
+    void SetAvailable(bool isAvailable) => Hub.ShowHideSpecialOfferDiscountBadge(SpecialOfferIsAvailable = isAvailable);
 }

@@ -90,9 +90,9 @@ public sealed partial class DailyQuestsManager : PersistentService<DailyQuestsMa
     {
         if (!RemoteConfigManager.Instance.InitializationComplete)
         {
-            GetDailyQuestViewController()?.ShowLoadingState(true);
+            GetDailyQuestViewController()?.EnableDisableQuestLoadingScreen(true);
             await RemoteConfigManager.WhenEnded();
-            GetDailyQuestViewController()?.ShowLoadingState(false);
+            GetDailyQuestViewController()?.EnableDisableQuestLoadingScreen(false);
         }
 
         return RemoteConfig.Reward(AssetOf(kind)?.DailyQuestReward ?? 0);

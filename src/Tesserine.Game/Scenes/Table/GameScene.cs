@@ -16,6 +16,7 @@ public static class GameScene
 
         var hands = HandsBuilder.Build(camera);
         var field = Field(camera, out var laid, out var hints);
+        var gameData = GameDataBuilder.Build();
         var skins = DominoBuilder.Skins();
         var ui = MatchInterfaceBuilder.Build(background);
         var generator = new DominoGenerator
@@ -26,7 +27,7 @@ public static class GameScene
         };
         var game = new GameController
         {
-            GameData = GameDataBuilder.Build(),
+            GameData = gameData,
             StateManager = new GameStateManager(),
             DominoController = new DominoController { DominoGenerator = generator, GameFieldDominoContainer = laid },
             MoveManager = new MoveManager { MaxPercentageBeforeRotateMoveLinesForX = 70, MaxPercentageBeforeRotateMoveLinesForY = 70 },
@@ -39,7 +40,7 @@ public static class GameScene
             GameFieldCanvas = field,
             UI3DCanvas = hands,
             UiGameViewController = ui.Hub,
-            CustomizationController = new ShopController().Tagged(Tags.SHOP_CONTROLLER),
+            CustomizationController = ShopBuilder.Controller(ui.ShopView, gameData, skins, table: ui.Hub),
             EffectsManager = ui.EffectsManager,
             TooltipManager = ui.TooltipManager,
             ShadowDistanceInGameScene = 30,

@@ -7,4 +7,5 @@ public sealed record MatchInterface(
     ScoreView ScoreView,
     ScoreIconsView ScoreIconsView,
     EffectsManager EffectsManager,
-    TooltipManager TooltipManager);
+    TooltipManager TooltipManager,
+    ShopView ShopView);

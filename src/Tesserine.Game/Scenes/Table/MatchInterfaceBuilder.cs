@@ -21,6 +21,7 @@ public static class MatchInterfaceBuilder
         var effects = EffectsBuilder.Build(icons);
         var popups = PopupsBuilder.Build();
         var menu = GameMenuBuilder.Build(Hub);
+        var shop = ShopBuilder.Window(() => hub.CloseShopButtonPressed(), CloseUnlockWindow, WatchAdForCoins);
         var win = EndGameBuilder.Win(Hub);
         var lose = EndGameBuilder.Lose(Hub);
 
@@ -35,7 +36,7 @@ public static class MatchInterfaceBuilder
             LoseGameWindow = lose.View,
             RoundResultsOnEndGameGO = info.FinalScore,
             RulesView = RulesWindowBuilder.Build(() => hub.CloseRulesButtonPressed()),
-            CustomizationWindowGO = new Node("ShopWindow").Stretch().Hidden(),
+            CustomizationWindowGO = shop.Node,
             AdLoadingWindowGo = AdWindowsBuilder.Loading().Node,
             BackgroundPanelWindowGO = TableDimmer(),
             LoadingToRestartAnimationGO = Waiting("Restarting"),
@@ -63,7 +64,19 @@ public static class MatchInterfaceBuilder
             hub.BackgroundPanelWindowGO, menu.View, hub.RulesView, hub.CustomizationWindowGO,
             win.View, lose.View, info.FinalScore, effects, popups,
             hub.LoadingToRestartAnimationGO, hub.WaitingNetworkPlayerWindowGO, hub.AdLoadingWindowGo);
-        return new MatchInterface(canvas, hub, scores, icons, effects, tips);
+        return new MatchInterface(canvas, hub, scores, icons, effects, tips, shop);
+    }
+
+    static void CloseUnlockWindow()
+    {
+        SoundController.Instance.PlayButtonPressedSound();
+        App.Current.Scenes.Find<ShopController>()!.CloseUnlockWindowPressed();
+    }
+
+    static void WatchAdForCoins()
+    {
+        SoundController.Instance.PlayButtonPressedSound();
+        AdsManager.Instance.ShowRewarded(RewardedAdPlace.customization);
     }
 
     // Darker than usual: the end windows stand their pictures straight on it, over the panels.

@@ -16,7 +16,7 @@ public sealed partial class AnalyticsManager
         var parameters = new EventParameters
         {
             ["item"] = (item.ItemType == ShopItemType.Background ? "bg_" : "tile_") + item.Cost,
-            ["name"] = item.StoreImage.Name,
+            ["name"] = item.SpriteForStore.Name,
             ["cost"] = item.Cost,
         }.AsTexts();
         Send("reskin_made", parameters);

@@ -29,7 +29,7 @@ public sealed partial class IAPManager
 
         if (product is { Type: ProductType.Consumable, PayoutQuantity: { } coins })
             GameData!.AddCoins(RemoteConfig.Reward(coins));
-        else if (product is { StoreSpecificId: SpecialOfferProductId, HasReceipt: true } && App.Settings.GetInt(PP.SPECIAL_OFFER_IS_PASSED) == 0)
+        else if (product is { StoreSpecificId: SpecialOfferProductId, HasReceipt: true })
             ApplyPurchasedSpecialOfferRewards();
         else if (AdsAreRemoved)
             AdsWereRemoved();

@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Tesserine.Game.Tests;
+
+public class OfferTests
+{
+    const int OfferCoins = 1000;
+
+    [Fact]
+    public void The_offer_opens_after_the_fourth_match_survives_a_relaunch_and_expires()
+    {
+        using var game = Playthrough.InMenu(record: Playthrough.AfterLosing(matches: 3));
+        Assert.False(game.IsShown("OfferBadge"));
+
+        game.StartFromMenu(GameMode.BlockDominoes, GameLength.Short).Step(2).PlayMatch().Relaunch().UntilMenuRests();
+        Assert.Equal((MainMenuState.SpecialOffer, $"{OfferCoins}"), (game.MenuState, game.TextOf("OfferWindow/Coins")));
+        Assert.StartsWith("23:59:", game.TextOf("OfferWindow/Time"));
+
+        game.Relaunch(() => game.Clock.Advance(TimeSpan.FromHours(2))).UntilMenuRests();
+        Assert.True(game.IsShown("OfferBadge") && !game.IsShown("OfferWindow"));
+        Assert.StartsWith("9:59:", game.Press("Dock/Store").TextOf("OfferStoreWindow/Timer"));
+
+        game.Clock.Advance(TimeSpan.FromHours(10));
+        Assert.Equal(MainMenuState.MainMenu, game.Step().MenuState);
+        game.Relaunch().UntilMenuRests().Press("Dock/Store");
+        Assert.True(game.IsShown("StoreWindow") && !game.IsShown("OfferBadge"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_that_is_confirmed_after_the_expiry_still_pays(bool inStore)
+    {
+        using var game = Playthrough.InMenu(coins: 0, record: Playthrough.AfterLosing(matches: 4));
+        if (inStore) game.Escape().Press("Dock/Store");
+        game.Press(IAPManager.SpecialOfferProductId).Clock.Advance(TimeSpan.FromHours(25));
+
+        game.Press("PurchaseSheet/Confirm").Wait(1.5f);
+
+        Assert.Equal((OfferCoins, MainMenuState.MainMenu), (game.Player.Coins, game.MenuState));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_milestone_starts_a_new_offer_once_the_last_has_ended(bool isBought)
+    {
+        using var game =
+            Playthrough.InMenu(coins: 1000, record: Playthrough.AfterLosing(4) + Playthrough.Renovated(4, 0));
+        if (isBought) game.Buy(IAPManager.SpecialOfferProductId).Wait(1.5f);
+        else game.Escape();
+        Assert.Equal(MainMenuState.MainMenu, game.BuyNextStep().MenuState);
+
+        game.ZoomToNextStage().PayForStep();
+        Assert.Equal(isBought, game.IsShown("OfferWindow"));
+        if (!isBought) return;
+
+        int before = game.Player.Coins;
+        Assert.False(game.IsShown("Bought"));
+        Assert.Equal(before + OfferCoins, game.Buy(IAPManager.SpecialOfferProductId).Wait(1.5f).Player.Coins);
+    }
+
+    [Theory]
+    [InlineData("en-US", "11/10/2026 ")]
+    [InlineData("de-DE", "10.11.2026 ")]
+    [InlineData("ru-RU", "10.11.2026 ")]
+    public void All_three_timers_are_stored_and_read_back_in_the_systems_own_form(string culture, string date)
+    {
+        var setup = new Setup { Culture = CultureInfo.GetCultureInfo(culture) };
+        using var game = Playthrough.InMenu(setup: setup, record: Playthrough.AfterLosing(matches: 4));
+        game.Escape().Press("BareMenu/Wheel").Press("Spin");
+        Assert.All(
+            [PP.FORTUNE_WHEEL_TIMER, PP.SPECIAL_OFFER_STARTED_TIME, PP.DAILY_QUEST_UPDATE_TIME],
+            key => Assert.StartsWith(date, game.App.Settings.GetString(key)));
+
+        game.Relaunch(() => game.Clock.Advance(TimeSpan.FromMinutes(90))).UntilMenuRests();
+
+        Assert.StartsWith("02:29:", game.Press("BareMenu/Wheel").TextOf("WheelWindow/Time"));
+        Assert.Equal("22H 29M", game.Escape().Press("BareMenu/Quests").Step().TextOf("QuestsWindow/Time"));
+        Assert.StartsWith("10:29:", game.Escape().Press("Dock/Store").TextOf("OfferStoreWindow/Timer"));
+    }
+}

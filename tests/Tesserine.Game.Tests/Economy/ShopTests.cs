@@ -1,0 +1,73 @@
+namespace Tesserine.Game.Tests;
+
+public class ShopTests
+{
+    [Theory]
+    [InlineData(199, false)]
+    [InlineData(200, true)]
+    public void An_item_is_bought_by_a_second_press_and_only_with_enough_coins(int coins, bool isEnough)
+    {
+        using var game = Playthrough.InMenu(coins).Press("Dock/Skins");
+        Assert.Equal("200", game.TextOf("Ebony/Price"));
+        Assert.True(game.IsShown("Ivory/Selected") && game.IsShown("GreenFelt/Selected"));
+
+        game.Press("Ebony");
+        Assert.Equal(coins, game.Player.Coins);
+        Assert.Equal((isEnough, !isEnough), (game.IsShown("UnlockWindow/Buy"), game.IsShown("UnlockWindow/NoMoney")));
+        if (!isEnough) return;
+
+        game.Press("UnlockWindow/Buy");
+        Assert.False(game.IsShown("UnlockWindow") || game.IsShown("Ebony/Price") || game.IsShown("Ivory/Selected"));
+        Assert.Equal("0", game.TextOf("CustomizationWindow/Balance"));
+        Assert.Equal("Ebony", Assert.Single(game.Events(EventFiles.AnalyticsFile, "reskin_made"))["name"]);
+
+        game.Relaunch().UntilMenuRests().Press("Dock/Skins");
+        Assert.True(game.IsShown("Ebony/Selected"));
+        game.Press("Ivory");
+        Assert.Equal((0, 0), (game.Player.Coins, game.Player.CurrentDominoSkinID));
+        Assert.Equal([0, 1], game.Player.PurchasedDominoSkins);
+    }
+
+    [Fact]
+    public void A_confirmation_holds_for_its_own_item_and_only_while_the_coins_last()
+    {
+        using var game = Playthrough.InMenu(coins: 300).Press("Dock/Skins");
+        var shop = game.Get<ShopController>();
+
+        game.Press("Ebony").Press("UnlockWindow/Close").Press("Ebony");
+        foreach (string other in new[] { "BlueFelt", "Gold" })
+            shop.ItemButtonPressed(game.Find($"CustomizationWindow/{other}").Get<ShopItem>()!);
+        Assert.Equal(300, game.Player.Coins);
+
+        game.Press("UnlockWindow/Close").Press("Walnut").Get<GameData>().AddCoins(-1);
+        game.Press("UnlockWindow/Buy");
+        Assert.True(game.IsShown("NoMoney"));
+        Assert.Equal(299, game.Player.Coins);
+        Assert.Equal([0, 0], game.Player.PurchasedDominoSkins.Concat(game.Player.PurchasedBackgrounds));
+    }
+
+    [Fact]
+    public void What_is_bought_mid_match_is_on_the_table_at_once_and_after_a_relaunch()
+    {
+        using var game = Playthrough.InMatch(GameMode.ClassicDomino, setup: Playthrough.Returning(coins: 650));
+        game.DropPlayableDomino().UntilPlayersTurn().Press("TopBar/Shop");
+        Assert.False(game.IsShown("ThemeToggle"));
+
+        game.Press("CustomizationWindow/WatchAd").WatchAd().BuyInShop("Jade").BuyInShop("Oak");
+        AssertJadeOnOak();
+        Assert.Equal(0, game.Player.Coins);
+        game.Press("CustomizationWindow/Close").DropPlayableDomino();
+
+        game.Relaunch().OpenTable().UntilPlayersTurn();
+        AssertJadeOnOak();
+
+        void AssertJadeOnOak()
+        {
+            Assert.Equal("Oak", game.Find("TableTop").Get<MeshRenderer>()!.Material.Texture!.Name);
+            var jade = DominoSkins.All.Single(skin => skin.Name == "Jade").Material.Color;
+            var dominoes = game.Match.DominoController;
+            Assert.All(dominoes.PlayerDominoes.Concat(dominoes.OpponentDominoes), domino => Assert.Contains(
+                domino.Node.Subtree(), node => node.Get<MeshRenderer>()?.Material.Color == jade));
+        }
+    }
+}
