@@ -65,7 +65,7 @@ static class ShopBuilder
             Heading("Customization/Backgrounds"),
             Shelf(view.BackgroundsContainer));
         return view.Named("CustomizationWindow").Stretch().Hidden().Add(
-            WindowPanel("Customization/Title", onClose, content).At(0, -Gap),
+            WindowPanel("MainMenu/Skins", onClose, content).At(0, -Gap),
             view.ShopWindowBackgroundPanel,
             view.LocalBackgroundPanel,
             view.UnlockWindow);
