@@ -55,6 +55,7 @@ public sealed class SceneManager
         tagged.Clear();
 
         ActiveBuildIndex = load.BuildIndex;
+        Log.Info($"Scene {ActiveName}");
         Root = new Node(ActiveName);
         App.Guard(Root, root => root.Add(definitions[ActiveBuildIndex].Build()));
         Root.BecomeRoot();

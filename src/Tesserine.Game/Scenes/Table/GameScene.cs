@@ -93,9 +93,9 @@ public static class GameScene
 
     static TransparentDominoManager Hints(Node container) => new()
     {
-        TransparentMaterial = new Material { Color = Color.Hex(0xB9B6B0, 0.42f), Blend = Blend.Alpha },
+        TransparentMaterial = new Material { Color = Color.Hex(0xB9B6B0, 0.36f), Blend = Blend.Alpha },
         MinTransparentDominoCount = 2,
-        SelectAlbedoInMaterail = 190,
+        SelectAlbedoInMaterail = 155,
         TransparentDominoContainer = container,
     };
 

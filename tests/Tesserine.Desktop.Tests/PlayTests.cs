@@ -1,0 +1,103 @@
+using System.Text.Json;
+
+namespace Tesserine.Desktop.Tests;
+
+/// <summary>The shipped program, played with a real mouse.</summary>
+[Collection(Display.Collection)]
+public sealed class PlayTests
+{
+    [Fact]
+    public void A_first_launch_leads_through_the_practice_match_to_the_menu()
+    {
+        Display.Require();
+        using var game = new GameProcess();
+        var visitor = new Visitor(game);
+        bool IsOver() => visitor.Seen("Player Win Game!") + visitor.Seen("Player Lose Game!") > 0;
+
+        while (!IsOver())
+        {
+            int moves = visitor.Seen("DoMove()");
+            game.Until(() =>
+            {
+                visitor.TryAMove();
+                return visitor.Seen("DoMove()") > moves || IsOver();
+            }, "the next move");
+        }
+
+        visitor.Escape();
+        game.Until(() => visitor.Seen($"Scene {GameSceneNames.MAIN_MENU_SCENE}") == 2, "the menu");
+
+        int reward = visitor.Seen("Player Win Game!") > 0 ? 120 : 30;
+        game.Until(() => StoredRecord(game).Coins != 100, "the reward to be stored");
+        Assert.Equal((100 + reward, 1), (StoredRecord(game).Coins, StoredRecord(game).GetTotalGamesCount()));
+        Assert.Equal(0, visitor.Seen("ERROR"));
+    }
+
+    /// <summary>Set TESSERINE_TEST_KILLS for a longer run.</summary>
+    [Fact]
+    public void Killed_during_play_or_a_purchase_the_game_keeps_its_record_and_every_price_has_its_step()
+    {
+        Display.Require();
+        int kills = int.Parse(Environment.GetEnvironmentVariable("TESSERINE_TEST_KILLS") ?? "4");
+        using var rehearsal = Playthrough.InMenu(coins: 9000);
+        string firstSettings = "";
+        rehearsal.Relaunch(() => firstSettings = File.ReadAllText(Path.Combine(rehearsal.DataFolder, SettingsStore.FileName)));
+        var steps = RehearseSteps(rehearsal);
+        Vector2[] wayToTable = [rehearsal.ScreenPoint(rehearsal.Find("Play")), rehearsal.ScreenPoint(rehearsal.Press("Play").Wait(1).Find("Start"))];
+
+        var folder = Directory.CreateTempSubdirectory("tesserine-");
+        var random = new Random(5);
+        for (int kill = 0, step = steps.Count; kill < kills; kill++)
+        {
+            if (step >= steps.Count - 1)
+            {
+                File.WriteAllText(Path.Combine(folder.FullName, SettingsStore.FileName), firstSettings);
+                step = 0;
+            }
+
+            File.Delete(Path.Combine(folder.FullName, FileLog.FileName));
+            using var game = new GameProcess(folder.FullName);
+            var visitor = new Visitor(game);
+            game.Until(() => visitor.Seen($"Scene {GameSceneNames.MAIN_MENU_SCENE}") > 0, "the menu");
+
+            // Every other run goes on until its purchase is stored; the rest are cut off wherever they have got to.
+            var (record, sign, price) = steps[step];
+            var cutOff = kill % 2 == 0 ? DateTime.MaxValue : DateTime.UtcNow.AddSeconds(random.Between(1, 9));
+            game.Until(() =>
+            {
+                if (visitor.Seen("Game started!") > 0) visitor.TryAMove();
+                else visitor.Click(random.Pick(kill % 4 == 3 ? wayToTable : [sign, price]));
+                Thread.Sleep(random.Next(150));
+                return DateTime.UtcNow > cutOff || Summary(StoredRecord(game)) != record;
+            }, "a purchase");
+            game.Process.Kill();
+            game.AwaitExit();
+
+            int before = step;
+            step = steps.FindIndex(it => it.Record == Summary(StoredRecord(game)));
+            Assert.InRange(step, before, before + 1);
+            Assert.Empty(folder.GetFiles("*.damaged"));
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    /// <summary>For the first steps of the café: the record before each, and where to click to buy it.</summary>
+    static List<(string Record, Vector2 Sign, Vector2 Price)> RehearseSteps(Playthrough game)
+    {
+        List<(string, Vector2, Vector2)> steps = [];
+        while (steps.Count < 5)
+        {
+            game.UntilMenuRests().Wait(1);
+            steps.Add((Summary(game.Player), game.ScreenPoint(game.Find("RepairSign")), game.ScreenPoint(game.ZoomToNextStage().Find("PriceSign"))));
+            game.PayForStep();
+        }
+
+        return steps;
+    }
+
+    static string Summary(PlayerData record) => $"{record.Coins} {record.OpenedMetalayerScenesData[0]}";
+
+    static PlayerData StoredRecord(GameProcess game) =>
+        JsonSerializer.Deserialize<PlayerData>(JsonElement.Parse(game.Read(SettingsStore.FileName)).GetProperty(PP.PLAYER_DATA).GetString()!)!;
+}
