@@ -29,7 +29,8 @@ public sealed partial class Playthrough
         .. File.ReadAllText(Path.Combine(DataFolder, file)).Split('\n')[..^1]
             .Select(line => JsonElement.Parse(line))
             .Where(line => line.GetProperty("event").ValueEquals(name))
-            .Select(line => line.GetProperty("parameters").EnumerateObject().ToDictionary(it => it.Name, it => $"{it.Value}")),
+            .Select(line =>
+                line.GetProperty("parameters").EnumerateObject().ToDictionary(it => it.Name, it => $"{it.Value}")),
     ];
 
     void GetPastInterstitial()

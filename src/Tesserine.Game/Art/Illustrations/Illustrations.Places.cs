@@ -18,7 +18,8 @@ public static partial class Illustrations
         canvas.Solid(tower, Finish.Ivory, 1.2f, 0.8f);
         canvas.Inside(tower, () =>
         {
-            foreach (float y in new[] { -12, 6 }) canvas.Solid(Svg("M-16 0Q0 4 16 0V9Q0 13-16 9Z").Moved(0, y), Finish.Red, 0.8f, 0);
+            foreach (float y in new[] { -12, 6 })
+                canvas.Solid(Svg("M-16 0Q0 4 16 0V9Q0 13-16 9Z").Moved(0, y), Finish.Red, 0.8f, 0);
             canvas.Fill(Box(-14, -20, 28, 56), Brush.Across(White(0.25f), White(0), Black(0.22f)));
         });
         canvas.Solid(Svg("M-3.5 33V26A3.5 3.5 0 0 1 3.5 26V33Z"), Finish.Wood, 0.6f, 0.5f);
@@ -47,7 +48,8 @@ public static partial class Illustrations
         foreach (float x in new[] { -34, -8, 1, 35 })
         {
             canvas.Solid(Circle(x, 12, 5.5f), Finish.Green, 1, 0.7f);
-            canvas.Place(x, 8, 1, x * 9, flower => flower.Solid(Star(5, 4, 2.2f, 1), x < -10 || x > 10 ? Finish.Gold : Finish.Pink, 0.5f, 0.4f));
+            canvas.Place(x, 8, 1, x * 9, flower =>
+                flower.Solid(Star(5, 4, 2.2f, 1), x < -10 || x > 10 ? Finish.Gold : Finish.Pink, 0.5f, 0.4f));
         }
 
         canvas.Solid(Box(-38, 18, 76, 28, 2), Finish.Orange, 1.2f, 0.8f);

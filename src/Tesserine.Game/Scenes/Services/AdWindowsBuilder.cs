@@ -18,7 +18,8 @@ public static class AdWindowsBuilder
         };
         Window("AdConfirm/Title", null, view.QuestionLocalize, Row(
             Button("AdConfirm/No", view.NoButtonPress, Palette.Quiet).Sized(width, ControlHeight),
-            Button("AdConfirm/Yes", view.YesButtonPress, Palette.Ads, Icons.Video).Sized(width, ControlHeight))).With(view);
+            Button("AdConfirm/Yes", view.YesButtonPress, Palette.Ads, Icons.Video).Sized(width, ControlHeight)))
+                .With(view);
         return view;
     }
 
@@ -40,5 +41,9 @@ public static class AdWindowsBuilder
 
     /// <summary>A panel that says that something did not work, from the "Title" and "Text" terms of an area.</summary>
     internal static Node Apology(string area, Action onClose) => WindowPanel(
-        $"{area}/Title", null, Picture(Illustrations.SadDomino, 300), Paragraph($"{area}/Text"), Button("Apology/OK", onClose));
+        $"{area}/Title",
+        null,
+        Picture(Illustrations.SadDomino, 300),
+        Paragraph($"{area}/Text"),
+        Button("Apology/OK", onClose));
 }

@@ -20,11 +20,8 @@ public static class HouseAdsBuilder
         SkinCard(5, 0xE0862E),
     ];
 
-    /// <summary>Grey, to take a card's colour.</summary>
-    static readonly Sprite spotlight = new("Spotlight", (canvas, size) =>
-    {
-        canvas.Fill(Figures.Box(0, 0, size.Width, size.Height), Brush.Down(Color.Hex(0x909090), Color.White, Color.Hex(0xA0A0A0), Color.Hex(0x484848)));
-    });
+    // Grey, to take a card's colour.
+    static readonly Sprite spotlight = Greys("Spotlight", 0.56f, 1, 0.63f, 0.28f), strip = Greys("Strip", 0.8f, 0.55f);
 
     public static HouseAds Build()
     {
@@ -46,7 +43,11 @@ public static class HouseAdsBuilder
         new Image { Sprite = Plates.Ring(48) }.Stretch(),
         Text("HouseAd/Table", TextStyles.Title, Color.White).Stretch(Margin, 48, Margin, 112),
         Text("HouseAd/TableSlogan", TextStyles.Caption, Color.White).Stretch(Margin, 140, Margin, 54),
-        Text("HouseAd/Mark", TextStyles.Caption.Left with { Size = 26 }, Color.White).Sized(200, 40).Pin(Anchor.TopLeft, 30, -14)).Node;
+        Text("HouseAd/Mark", TextStyles.Caption.Left with { Size = 26 }, Color.White).Sized(200, 40)
+            .Pin(Anchor.TopLeft, 30, -14)).Node;
+
+    static Sprite Greys(string name, params float[] fromTop) => new(name, (canvas, size) => canvas.Fill(
+        Figures.Box(0, 0, size.Width, size.Height), Brush.Down([.. fromTop.Select(it => new Color(it, it, it))])));
 
     static HouseCard SkinCard(int id, uint color) =>
         new(DominoSkins.All[id].Name, Illustrations.FanOf(DominoSkins.All[id]), Color.Hex(color), "HouseAd/FindSkin");
@@ -55,10 +56,11 @@ public static class HouseAdsBuilder
     {
         var card = new HouseCardView
         {
-            Ground = new Image { Sprite = spotlight }.Stretch(),
+            Ground = new Image { Sprite = strip }.Stretch(),
             Picture = Picture(null, 104).Pin(Anchor.Left, 24),
             Title = Value("", TextStyles.Strong.Left.Embossed, Color.White).Stretch(148, 6, 210, 52),
-            Slogan = Value("", TextStyles.Caption.Left.Embossed with { Size = 30 }, Color.White).Stretch(148, 56, 210, 10),
+            Slogan = Value("", TextStyles.Caption.Left.Embossed with { Size = 30 }, Color.White)
+                .Stretch(148, 56, 210, 10),
         };
         button = Pressable("BannerAd", null).Across(Anchor.Bottom, BannerHeight).With(card).Hidden()
             .Add(card.Ground, card.Picture, card.Title, card.Slogan, Mark().Pin(Anchor.Right, -24));
@@ -71,10 +73,12 @@ public static class HouseAdsBuilder
         var view = new FullScreenAdView
         {
             Card = card,
-            CloseButton = IconButton(Icons.Close, null, Palette.Danger).Named("Close").Pin(Anchor.TopRight, -Margin, -Margin),
+            CloseButton = IconButton(Icons.Close, null, Palette.Danger).Named("Close")
+                .Pin(Anchor.TopRight, -Margin, -Margin),
             Countdown = Value("", TextStyles.Heading, Color.White).Named("Countdown").Stretch(),
             MoreButton = Button("HouseAd/More", null, Palette.Go).Pin(Anchor.Bottom, 0, 324),
-            Details = Value("", TextStyles.Body.Embossed, Color.Hex(0xFFEE9A)).Named("Details").Sized(ContentWidth, ControlHeight).Pin(Anchor.Bottom, 0, 324),
+            Details = Value("", TextStyles.Body.Embossed, Color.Hex(0xFFEE9A)).Named("Details")
+                .Sized(ContentWidth, ControlHeight).Pin(Anchor.Bottom, 0, 324),
             RewardPanel = Shade(Plates.Corner).Named("Reward").Across(Anchor.Bottom, 192, Margin, Margin).Node,
             RewardStatus = Value("", TextStyles.Strong.Left, Color.White).Named("Status").Stretch(192, 30, Margin, 100),
             RewardProgress = RewardBar().Sized(744, 40).Pin(Anchor.BottomRight, -Margin, 42),
@@ -88,7 +92,8 @@ public static class HouseAdsBuilder
             view.CloseButton,
             view.MoreButton,
             view.Details,
-            view.RewardPanel.Add(Picture(Illustrations.Gift, 132).Pin(Anchor.Left, 30), view.RewardStatus, view.RewardProgress));
+            view.RewardPanel.Add(
+                Picture(Illustrations.Gift, 132).Pin(Anchor.Left, 30), view.RewardStatus, view.RewardProgress));
     }
 
     static HouseCardView FullScreenCard()
@@ -99,7 +104,8 @@ public static class HouseAdsBuilder
             Ground = new Image { Sprite = spotlight }.Stretch(),
             Picture = Picture(null, 860).At(0, pictureY).With(new PopIn()),
             Title = Value("", TextStyles.Title.Outlined with { Size = 92 }, Color.White).At(0, -250),
-            Slogan = Value("", TextStyles.Body.Embossed with { Size = 46 }, Color.White).Sized(ContentWidth, 132).At(0, -390),
+            Slogan = Value("", TextStyles.Body.Embossed with { Size = 46 }, Color.White).Sized(ContentWidth, 132)
+                .At(0, -390),
         };
         var rays = Picture(Illustrations.Sunburst, 1700, Color.White.WithAlpha(0.55f)).At(0, pictureY)
             .With(new LoadingAnimation { RotationSpeed = 10 });
@@ -112,7 +118,8 @@ public static class HouseAdsBuilder
         return Shade(Plates.Round).Add(fill).Node.Attach(new Slider { Fill = fill, SmallestFill = 40 });
     }
 
-    static Image Mark() => Shade(18).Named("AdMark").Sized(168, 64).Add(Text("HouseAd/Mark", TextStyles.Caption, Color.White).Stretch(12, 0, 12, 0));
+    static Image Mark() => Shade(18).Named("AdMark").Sized(168, 64)
+        .Add(Text("HouseAd/Mark", TextStyles.Caption, Color.White).Stretch(12, 0, 12, 0));
 
     static Image Shade(float radius) => new() { Sprite = Plates.Flat(radius), Color = Palette.Ink.WithAlpha(0.45f) };
 }

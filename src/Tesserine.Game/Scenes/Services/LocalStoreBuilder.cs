@@ -4,7 +4,9 @@ using static Tesserine.Game.Services.IAPManager;
 
 namespace Tesserine.Game.Scenes;
 
-/// <summary>The local store's prices and its sheet, which is not the game's and so keeps one look in both themes.</summary>
+/// <summary>
+/// The local store's prices and its sheet, which is not the game's and so keeps one look in both themes.
+/// </summary>
 public static class LocalStoreBuilder
 {
     /// <summary>Coins before the remote multiplier.</summary>
@@ -32,10 +34,14 @@ public static class LocalStoreBuilder
         view = new PurchaseSheetView
         {
             Picture = Picture(null, 216).Pin(Anchor.TopLeft, Margin, -132),
-            Title = Value("", TextStyles.Heading.Left with { Size = 56 }, ink).Named("Product").Sized(720, 84).Pin(Anchor.TopRight, -Margin, -156),
-            Price = Value("", TextStyles.Heading.Left, Palette.Accent.Light).Named("Price").Sized(720, 72).Pin(Anchor.TopRight, -Margin, -246),
-            CancelButton = Button("PurchaseSheet/Cancel", null, Palette.Quiet.Dark).Sized(width, ControlHeight).Pin(Anchor.BottomLeft, Margin, 60),
-            ConfirmButton = Button("PurchaseSheet/Confirm", null, Palette.Go).Sized(width, ControlHeight).Pin(Anchor.BottomRight, -Margin, 60),
+            Title = Value("", TextStyles.Heading.Left with { Size = 56 }, ink).Named("Product").Sized(720, 84)
+                .Pin(Anchor.TopRight, -Margin, -156),
+            Price = Value("", TextStyles.Heading.Left, Palette.Accent.Light).Named("Price").Sized(720, 72)
+                .Pin(Anchor.TopRight, -Margin, -246),
+            CancelButton = Button("PurchaseSheet/Cancel", null, Palette.Quiet.Dark).Sized(width, ControlHeight)
+                .Pin(Anchor.BottomLeft, Margin, 60),
+            ConfirmButton = Button("PurchaseSheet/Confirm", null, Palette.Go).Sized(width, ControlHeight)
+                .Pin(Anchor.BottomRight, -Margin, 60),
             Sheet = new Node("Sheet").Across(Anchor.Bottom, 804),
             RiseSeconds = 0.25f,
         };
@@ -50,7 +56,8 @@ public static class LocalStoreBuilder
                 Text("PurchaseSheet/NoCharge", TextStyles.Body.Left, ink).Stretch(162, 12, Gap, 12)),
             view.CancelButton,
             view.ConfirmButton);
-        return Canvas.Overlay("Purchase", SheetOrder).Add(Dimmer().Named("PurchaseSheet").With(view).Hidden().Add(view.Sheet));
+        return Canvas.Overlay("Purchase", SheetOrder)
+            .Add(Dimmer().Named("PurchaseSheet").With(view).Hidden().Add(view.Sheet));
     }
 
     static Product Priced(string id, string price, int? coins = null) => new(id, "USD", price, coins);

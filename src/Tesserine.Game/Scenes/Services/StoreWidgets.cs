@@ -7,7 +7,7 @@ public static class StoreWidgets
 {
     public const float PriceWidth = 240, PriceHeight = 112;
 
-    /// <summary>A button that shows a product's price and buys it. It is named after the product, and holds its <see cref="IAPButton"/>.</summary>
+    /// <summary>Shows a product's price and buys it. It is named after the product.</summary>
     public static Button BuyButton(string productId, out CoinsCostView cost)
     {
         var purchase = new IAPButton { ProductId = productId };
@@ -17,7 +17,11 @@ public static class StoreWidgets
 
     public static CoinsCostView Price(TextStyle style, ThemeColor color)
     {
-        var cost = new CoinsCostView { CoinsText = Value("", style, color).Stretch(), LoadingAnimationImage = Spinner(60, color) };
+        var cost = new CoinsCostView
+        {
+            CoinsText = Value("", style, color).Stretch(),
+            LoadingAnimationImage = Spinner(60, color),
+        };
         return cost.Named("Price").Add(cost.CoinsText, cost.LoadingAnimationImage);
     }
 
@@ -43,7 +47,10 @@ public static class StoreWidgets
 
     /// <summary>Tells a window what becomes of every product in it.</summary>
     public static void Connect(
-        Node window, Action<Product> fetched, Action<Product> completed, Action<Product, PurchaseFailureDescription> failed)
+        Node window,
+        Action<Product> fetched,
+        Action<Product> completed,
+        Action<Product, PurchaseFailureDescription> failed)
     {
         foreach (var button in window.Subtree().Select(node => node.Get<IAPButton>()).OfType<IAPButton>())
         {

@@ -11,15 +11,12 @@ public static class StoreWindowBuilder
     public static IAPShopView Build(bool withOffer, Action onClose, Action onWatchAd, Action onVip)
     {
         IAPShopView view = null!;
-        var offerCoins = withOffer ? Value("", TextStyles.Title.Left.Outlined, Color.White) : null;
-        var offerTimer = withOffer ? new CountdownView { Label = Value("", TextStyles.Strong.Left, Color.White) } : null;
-        CoinsCostView? offerCost = null;
-        var offer = withOffer ? Offer(offerCoins!, offerTimer!, BuyButton(IAPManager.SpecialOfferProductId, out offerCost)) : null;
-
+        var offer = withOffer ? Offer() : null;
         var packs = Row(
             Pack(Illustrations.CoinPile, out var adCoins, WatchButton(onWatchAd)),
             Pack(Illustrations.CoinBag, out var smallCoins, BuyButton(IAPManager.Coins100ProductId, out var smallCost)),
-            Pack(Illustrations.CoinChest, out var largeCoins, BuyButton(IAPManager.Coins500ProductId, out var largeCost)));
+            Pack(Illustrations.CoinChest, out var largeCoins,
+                BuyButton(IAPManager.Coins500ProductId, out var largeCost)));
         view = new IAPShopView
         {
             PurchaseErrorWindow = PurchaseError(toShow => view.ShowHidePurchaseErrorWindow(toShow)),
@@ -34,19 +31,21 @@ public static class StoreWindowBuilder
             RemoveAdsIAPButtonCost = removeAdsCost,
             RemoveAdsOwnedMark = OwnedMark("Store/Owned"),
             SubscribedMark = Tick(Palette.Go).Named("SubscribedMark").Pin(Anchor.BottomLeft, 126, 30).Node,
-            SpecialOfferIAPButtonCost = offerCost,
-            SpecialOfferCoinsReward = offerCoins,
-            SpecialOfferTimer = offerTimer,
+            SpecialOfferIAPButtonCost = offer?.Cost,
+            SpecialOfferCoinsReward = offer?.Coins,
+            SpecialOfferTimer = offer?.Timer,
         };
 
-        var plans = Button("Plans", onVip, Palette.Accent, 30, Text("Store/Plans", TextStyles.Strong.Embossed, Color.White).Stretch(18, 0, 18, 0));
-        var goods = Column(
+        var plans = Button("Plans", onVip, Palette.Accent, 30,
+            Text("Store/Plans", TextStyles.Strong.Embossed, Color.White).Stretch(18, 0, 18, 0));
+        var goods = Column().Add(
+            offer?.Node,
             packs,
-            Benefit(Illustrations.NoAds, "Product/RemoveAds", "Store/RemoveAdsText", view.RemoveAdsButton, view.RemoveAdsOwnedMark),
-            Benefit(Illustrations.Crown, "Vip/Title", "Store/VipText", plans.Sized(PriceWidth, PriceHeight).Node).Add(view.SubscribedMark),
+            Benefit(Illustrations.NoAds, "Product/RemoveAds", "Store/RemoveAdsText", view.RemoveAdsButton,
+                view.RemoveAdsOwnedMark),
+            Benefit(Illustrations.Crown, "Vip/Title", "Store/VipText", plans.Sized(PriceWidth, PriceHeight).Node)
+                .Add(view.SubscribedMark),
             Text("Store/RewardedStay", TextStyles.Caption, Palette.Muted));
-        offer?.SetParent(goods, keepWorldPose: false);
-        offer?.SiblingIndex = 0;
 
         view.Named(withOffer ? "OfferStoreWindow" : "StoreWindow").Stretch().Hidden()
             .Add(WindowPanel("Store/Title", onClose, goods), view.PurchaseErrorWindow);
@@ -54,15 +53,22 @@ public static class StoreWindowBuilder
         return view;
     }
 
-    static Node Offer(Label coins, CountdownView timer, Button buy) =>
-        Slab(Palette.Ads, Plates.Corner, out _).Named("Offer").Sized(ContentWidth, 264).Add(
+    static OfferBlock Offer()
+    {
+        var coins = Value("", TextStyles.Title.Left.Outlined, Color.White);
+        var timer = new CountdownView { Label = Value("", TextStyles.Strong.Left, Color.White) };
+        var buy = BuyButton(IAPManager.SpecialOfferProductId, out var cost);
+        var block = Slab(Palette.Ads, Plates.Corner, out _).Named("Offer").Sized(ContentWidth, 264).Add(
             Lit(Illustrations.Gift, 168).Pin(Anchor.Left, 20, 6),
-            Text("Product/SpecialOffer", TextStyles.Heading.Left.Embossed, Color.White).Sized(660, 66).Pin(Anchor.TopLeft, TextLeft, -18),
+            Text("Product/SpecialOffer", TextStyles.Heading.Left.Embossed, Color.White).Sized(660, 66)
+                .Pin(Anchor.TopLeft, TextLeft, -18),
             Picture(Illustrations.Coin, 72).Pin(Anchor.Left, TextLeft, 6),
             coins.Named("Coins").Sized(300, 90).Pin(Anchor.Left, TextLeft + 88, 6),
             Picture(Icons.Clock, 48).Pin(Anchor.BottomLeft, TextLeft + 12, 36),
             timer.Label.With(timer).Named("Timer").Sized(300, 60).Pin(Anchor.BottomLeft, TextLeft + 88, 30),
             buy.Pin(Anchor.Right, -Gap, -24));
+        return new OfferBlock(block, cost, coins, timer);
+    }
 
     static Button WatchButton(Action onClick) => Button(
         "WatchAd",
@@ -70,7 +76,8 @@ public static class StoreWindowBuilder
         Palette.Ads,
         30,
         Picture(Icons.Video, 52).Pin(Anchor.Left, 18),
-        Text("Store/Free", TextStyles.Strong.Embossed, Color.White).Stretch(76, 0, 16, 0)).Sized(PriceWidth, PriceHeight);
+        Text("Store/Free", TextStyles.Strong.Embossed, Color.White).Stretch(76, 0, 16, 0))
+            .Sized(PriceWidth, PriceHeight);
 
     static Image Pack(Sprite picture, out Label coins, Button button) =>
         Inset(0).Named("Pack").Sized((ContentWidth - 2 * Gap) / 3, 456).Add(
@@ -81,6 +88,9 @@ public static class StoreWindowBuilder
     static Image Benefit(Sprite picture, string titleTerm, string textTerm, params Node[] controls) => Inset(228).Add(
         Lit(picture, 156).Pin(Anchor.Left, Gap),
         Text(titleTerm, TextStyles.Heading.Left).Stretch(TextLeft, 18, TextRight, 144),
-        Text(textTerm, TextStyles.Body with { Size = 34, Alignment = Anchor.TopLeft, LineHeight = 1.15f }, Palette.Muted).Stretch(TextLeft, 88, TextRight, 14))
+        Text(textTerm, TextStyles.Body with { Size = 34, Alignment = Anchor.TopLeft, LineHeight = 1.15f },
+            Palette.Muted).Stretch(TextLeft, 88, TextRight, 14))
         .Add(controls.Select(control => control.Pin(Anchor.Right, -Gap)));
+
+    sealed record OfferBlock(Node Node, CoinsCostView Cost, Label Coins, CountdownView Timer);
 }

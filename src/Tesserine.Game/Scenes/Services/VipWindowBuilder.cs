@@ -29,7 +29,8 @@ public static class VipWindowBuilder
 
         var plans = Column(18, week.Button, month.Button, year.Button);
         view.Named("VipWindow").Stretch().Hidden()
-            .Add(WindowPanel("Vip/Title", onClose, Promises(), plans, view.ContinueButton, view.SubscribeRulesText), view.PurchaseErrorWindow);
+            .Add(WindowPanel("Vip/Title", onClose, Promises(), plans, view.ContinueButton, view.SubscribeRulesText),
+                view.PurchaseErrorWindow);
         Connect(view.Node, view.OnProductFetched, view.OnPurchaseComplite, view.OnPurchaseFaild);
         return view;
     }
@@ -65,7 +66,8 @@ public static class VipWindowBuilder
     {
         var host = App.Current.Host;
         var rules = Paragraph("Vip/Rules", TextStyles.Body with { Size = 34, IsRich = true }, Palette.Muted);
-        rules.FillPlaceholders = text => text.Replace("{TERMS}", host.Setting(TermsSetting)).Replace("{PRIVACY}", host.Setting(PrivacySetting));
+        rules.FillPlaceholders = text =>
+            text.Replace("{TERMS}", host.Setting(TermsSetting)).Replace("{PRIVACY}", host.Setting(PrivacySetting));
         rules.Node.Attach(new Button()).Clicked += onClick;
         return rules;
     }

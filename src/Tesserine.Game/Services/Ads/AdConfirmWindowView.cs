@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Services;
 
-/// <summary>The way windows ask for a rewarded ad. Their buttons already say what is on offer, so it confirms itself.</summary>
+/// <summary>
+/// The way windows ask for a rewarded ad. Their buttons already say what is on offer, so it confirms itself.
+/// </summary>
 public sealed class AdConfirmWindowView : Component
 {
     RewardedAdPlace currentAdPlace;
@@ -25,7 +27,8 @@ public sealed class AdConfirmWindowView : Component
     public void YesButtonPress()
     {
         SoundController.Instance.PlayButtonPressedSound();
-        if (bonusMultiplierView is not null) AdsManager.Instance.AdditionalCoinsBonus = bonusMultiplierView.CurrentWinningCoins;
+        if (bonusMultiplierView is not null)
+            AdsManager.Instance.AdditionalCoinsBonus = bonusMultiplierView.CurrentWinningCoins;
         AdsManager.Instance.ShowRewarded(currentAdPlace);
         CloseWindow();
     }

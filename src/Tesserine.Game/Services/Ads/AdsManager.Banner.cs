@@ -6,7 +6,9 @@ public sealed partial class AdsManager
 
     Flow? awaitedBanner;
 
-    /// <summary>Also calls off a banner that is still in its delay, which would otherwise turn up in the menu.</summary>
+    /// <summary>
+    /// Also calls off a banner that is still in its delay, which would otherwise turn up in the menu.
+    /// </summary>
     public void CloseBanner()
     {
         awaitedBanner?.Stop();

@@ -18,23 +18,27 @@ public sealed partial class AdsManager
     public async Flow CheckToShowInterstitialOnEndOfRoundOrGame(GameState gameState)
     {
         if (Roll(GetProbabilityShowingInterAdsInEndOfRoundOrGameForCurrentGameLength(gameState)))
-            ShowInterstitial(EndsMatch(gameState) ? ADPlacements.InterBetweenGamesADPlacement : ADPlacements.InterBetweenRoundsADPlacement);
+            ShowInterstitial(EndsMatch(gameState)
+                ? ADPlacements.InterBetweenGamesADPlacement
+                : ADPlacements.InterBetweenRoundsADPlacement);
         await Wait.NextFrame();
     }
 
-    public int GetProbabilityShowingInterAdsInEndOfRoundOrGameForCurrentGameLength(GameState gameState) => gameState switch
-    {
-        GameState.PlayerWinRound or GameState.PlayerLoseRound or GameState.PlayerTieRound =>
-            ByLength(INT_AFTER_SHORT_ROUND, INT_AFTER_NORMAL_ROUND, INT_AFTER_LONG_ROUND),
-        _ when EndsMatch(gameState) => ByLength(INT_AFTER_SHORT_GAME, INT_AFTER_NORMAL_GAME, INT_AFTER_LONG_GAME),
-        _ => 0,
-    };
+    public int GetProbabilityShowingInterAdsInEndOfRoundOrGameForCurrentGameLength(GameState gameState) =>
+        gameState switch
+        {
+            GameState.PlayerWinRound or GameState.PlayerLoseRound or GameState.PlayerTieRound =>
+                ByLength(INT_AFTER_SHORT_ROUND, INT_AFTER_NORMAL_ROUND, INT_AFTER_LONG_ROUND),
+            _ when EndsMatch(gameState) => ByLength(INT_AFTER_SHORT_GAME, INT_AFTER_NORMAL_GAME, INT_AFTER_LONG_GAME),
+            _ => 0,
+        };
 
     /// <summary>An interstitial that is not loaded at its moment is skipped.</summary>
     public void ShowInterstitial(string placement)
     {
         Log.Info("Try to show Interstitial...");
-        if (AllowsUnaskedAds(NO_INTERSTITIONAL_ROUNDS) && Mediation.IsInterstitialReady) Mediation.ShowInterstitial(placement);
+        if (AllowsUnaskedAds(NO_INTERSTITIONAL_ROUNDS) && Mediation.IsInterstitialReady)
+            Mediation.ShowInterstitial(placement);
     }
 
     public void LoadInterstitial()
@@ -55,21 +59,25 @@ public sealed partial class AdsManager
     {
         await RemoteConfigManager.WhenEnded();
         if (Roll(RemoteConfig.GetInt(startWithLoading ? INT_LOAD_LEVEL_PROBABILITY : INT_START_LEVEL_PROBABILITY)))
-            ShowInterstitial(startWithLoading ? ADPlacements.InterLoadGameADPlacement : ADPlacements.InterStartNewGameADPlacement);
+            ShowInterstitial(startWithLoading
+                ? ADPlacements.InterLoadGameADPlacement
+                : ADPlacements.InterStartNewGameADPlacement);
     }
 
     void CheckToShowInterstitialOnLeftTheGame()
     {
-        if (!IAPManager.Instance.ShouldTheSpecialOfferWindowAppear() && Roll(RemoteConfig.GetInt(INT_BACK_TO_MENU_PROBABILITY)))
+        if (!IAPManager.Instance.ShouldTheSpecialOfferWindowAppear()
+            && Roll(RemoteConfig.GetInt(INT_BACK_TO_MENU_PROBABILITY)))
             ShowInterstitial(ADPlacements.InterExitGameADPlacement);
     }
 
     bool Roll(int percent) => App.Random.Next(100) < percent;
 
-    int ByLength(string shortKey, string normalKey, string longKey) => RemoteConfig.GetInt(GameData?.CurrentGameLength switch
-    {
-        GameLength.Short => shortKey,
-        GameLength.Normal => normalKey,
-        _ => longKey,
-    });
+    int ByLength(string shortKey, string normalKey, string longKey) =>
+        RemoteConfig.GetInt(GameData?.CurrentGameLength switch
+        {
+            GameLength.Short => shortKey,
+            GameLength.Normal => normalKey,
+            _ => longKey,
+        });
 }

@@ -8,7 +8,9 @@ public sealed partial class AdsManager
     /// <summary>Seconds.</summary>
     public required float HowLongWaitAdLoadingBeforeShowError { get; init; }
 
-    /// <summary>The coins that the win window's ad pays in place of the match's reward; set before asking for it.</summary>
+    /// <summary>
+    /// The coins that the win window's ad pays in place of the match's reward; set before asking for it.
+    /// </summary>
     public int AdditionalCoinsBonus { get; set; }
 
     /// <summary>An ad was watched to its end, and so many coins were added for it.</summary>
@@ -107,7 +109,9 @@ public sealed partial class AdsManager
         int coins = 0;
         if (GameData is { } gameData)
         {
-            coins = stateManager is null ? RewardInMenu(gameData) : RewardAtTable(gameData, stateManager.CurrentGameState);
+            coins = stateManager is null
+                ? RewardInMenu(gameData)
+                : RewardAtTable(gameData, stateManager.CurrentGameState);
             gameData.AddCoins(coins);
         }
 
@@ -116,9 +120,10 @@ public sealed partial class AdsManager
     }
 
     // The wheel and the theme window pay in kind.
-    int RewardInMenu(GameData gameData) => MenuController?.CurrentMenuState is MainMenuState.FortuneWheel or MainMenuState.SwitchTheme
-        ? 0
-        : gameData.RewardForWatchRewardedAD;
+    int RewardInMenu(GameData gameData) =>
+        MenuController?.CurrentMenuState is MainMenuState.FortuneWheel or MainMenuState.SwitchTheme
+            ? 0
+            : gameData.RewardForWatchRewardedAD;
 
     int RewardAtTable(GameData gameData, GameState state) => currentRewardedAdPlace switch
     {

@@ -20,7 +20,8 @@ public sealed partial class AdsManager : PersistentService<AdsManager>, IAdListe
     /// <summary>Whether ads that the player did not ask for may show.</summary>
     /// <param name="roundsKey">The remote value that says how many rounds a new player has without them.</param>
     public bool AllowsUnaskedAds(string roundsKey) =>
-        !IAPManager.Instance.AdsAreRemoved && GameData?.CompleteRoundsCountForShowingAds >= RemoteConfig.GetInt(roundsKey);
+        !IAPManager.Instance.AdsAreRemoved
+            && GameData?.CompleteRoundsCountForShowingAds >= RemoteConfig.GetInt(roundsKey);
 
     public async Flow InitializeAdMediation()
     {

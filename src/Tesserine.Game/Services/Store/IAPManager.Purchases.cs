@@ -77,9 +77,11 @@ public sealed partial class IAPManager
     bool MarkAsGranted(Product purchase)
     {
         if (purchase.TransactionId is not { } id) return true;
-        string[] granted = App.Settings.GetString(GrantedPurchasesKey).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        string[] granted = App.Settings.GetString(GrantedPurchasesKey)
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (granted.Contains(id)) return false;
-        App.Settings.SetString(GrantedPurchasesKey, string.Join(' ', granted.Append(id).TakeLast(GrantedPurchasesKept)));
+        App.Settings.SetString(
+            GrantedPurchasesKey, string.Join(' ', granted.Append(id).TakeLast(GrantedPurchasesKept)));
         return true;
     }
 

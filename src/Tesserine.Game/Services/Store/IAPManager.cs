@@ -28,7 +28,8 @@ public sealed partial class IAPManager : PersistentService<IAPManager>, IStoreLi
     /// <summary>Coins before the remote multiplier.</summary>
     public required int SpecialOfferCoinsReward { get; init; }
 
-    public bool IsSubscribed => Store.Owns(WeekSubscriptionId) || Store.Owns(MonthSubscriptionId) || Store.Owns(YearSubscriptionId);
+    public bool IsSubscribed =>
+        Store.Owns(WeekSubscriptionId) || Store.Owns(MonthSubscriptionId) || Store.Owns(YearSubscriptionId);
 
     /// <summary>True while the player has paid to see no ads but the rewarded ones.</summary>
     public bool AdsAreRemoved => Store.Owns(RemoveAdsProductId) || IsSubscribed;
@@ -48,12 +49,13 @@ public sealed partial class IAPManager : PersistentService<IAPManager>, IStoreLi
     public void BuyYearSubscription() => Store.InitiatePurchase(YearSubscriptionId);
 
     public bool ShouldTheSpecialOfferWindowAppear() =>
-        GameData?.PlayerData.GetTotalGamesCount() >= GamesBeforeFirstOffer && !App.Settings.HasKey(PP.SPECIAL_OFFER_STARTED_TIME);
+        GameData?.PlayerData.GetTotalGamesCount() >= GamesBeforeFirstOffer
+            && !App.Settings.HasKey(PP.SPECIAL_OFFER_STARTED_TIME);
 
     public int GetCurrentSpecialOfferReward() => RemoteConfig.Reward(SpecialOfferCoinsReward);
 
-    public void OnInitializeFailed(string reason, string? message = null) =>
-        Log.Warning($"Purchasing failed to initialize. Reason: {reason}.{(message is null ? "" : $" More details: {message}")}");
+    public void OnInitializeFailed(string reason, string? message = null) => Log.Warning(
+        $"Purchasing failed to initialize. Reason: {reason}." + (message is null ? "" : $" More details: {message}"));
 
     protected override void OnEnable() => App.Scenes.SceneChanged += PrepareSubscriptionWindow;
 

@@ -3,7 +3,9 @@ namespace Tesserine.Game.Services;
 /// <summary>The outside service that sells products and remembers who owns what.</summary>
 public interface IStore
 {
-    /// <summary>Registers the products; purchases that were never finished are then handed to the listener again.</summary>
+    /// <summary>
+    /// Registers the products; purchases that were never finished are then handed to the listener again.
+    /// </summary>
     void Initialize(IReadOnlyList<(string Id, ProductType Type)> catalogue, IStoreListener listener);
 
     /// <summary>Null until the store has said what the product costs.</summary>

@@ -15,7 +15,8 @@ public sealed class SubscribeWindowView : Component
     public required Node PurchaseErrorWindow { get; init; }
 
     public void OnProductFetched(Product product) =>
-        Plans.Values.FirstOrDefault(plan => plan.ProductId == product.Id)?.Cost.ShowCoinsCost(product.LocalizedPriceString);
+        Plans.Values.FirstOrDefault(plan =>
+            plan.ProductId == product.Id)?.Cost.ShowCoinsCost(product.LocalizedPriceString);
 
     public void OnPurchaseComplite(Product product)
     {

@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Services;
 
-/// <summary>Stands in for the ad mediation with cards for the game's own skins and locations. It earns nothing.</summary>
+/// <summary>
+/// Stands in for the ad mediation with cards for the game's own skins and locations. It earns nothing.
+/// </summary>
 public sealed class HouseAds : Component, IAdMediation
 {
     readonly Slot interstitial = new(), rewarded = new();
@@ -95,7 +97,9 @@ public sealed class HouseAds : Component, IAdMediation
     // A report must not outlive the services that it goes to.
     protected override void OnQuit() => impressions.Wait();
 
-    /// <summary>Takes the next card and reports its impression, from another thread as a real mediation would.</summary>
+    /// <summary>
+    /// Takes the next card and reports its impression, from another thread as a real mediation would.
+    /// </summary>
     (HouseCard Card, AdInfo Ad) Deal(string unit, string placement)
     {
         var card = Cards[cardsDealt++ % Cards.Count];

@@ -21,9 +21,10 @@ public sealed record Ledger(ImmutableList<Ledger.Receipt> Receipts)
 
     public bool Write(DataFiles files) => files.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this, options));
 
-    static Ledger Parse(byte[] json) => JsonSerializer.Deserialize<Ledger>(json, options) is { } ledger && !ledger.Receipts.Contains(null!)
-        ? ledger
-        : throw new InvalidDataException("A receipt is missing.");
+    static Ledger Parse(byte[] json) =>
+        JsonSerializer.Deserialize<Ledger>(json, options) is { } ledger && !ledger.Receipts.Contains(null!)
+            ? ledger
+            : throw new InvalidDataException("A receipt is missing.");
 
     /// <param name="EndsAt">For a subscription, in UTC.</param>
     /// <param name="IsFinished">Whether the game has said that the player got it.</param>

@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Services;
 
-/// <summary>Stands in for the store: it asks on a sheet of its own, charges nothing and keeps its receipts on disk.</summary>
+/// <summary>
+/// Stands in for the store: it asks on a sheet of its own, charges nothing and keeps its receipts on disk.
+/// </summary>
 public sealed class LocalStore(DataFiles files, IReadOnlyList<Listing> listings, PurchaseSheetView sheet) : IStore
 {
     readonly Dictionary<string, Listing> registered = [];
@@ -42,7 +44,9 @@ public sealed class LocalStore(DataFiles files, IReadOnlyList<Listing> listings,
 
     void Sell(Listing listing)
     {
-        var endsAt = listing.Product.Type == ProductType.Subscription ? Time.UtcNow.AddDays(listing.Days) : (DateTime?)null;
+        var endsAt = listing.Product.Type == ProductType.Subscription
+            ? Time.UtcNow.AddDays(listing.Days)
+            : (DateTime?)null;
         var receipt = new Ledger.Receipt($"{Guid.NewGuid():N}", listing.Product.Id, endsAt, IsFinished: false);
         // A sale without a receipt would be gone at the next launch, so it does not count as one.
         if (TryKeep(new Ledger(ledger.Receipts.Add(receipt)))) Deliver(receipt);
@@ -51,7 +55,8 @@ public sealed class LocalStore(DataFiles files, IReadOnlyList<Listing> listings,
 
     void Deliver(Ledger.Receipt receipt)
     {
-        if (Find(receipt.ProductId) is { } product) listener.ProcessPurchase(product with { TransactionId = receipt.TransactionId });
+        if (Find(receipt.ProductId) is { } product)
+            listener.ProcessPurchase(product with { TransactionId = receipt.TransactionId });
     }
 
     bool TryKeep(Ledger changed)

@@ -20,7 +20,8 @@ public sealed class PurchaseSheetView : Component
     public void Ask(Listing listing, Action<bool> answer)
     {
         this.answer = answer;
-        (Picture.Sprite, Title.Term, Price.Text) = (listing.Picture, listing.TitleTerm, listing.Product.LocalizedPriceString);
+        (Picture.Sprite, Title.Term, Price.Text) =
+            (listing.Picture, listing.TitleTerm, listing.Product.LocalizedPriceString);
         SetActive(true);
         App.Exclusive = Node;
         Sheet.At(0, -Sheet.Height).MoveAnchoredTo(Vector2.Zero, RiseSeconds);
