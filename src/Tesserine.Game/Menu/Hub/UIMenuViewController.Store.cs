@@ -21,7 +21,9 @@ public sealed partial class UIMenuViewController
 
     public void UpdateSpecialOfferTimerInIAPShop(TimeSpan time) => Store.SpecialOfferIAPShopView.UpdateSpecialOfferTimer(time);
 
-    public void ShowHideIAPErrorWindow(bool toShow) => Store.IAPShopView.ShowHidePurchaseErrorWindow(toShow);
+    public void ShowHideIAPErrorWindow(bool toShow) =>
+        (Store.SpecialOfferIAPShopView.Node.IsActive ? Store.SpecialOfferIAPShopView : Store.IAPShopView)
+            .ShowHidePurchaseErrorWindow(toShow);
 
     public void ShowHideSubscriptionErrorWindow(bool toShow) => Store.SubscribeView.ShowHidePurchaseErrorWindow(toShow);
 

@@ -37,9 +37,9 @@ public sealed partial class UIGameViewController
         PayWinner(GameData.RewardForWinGame);
     }
 
-    // The win window's button is the only one at the table that starts a rewarded ad.
     void AdManager_OnPlayerWatchedRewardedAds(int coins, RewardedAdPlace place)
     {
+        if (place != RewardedAdPlace.win_screen) return;
         WinGameWindow.ActivateRewardedAdButton(false);
         WinGameWindow.ShowRewardedCoins(coins);
         PayWinner(coins);

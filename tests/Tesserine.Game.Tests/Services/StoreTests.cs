@@ -1,0 +1,166 @@
+using static Tesserine.Game.Services.EventFiles;
+using static Tesserine.Game.Services.IAPManager;
+
+namespace Tesserine.Game.Tests;
+
+public class StoreTests
+{
+    [Theory]
+    [InlineData(Coins100ProductId, "$0.99", "100", "Currency", 1000)]
+    [InlineData(Coins500ProductId, "$3.99", "500", "Currency", 5000)]
+    [InlineData(RemoveAdsProductId, "$14.99", "1", "Remove ADS", 0)]
+    [InlineData(SpecialOfferProductId, "$0.49", "1", "Special offer", 1000)]
+    [InlineData(WeekSubscriptionId, "$0.99", "1", "Subscription", 0)]
+    [InlineData(MonthSubscriptionId, "$1.99", "1", "Subscription", 0)]
+    [InlineData(YearSubscriptionId, "$9.99", "1", "Subscription", 0)]
+    public void A_product_cancelled_gives_nothing_and_bought_is_granted_once_for_good(
+        string id, string price, string quantity, string label, int coins)
+    {
+        bool isPlan = label == "Subscription";
+        using var game = InStore(withOffer: id == SpecialOfferProductId);
+        if (isPlan) game.Press("Plans").Press(id);
+        Assert.Equal(price, game.TextOf($"{id}/Price"));
+
+        game.Buy(id, confirm: false);
+        Assert.Equal(isPlan || label == "Currency", game.IsShown("PurchaseError"));
+        Assert.Equal((100, false), (game.Player.Coins, IAPManager.Instance.AdsAreRemoved));
+        Assert.Empty(game.Events(AttributionFile, "af_purchase"));
+        if (game.IsShown("PurchaseError")) game.Press("PurchaseError/OK");
+
+        game.Buy(id);
+        Assert.Equal(coins == 0, game.IsShown("OwnedMark"));
+        Assert.Equal((100 + coins, coins == 0), (game.Player.Coins, IAPManager.Instance.AdsAreRemoved));
+        game.Relaunch().Step(5);
+        Assert.Equal((100 + coins, coins == 0), (game.Player.Coins, IAPManager.Instance.AdsAreRemoved));
+
+        var report = Assert.Single(game.Events(AttributionFile, "af_purchase"));
+        Assert.Equal(["USD", price, quantity, label], report.Values);
+        Assert.Equal(isPlan ? 1 : 0, game.Events(AttributionFile, "af_ars_subscription_started").Count);
+        string opened = isPlan ? "subscriptions_opened" : id == SpecialOfferProductId ? "shop_offer_opened" : "shop_opened";
+        Assert.Single(game.Events(AnalyticsFile, opened));
+    }
+
+    [Fact]
+    public void A_failed_coin_purchase_in_the_offer_variant_opens_the_error_there()
+    {
+        using var game = InStore(withOffer: true).Buy(Coins100ProductId, confirm: false);
+
+        Assert.True(game.CanPress("OfferStoreWindow/PurchaseError/OK"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_cut_short_is_delivered_exactly_once_by_the_next_launch(bool grantWasStored)
+    {
+        using var game = Playthrough.InMenu();
+        string settings = Path.Combine(game.DataFolder, SettingsStore.FileName), before = "";
+        game.Relaunch(whileClosed: () => before = File.ReadAllText(settings)).Press("Store");
+
+        game.Buy(Coins100ProductId);
+        Assert.False(Receipt(game).IsFinished);
+        game.Relaunch(whileClosed: () =>
+        {
+            if (!grantWasStored) File.WriteAllText(settings, before);
+        });
+
+        game.Until(() => Receipt(game).IsFinished);
+        Assert.Equal(1100, game.Player.Coins);
+        Assert.Equal(1100, game.Relaunch().Step(5).Player.Coins);
+    }
+
+    [Fact]
+    public void A_grant_that_cannot_be_stored_is_not_finished()
+    {
+        using var game = InStore();
+        var stored = game.App.Settings.WhenStored();
+        game.Until(() => stored.IsCompleted);
+        BlockWritesOf(game, SettingsStore.FileName);
+
+        game.Buy(Coins100ProductId).Until(() => game.App.Files.HasFailed && !game.App.HasBackgroundWork).Step(5);
+
+        Assert.False(Receipt(game).IsFinished);
+    }
+
+    [Fact]
+    public void A_sale_whose_receipt_cannot_be_kept_fails()
+    {
+        using var game = InStore();
+        BlockWritesOf(game, Ledger.FileName);
+
+        game.Buy(Coins100ProductId);
+
+        Assert.True(game.IsShown("PurchaseError"));
+        Assert.Equal(100, game.Player.Coins);
+    }
+
+    [Theory]
+    [InlineData("{\"Receipts\": [{\"Transac")]
+    [InlineData("{\"Receipts\": [null]}")]
+    [InlineData("{}")]
+    public void Unreadable_receipts_are_set_aside_and_the_store_still_sells(string contents)
+    {
+        using var game = InStore(setup: new Setup { Files = new Dictionary<string, string> { [Ledger.FileName] = contents } });
+
+        Assert.Equal(1100, game.Buy(Coins100ProductId).Player.Coins);
+        Assert.Equal(contents, File.ReadAllText(Path.Combine(game.DataFolder, $"{Ledger.FileName}.damaged")));
+    }
+
+    [Fact]
+    public void The_store_shows_and_pays_by_the_remote_multiplier()
+    {
+        using var game = InStore(setup: new Setup().WithRemote((RemoteConfigParams.INT_REWARD_INCREASE, 3)));
+
+        Assert.Equal(["15", "300", "1500"], game.FindAll("Pack/Coins").Select(node => node.Get<Label>()!.Text));
+        Assert.Equal(1600, game.Buy(Coins500ProductId).Player.Coins);
+    }
+
+    [Fact]
+    public void Continue_buys_the_marked_plan_which_then_runs_for_its_time_and_cannot_be_bought_again()
+    {
+        using var game = InStore().Press("Plans").Press("VipWindow/Continue");
+        Assert.Equal("VIP for a week", game.TextOf("PurchaseSheet/Product"));
+        game.Escape().Press("PurchaseError/OK").Press(MonthSubscriptionId).Buy("VipWindow/Continue");
+
+        game.Clock.Advance(TimeSpan.FromDays(30));
+        game.Relaunch().Press("Store").Press("Plans").Wait(1);
+        Assert.True(IAPManager.Instance.AdsAreRemoved);
+        Assert.True(game.IsShown($"{MonthSubscriptionId}/OwnedMark"));
+        Assert.False(game.CanPress(MonthSubscriptionId));
+
+        game.Clock.Advance(TimeSpan.FromDays(2));
+        game.Escape().Press("Plans").Wait(1);
+        Assert.False(IAPManager.Instance.AdsAreRemoved);
+        Assert.True(game.CanPress(MonthSubscriptionId));
+    }
+
+    [Fact]
+    public void The_two_links_of_the_rules_open_the_configured_pages()
+    {
+        Dictionary<string, string> pages = new()
+        {
+            [VipWindowBuilder.TermsSetting] = "https://example.org/terms",
+            [VipWindowBuilder.PrivacySetting] = "https://example.org/privacy?lang=en",
+        };
+        using var game = InStore(setup: new Setup { Configuration = pages }).Press("Plans").Wait(1);
+        var rules = game.Find("VipWindow/Rules").ScreenRect;
+
+        game.Click(rules.Centre with { Y = rules.Max.Y - 20 });
+        foreach (float x in new[] { -130, 130 }) game.Click(new Vector2(rules.Centre.X + x, rules.Min.Y + 20));
+
+        Assert.Equal(pages.Values, game.Shell.Opened.Select(link => link.AbsoluteUri));
+    }
+
+    static Playthrough InStore(bool withOffer = false, Setup? setup = null) => Playthrough.InMenu(setup: (setup ?? new Setup()) with
+    {
+        BeforeFirstLaunch = app =>
+        {
+            if (withOffer) app.Settings.SetString(PP.SPECIAL_OFFER_STARTED_TIME, Time.UtcNow.ToString(app.Host.Culture));
+        },
+    }).Press("Store");
+
+    static Ledger.Receipt Receipt(Playthrough game) => Assert.Single(Ledger.Read(game.App.Files).Receipts);
+
+    /// <summary>A folder in the place of the temporary file fails every write, whoever runs the tests.</summary>
+    static void BlockWritesOf(Playthrough game, string file) => Directory.CreateDirectory(Path.Combine(game.DataFolder, $"{file}.new"));
+}
