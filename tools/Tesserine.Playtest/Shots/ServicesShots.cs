@@ -14,5 +14,11 @@ sealed class ServicesShots : IShots
         save(game.CloseAd().Press("WatchAd").Wait(1), "ad-loading");
         save(game.Wait(5), "ad-error");
         save(game.Press("AdError/OK").Press("Plans").Wait(1), "vip");
+
+        using var match = Playthrough.InMatch(GameMode.BlockDominoes).DropPlayableDomino().UntilPlayersTurn();
+        save(match.Wait(1), "table-banners");
+        match.ClosesInterstitials = false;
+        AdsManager.Instance.ShowInterstitial(ADPlacements.InterBetweenRoundsADPlacement);
+        save(match.Wait(0.5f), "ad-interstitial");
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class AdsManager
     public async Flow CheckToShowInterstitialOnEndOfRoundOrGame(GameState gameState)
     {
         if (Roll(GetProbabilityShowingInterAdsInEndOfRoundOrGameForCurrentGameLength(gameState)))
-            ShowInterstitial(EndsMatch(gameState)
+            ShowInterstitial(gameState.IsMatchEnd
                 ? ADPlacements.InterBetweenGamesADPlacement
                 : ADPlacements.InterBetweenRoundsADPlacement);
         await Wait.NextFrame();
@@ -27,9 +27,8 @@ public sealed partial class AdsManager
     public int GetProbabilityShowingInterAdsInEndOfRoundOrGameForCurrentGameLength(GameState gameState) =>
         gameState switch
         {
-            GameState.PlayerWinRound or GameState.PlayerLoseRound or GameState.PlayerTieRound =>
-                ByLength(INT_AFTER_SHORT_ROUND, INT_AFTER_NORMAL_ROUND, INT_AFTER_LONG_ROUND),
-            _ when EndsMatch(gameState) => ByLength(INT_AFTER_SHORT_GAME, INT_AFTER_NORMAL_GAME, INT_AFTER_LONG_GAME),
+            { IsRoundEnd: true } => ByLength(INT_AFTER_SHORT_ROUND, INT_AFTER_NORMAL_ROUND, INT_AFTER_LONG_ROUND),
+            { IsMatchEnd: true } => ByLength(INT_AFTER_SHORT_GAME, INT_AFTER_NORMAL_GAME, INT_AFTER_LONG_GAME),
             _ => 0,
         };
 
@@ -52,8 +51,6 @@ public sealed partial class AdsManager
     void IAdListener.OnInterstitialClicked(AdInfo ad) => AnalyticsManager.Instance.SendOnClickEvent(null, ad);
 
     void IAdListener.OnInterstitialClosed() => LoadInterstitial();
-
-    static bool EndsMatch(GameState state) => state is GameState.PlayerWinGame or GameState.PlayerLoseGame;
 
     async Flow CheckToShowInterstitialOnStartGames(bool startWithLoading)
     {

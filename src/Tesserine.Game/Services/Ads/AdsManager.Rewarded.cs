@@ -134,7 +134,7 @@ public sealed partial class AdsManager
 
     int ExchangeMatchRewardForBonus(GameData gameData, GameState state)
     {
-        if (winBonusIsPaid || !EndsMatch(state)) return 0;
+        if (winBonusIsPaid || !state.IsMatchEnd) return 0;
         winBonusIsPaid = true;
         gameData.AddCoins(-(state == GameState.PlayerWinGame ? gameData.RewardForWinGame : gameData.RewardForLoseGame));
         return AdditionalCoinsBonus;

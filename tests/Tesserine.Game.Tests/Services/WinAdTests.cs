@@ -1,0 +1,60 @@
+namespace Tesserine.Game.Tests;
+
+public class WinAdTests
+{
+    const int Before = 100, Plain = 120;
+
+    [Fact]
+    public void The_ad_replaces_the_reward_by_the_multiplied_one_once()
+    {
+        using var game = Won().Press("WinWindow/Bonus", seconds: 30);
+        int bonus = game.Get<BonusMultiplierView>().CurrentWinningCoins;
+        Assert.Contains(bonus, new[] { 2 * Plain, 3 * Plain, 5 * Plain });
+
+        Assert.Equal(Before + bonus, game.WatchAd().Step().Player.Coins);
+        AdsManager.Instance.ShowRewarded(RewardedAdPlace.win_screen);
+        Assert.Equal(Before + bonus, game.WatchAd().Player.Coins);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_ad_closed_early_or_never_loaded_leaves_the_plain_reward_and_play_goes_on(bool loads)
+    {
+        using var game = Won(loadSeconds: loads ? 0 : float.MaxValue).Press("WinWindow/Bonus", seconds: 30);
+
+        if (loads) game.Wait(3).CloseAd();
+        else game.Press("AdError/OK");
+        game.Press("NoThanks").Press("PlayAgain").Until(() => !game.MatchState.IsMatchEnd).DropPlayableDomino();
+
+        Assert.Equal(Before + Plain, game.Player.Coins);
+    }
+
+    [Theory]
+    [InlineData(RewardedAdPlace.customization, 50)]
+    [InlineData(RewardedAdPlace.theme, 0)]
+    [InlineData(RewardedAdPlace.win_screen, 0)]
+    public void An_ad_in_mid_match_takes_nothing_back(RewardedAdPlace place, int coins)
+    {
+        using var game = Playthrough.InMatch(GameMode.BlockDominoes).UntilPlayersTurn();
+        AdsManager.Instance.AdditionalCoinsBonus = 600;
+
+        AdsManager.Instance.ShowRewarded(place);
+
+        Assert.Equal(Before + coins, game.WatchAd().Player.Coins);
+    }
+
+    static Playthrough Won(float loadSeconds = 0)
+    {
+        var setup = new Setup
+        {
+            BeforeEveryLaunch = app => app.Scenes.SceneChanged += () => app.Scenes.Find<HouseAds>()?.LoadSeconds = loadSeconds,
+        };
+        for (int seed = 1; ; seed++)
+        {
+            var game = Playthrough.InMatch(GameMode.BlockDominoes, GameLength.Short, seed, setup).PlayMatch();
+            if (game.MatchState == GameState.PlayerWinGame) return game;
+            game.Dispose();
+        }
+    }
+}
