@@ -44,7 +44,7 @@ public class BannerTests
     }
 
     [Fact]
-    public void The_banner_lies_clear_of_the_hand()
+    public void The_banner_lies_clear_of_the_hand_and_opens_a_card_that_closes_at_once()
     {
         using var game = Playthrough.InMatch(GameMode.BlockDominoes).UntilPlayersTurn().Wait(2);
         var camera = game.Get<Camera>();
@@ -55,12 +55,16 @@ public class BannerTests
             .Min(mesh => camera.WorldToScreenPoint(mesh.Bounds.Min).Y);
 
         Assert.True(lowest > game.Find("BannerAd").ScreenRect.Max.Y);
+        game.ClosesInterstitials = false;
+        Assert.NotNull(game.Press("BannerAd").Ad);
+        Assert.Null(game.Escape().Ad);
     }
 
     [Fact]
     public void A_subscription_ends_both_banners_at_once_and_after_a_relaunch_but_not_the_rewarded_ads()
     {
-        using var game = Playthrough.InMatch(GameMode.BlockDominoes).Wait(2);
+        using var game = Playthrough.InMenu().OpenTable().Wait(2);
+        Assert.Equal((true, true), Banners(game));
 
         IAPManager.Instance.BuyWeekSubscription();
         Assert.Equal((false, false), Banners(game.Press("PurchaseSheet/Confirm")));
@@ -70,5 +74,6 @@ public class BannerTests
         Assert.Equal((false, false), Banners(game.OpenTable().Wait(2)));
     }
 
-    static (bool OnScreen, bool OnTable) Banners(Playthrough game) => (game.IsShown("BannerAd"), game.IsShown("TableAd"));
+    static (bool OnScreen, bool OnTable) Banners(Playthrough game) =>
+        (game.IsShown("BannerAd"), game.IsShown("TableAd"));
 }

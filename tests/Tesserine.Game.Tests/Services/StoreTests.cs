@@ -36,7 +36,9 @@ public class StoreTests
         var report = Assert.Single(game.Events(AttributionFile, "af_purchase"));
         Assert.Equal(["USD", price, quantity, label], report.Values);
         Assert.Equal(isPlan ? 1 : 0, game.Events(AttributionFile, "af_ars_subscription_started").Count);
-        string opened = isPlan ? "subscriptions_opened" : id == SpecialOfferProductId ? "shop_offer_opened" : "shop_opened";
+        string opened = isPlan ? "subscriptions_opened" : id == SpecialOfferProductId
+            ? "shop_offer_opened"
+            : "shop_opened";
         Assert.Single(game.Events(AnalyticsFile, opened));
     }
 
@@ -100,7 +102,8 @@ public class StoreTests
     [InlineData("{}")]
     public void Unreadable_receipts_are_set_aside_and_the_store_still_sells(string contents)
     {
-        using var game = InStore(setup: new Setup { Files = new Dictionary<string, string> { [Ledger.FileName] = contents } });
+        using var game =
+            InStore(setup: new Setup { Files = new Dictionary<string, string> { [Ledger.FileName] = contents } });
 
         Assert.Equal(1100, game.Buy(Coins100ProductId).Player.Coins);
         Assert.Equal(contents, File.ReadAllText(Path.Combine(game.DataFolder, $"{Ledger.FileName}.damaged")));
@@ -151,16 +154,19 @@ public class StoreTests
         Assert.Equal(pages.Values, game.Shell.Opened.Select(link => link.AbsoluteUri));
     }
 
-    static Playthrough InStore(bool withOffer = false, Setup? setup = null) => Playthrough.InMenu(setup: (setup ?? new Setup()) with
+    static Playthrough InStore(bool withOffer = false, Setup? setup = null) =>
+        Playthrough.InMenu(setup: (setup ?? new Setup()) with
     {
         BeforeFirstLaunch = app =>
         {
-            if (withOffer) app.Settings.SetString(PP.SPECIAL_OFFER_STARTED_TIME, Time.UtcNow.ToString(app.Host.Culture));
+            if (withOffer)
+                app.Settings.SetString(PP.SPECIAL_OFFER_STARTED_TIME, Time.UtcNow.ToString(app.Host.Culture));
         },
     }).Press("Store");
 
     static Ledger.Receipt Receipt(Playthrough game) => Assert.Single(Ledger.Read(game.App.Files).Receipts);
 
     /// <summary>A folder in the place of the temporary file fails every write, whoever runs the tests.</summary>
-    static void BlockWritesOf(Playthrough game, string file) => Directory.CreateDirectory(Path.Combine(game.DataFolder, $"{file}.new"));
+    static void BlockWritesOf(Playthrough game, string file) =>
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, $"{file}.new"));
 }

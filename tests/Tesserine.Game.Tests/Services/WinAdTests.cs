@@ -7,9 +7,9 @@ public class WinAdTests
     [Fact]
     public void The_ad_replaces_the_reward_by_the_multiplied_one_once()
     {
-        using var game = Won().Press("WinWindow/Bonus", seconds: 30);
-        int bonus = game.Get<BonusMultiplierView>().CurrentWinningCoins;
-        Assert.Contains(bonus, new[] { 2 * Plain, 3 * Plain, 5 * Plain });
+        using var game = Won();
+        const int bonus = 5 * Plain;
+        game.Until(() => game.Get<BonusMultiplierView>().CurrentWinningCoins == bonus).Press("WinWindow/Bonus");
 
         Assert.Equal(Before + bonus, game.WatchAd().Step().Player.Coins);
         AdsManager.Instance.ShowRewarded(RewardedAdPlace.win_screen);
@@ -25,7 +25,7 @@ public class WinAdTests
 
         if (loads) game.Wait(3).CloseAd();
         else game.Press("AdError/OK");
-        game.Press("NoThanks").Press("PlayAgain").Until(() => !game.MatchState.IsMatchEnd).DropPlayableDomino();
+        game.Press("NoThanks").Press("SecondStage/MainMenu").UntilMenuRests();
 
         Assert.Equal(Before + Plain, game.Player.Coins);
     }
@@ -48,7 +48,8 @@ public class WinAdTests
     {
         var setup = new Setup
         {
-            BeforeEveryLaunch = app => app.Scenes.SceneChanged += () => app.Scenes.Find<HouseAds>()?.LoadSeconds = loadSeconds,
+            BeforeEveryLaunch = app => app.Scenes.SceneChanged += () =>
+                app.Scenes.Find<HouseAds>()?.LoadSeconds = loadSeconds,
         };
         for (int seed = 1; ; seed++)
         {

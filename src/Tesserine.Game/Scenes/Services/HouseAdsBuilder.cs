@@ -1,3 +1,4 @@
+using Material.Icons;
 using static Tesserine.Game.Art.Widgets;
 
 namespace Tesserine.Game.Scenes;
@@ -38,13 +39,14 @@ public static class HouseAdsBuilder
         }.Add(Canvas.Overlay("Banner", BannerOrder).Add(banner), Canvas.Overlay("Ad", FullScreenOrder).Add(fullScreen));
     }
 
-    /// <summary>For a canvas that lies on the table: faint enough never to be taken for a domino.</summary>
-    public static Node TablePrint() => new FadeGroup { Alpha = 0.16f }.Named("TableAd").Sized(640, 250).Add(
-        new Image { Sprite = Plates.Ring(48) }.Stretch(),
-        Text("HouseAd/Table", TextStyles.Title, Color.White).Stretch(Margin, 48, Margin, 112),
-        Text("HouseAd/TableSlogan", TextStyles.Caption, Color.White).Stretch(Margin, 140, Margin, 54),
-        Text("HouseAd/Mark", TextStyles.Caption.Left with { Size = 26 }, Color.White).Sized(200, 40)
-            .Pin(Anchor.TopLeft, 30, -14)).Node;
+    /// <summary>A faint seal for the table's canvas. Its words lie above and below the first line of play.</summary>
+    public static Node TablePrint() => new FadeGroup { Alpha = 0.17f }.Named("TableAd").Sized(900).Add(
+        new Image { Sprite = Plates.Ring(Plates.Round) }.Stretch(),
+        new Image { Sprite = Plates.Ring(Plates.Round) }.Stretch(18),
+        Picture(Icons.Of(MaterialIconKind.Coffee), 96).At(0, 340),
+        Text("HouseAd/Table", TextStyles.Title with { Size = 76 }, Color.White).Sized(600, 108).At(0, 232),
+        Text("HouseAd/TableSlogan", TextStyles.Strong, Color.White).Sized(620, 60).At(0, -226),
+        new Image { Sprite = Plates.Ring(18) }.Sized(192, 68).At(0, -324).Add(MarkText())).Node;
 
     static Sprite Greys(string name, params float[] fromTop) => new(name, (canvas, size) => canvas.Fill(
         Figures.Box(0, 0, size.Width, size.Height), Brush.Down([.. fromTop.Select(it => new Color(it, it, it))])));
@@ -118,8 +120,9 @@ public static class HouseAdsBuilder
         return Shade(Plates.Round).Add(fill).Node.Attach(new Slider { Fill = fill, SmallestFill = 40 });
     }
 
-    static Image Mark() => Shade(18).Named("AdMark").Sized(168, 64)
-        .Add(Text("HouseAd/Mark", TextStyles.Caption, Color.White).Stretch(12, 0, 12, 0));
+    static Image Mark() => Shade(18).Named("AdMark").Sized(168, 64).Add(MarkText());
+
+    static Label MarkText() => Text("HouseAd/Mark", TextStyles.Caption, Color.White).Stretch(18, 0, 18, 0);
 
     static Image Shade(float radius) => new() { Sprite = Plates.Flat(radius), Color = Palette.Ink.WithAlpha(0.45f) };
 }
