@@ -7,7 +7,9 @@ static class RemoteNumbers
     /// <summary>Puts the numbers into the data folder's remote configuration file.</summary>
     public static Setup WithRemote(this Setup setup, params IEnumerable<(string Key, int Value)> values) => setup with
     {
-        Files = new Dictionary<string,
-            string> { [JsonRemoteConfig.FileName] = JsonSerializer.Serialize(values.ToDictionary()) },
+        Files = new Dictionary<string, string>
+        {
+            [JsonRemoteConfig.FileName] = JsonSerializer.Serialize(values.ToDictionary()),
+        },
     };
 }

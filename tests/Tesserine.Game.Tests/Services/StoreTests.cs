@@ -16,8 +16,8 @@ public class StoreTests
     public void A_product_cancelled_gives_nothing_and_bought_is_granted_once_for_good(
         string id, string price, string quantity, string label, int coins)
     {
-        bool isPlan = label == "Subscription";
-        using var game = InStore(withOffer: id == SpecialOfferProductId);
+        bool isPlan = label == "Subscription", isOffer = id == SpecialOfferProductId;
+        using var game = InStore(isOffer);
         if (isPlan) game.Press("Plans").Press(id);
         Assert.Equal(price, game.TextOf($"{id}/Price"));
 
@@ -36,9 +36,7 @@ public class StoreTests
         var report = Assert.Single(game.Events(AttributionFile, "af_purchase"));
         Assert.Equal(["USD", price, quantity, label], report.Values);
         Assert.Equal(isPlan ? 1 : 0, game.Events(AttributionFile, "af_ars_subscription_started").Count);
-        string opened = isPlan ? "subscriptions_opened" : id == SpecialOfferProductId
-            ? "shop_offer_opened"
-            : "shop_opened";
+        string opened = isPlan ? "subscriptions_opened" : isOffer ? "shop_offer_opened" : "shop_opened";
         Assert.Single(game.Events(AnalyticsFile, opened));
     }
 
@@ -154,15 +152,12 @@ public class StoreTests
         Assert.Equal(pages.Values, game.Shell.Opened.Select(link => link.AbsoluteUri));
     }
 
-    static Playthrough InStore(bool withOffer = false, Setup? setup = null) =>
-        Playthrough.InMenu(setup: (setup ?? new Setup()) with
+    static Playthrough InStore(bool withOffer = false, Setup? setup = null)
     {
-        BeforeFirstLaunch = app =>
-        {
-            if (withOffer)
-                app.Settings.SetString(PP.SPECIAL_OFFER_STARTED_TIME, Time.UtcNow.ToString(app.Host.Culture));
-        },
-    }).Press("Store");
+        var game = Playthrough.InMenu(setup: setup);
+        if (withOffer) game.Menu.SpecialOfferManager.StartSpecialOffer();
+        return (withOffer ? game.Escape() : game).Press("Store");
+    }
 
     static Ledger.Receipt Receipt(Playthrough game) => Assert.Single(Ledger.Read(game.App.Files).Receipts);
 

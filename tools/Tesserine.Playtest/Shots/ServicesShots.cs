@@ -14,6 +14,8 @@ sealed class ServicesShots : IShots
         save(game.CloseAd().Press("WatchAd").Wait(1), "ad-loading");
         save(game.Wait(5), "ad-error");
         save(game.Press("AdError/OK").Press("Plans").Wait(1), "vip");
+        game.Buy("VipWindow/Continue").Press("VipWindow/Close").Menu.SpecialOfferManager.StartSpecialOffer();
+        save(game.Escape().Press("Store").Buy(IAPManager.RemoveAdsProductId).Wait(1), "store-offer");
 
         using var match = Playthrough.InMatch(GameMode.BlockDominoes).DropPlayableDomino().UntilPlayersTurn();
         save(match.Wait(1), "table-banners");

@@ -22,7 +22,8 @@ public static class ServicesBuilder
             Attribution = attribution,
         };
         return new Node("Services").Add(
-            remoteConfig, analytics, attribution, Store(app), Ads(app), Quests(), SoundBuilder.Build(), new SocialManager());
+            remoteConfig, analytics, attribution, Store(app), Ads(app, analytics),
+            Quests(), SoundBuilder.Build(), new SocialManager());
     }
 
     static IAPManager Store(App app)
@@ -36,15 +37,16 @@ public static class ServicesBuilder
         }.Add(overlay);
     }
 
-    static AdsManager Ads(App app)
+    static AdsManager Ads(App app, AnalyticsManager analytics)
     {
         var houseAds = HouseAdsBuilder.Build();
-        return Ads(app.Services.GetOrAdd<IAdMediation>(() => houseAds), app.Host).Add(houseAds);
+        return Ads(app.Services.GetOrAdd<IAdMediation>(() => houseAds), analytics, app.Host).Add(houseAds);
     }
 
-    static AdsManager Ads(IAdMediation mediation, Host host) => new()
+    static AdsManager Ads(IAdMediation mediation, AnalyticsManager analytics, Host host) => new()
     {
         Mediation = mediation,
+        Analytics = analytics,
         AdMediationAppKey = host.Setting("AD_APP_KEY") ?? "000000000",
         UseTestAds = false,
         HowLongWaitAdLoadingBeforeShowError = 5,

@@ -46,9 +46,9 @@ public sealed partial class AdsManager
         Mediation.LoadInterstitial();
     }
 
-    void IAdListener.OnInterstitialShown(AdInfo ad) => AnalyticsManager.Instance.SendInterstitionalAdIsShown(ad);
+    void IAdListener.OnInterstitialShown(AdInfo ad) => Analytics.SendInterstitionalAdIsShown(ad);
 
-    void IAdListener.OnInterstitialClicked(AdInfo ad) => AnalyticsManager.Instance.SendOnClickEvent(null, ad);
+    void IAdListener.OnInterstitialClicked(AdInfo ad) => Analytics.SendOnClickEvent(null, ad);
 
     void IAdListener.OnInterstitialClosed() => LoadInterstitial();
 

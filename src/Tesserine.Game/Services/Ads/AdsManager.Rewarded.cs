@@ -54,7 +54,7 @@ public sealed partial class AdsManager
         Log.Error($"Rewarded_OnAdFailedToLoad! Error - {error}");
     }
 
-    void IAdListener.OnRewardedClicked(AdInfo ad) => AnalyticsManager.Instance.SendOnClickEvent(ad.Placement, ad);
+    void IAdListener.OnRewardedClicked(AdInfo ad) => Analytics.SendOnClickEvent(ad.Placement, ad);
 
     void IAdListener.OnUserEarnedReward()
     {
@@ -115,7 +115,7 @@ public sealed partial class AdsManager
             gameData.AddCoins(coins);
         }
 
-        AnalyticsManager.Instance.RewardedAdWatchedEvent(currentRewardedAdPlace);
+        Analytics.RewardedAdWatchedEvent(currentRewardedAdPlace);
         PlayerWatchedRewardedAds(coins, currentRewardedAdPlace);
     }
 

@@ -6,6 +6,10 @@ public sealed partial class AdsManager : PersistentService<AdsManager>, IAdListe
     GameStateManager? stateManager;
 
     public required IAdMediation Mediation { get; init; }
+
+    /// <summary>A link rather than a look-up, because impressions are reported from another thread.</summary>
+    public required AnalyticsManager Analytics { get; init; }
+
     public required string AdMediationAppKey { get; init; }
 
     /// <summary>Whether the mediation's test suite opens once it has started.</summary>
@@ -39,7 +43,7 @@ public sealed partial class AdsManager : PersistentService<AdsManager>, IAdListe
         if (UseTestAds) Mediation.LaunchTestSuite();
     }
 
-    void IAdListener.OnImpression(AdInfo impression) => AnalyticsManager.Instance.SendAdImpressionEvent(impression);
+    void IAdListener.OnImpression(AdInfo impression) => Analytics.SendAdImpressionEvent(impression);
 
     protected override void OnEnable()
     {
