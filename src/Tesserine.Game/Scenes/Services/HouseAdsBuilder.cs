@@ -44,7 +44,7 @@ public static class HouseAdsBuilder
         new Image { Sprite = Plates.Ring(Plates.Round) }.Stretch(),
         new Image { Sprite = Plates.Ring(Plates.Round) }.Stretch(18),
         Picture(Icons.Of(MaterialIconKind.Coffee), 96).At(0, 340),
-        Text("HouseAd/Table", TextStyles.Title with { Size = 76 }, Color.White).Sized(600, 108).At(0, 232),
+        Text("Locations/CornerCafe", TextStyles.Title with { Size = 76 }, Color.White).Sized(600, 108).At(0, 232),
         Text("HouseAd/TableSlogan", TextStyles.Strong, Color.White).Sized(620, 60).At(0, -226),
         new Image { Sprite = Plates.Ring(18) }.Sized(192, 68).At(0, -324).Add(MarkText())).Node;
 
