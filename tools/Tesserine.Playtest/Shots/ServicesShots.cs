@@ -15,7 +15,7 @@ sealed class ServicesShots : IShots
         save(game.Wait(5), "ad-error");
         save(game.Press("AdError/OK").Press("Plans").Wait(1), "vip");
         game.Buy("VipWindow/Continue").Press("VipWindow/Close").Menu.SpecialOfferManager.StartSpecialOffer();
-        save(game.Escape().Press("Store").Buy(IAPManager.RemoveAdsProductId).Wait(1), "store-offer");
+        save(game.Escape().Press("Store").Buy(IAPManager.RemoveAdsProductId).Wait(1), "store-owned");
 
         using var match = Playthrough.InMatch(GameMode.BlockDominoes).DropPlayableDomino().UntilPlayersTurn();
         save(match.Wait(1), "table-banners");
