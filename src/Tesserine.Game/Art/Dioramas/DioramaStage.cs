@@ -6,6 +6,9 @@ public sealed class DioramaStage
     /// <summary>World units that the close view shows across the screen beyond the stage's own size.</summary>
     const float CloseViewMargin = 2.2f;
 
+    /// <summary>World units. Above the ceiling a sign would slip under the menu's top panels.</summary>
+    const float SignLift = 1.6f, SignCeiling = 4.7f;
+
     internal DioramaStage(string name, Action<Modeller> model, Bounds bounds, Quaternion view)
     {
         (Name, Bounds, CameraRotation) = (name, bounds, view);
@@ -22,8 +25,9 @@ public sealed class DioramaStage
     /// <summary>The touch area.</summary>
     public Bounds Bounds { get; }
 
-    /// <summary>Where the repair sign stands: at the top of the touch area's front.</summary>
-    public Vector3 SignPosition => Bounds.Center + Bounds.Extents * new Vector3(0, 0.5f, -1);
+    /// <summary>Where the repair sign hovers: before the touch area, high enough to point down at the stage.</summary>
+    public Vector3 SignPosition =>
+        new(Bounds.Center.X, Math.Min(Bounds.Center.Y + SignLift, SignCeiling), Bounds.Min.Z);
 
     public Vector3 CameraPosition { get; }
     public Quaternion CameraRotation { get; }

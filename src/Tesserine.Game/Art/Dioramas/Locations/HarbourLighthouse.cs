@@ -60,7 +60,7 @@ internal static partial class HarbourLighthouse
     static void Holiday(Modeller m)
     {
         m.At(-0.4f, RockHeight, 0.55f).Yaw(-20).HolidayFir(1.7f);
-        m.At(-3.9f, 0.33f, -0.2f).Yaw(-25).Scaled(0.9f).Snowman();
+        m.At(3.9f, 0.32f, 0.5f).Yaw(-10).Scaled(0.9f).Snowman();
         m.RimLights();
         foreach (var swag in m.At(tower).Up(TowerHeight - 0.1f).Ring(6, 0.95f)) swag.HolidayLights(1.1f);
     }

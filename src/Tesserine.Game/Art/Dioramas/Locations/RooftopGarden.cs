@@ -13,7 +13,7 @@ internal static partial class RooftopGarden
         return new Diorama(nameof(RooftopGarden), plot.Model(Platform), plot.Model(Holiday),
         [
             plot.Stage("Beds", Beds, new(-2.6f, 0, -1.45f), new(2.5f, 1.1f, 2.8f), (34, 12)),
-            plot.Stage("WaterTower", WaterTower, new(2.5f, 0, 1.9f), new(2.4f, 5, 2.2f), (20, 22)),
+            plot.Stage("WaterTower", WaterTower, new(2.5f, 0, 1.9f), new(2.4f, 5, 2.2f), (18, -12)),
             plot.Stage("Pond", Pond, new(-0.05f, 0, -1.6f), new(2.4f, 0.9f, 2.6f), (36, 14)),
             plot.Stage("Pergola", Pergola, new(2.65f, 0, -1.65f), new(2.6f, 1.9f, 2.2f), (18, 8)),
             plot.Stage("Greenhouse", Greenhouse, new(-1.6f, 0, 1.75f), new(4.2f, 3.8f, 2.4f), (18, 14)),

@@ -79,8 +79,8 @@ internal static class Joinery
                 plane.Repair.At(0, -0.03f, -slope / 2).Box(tiles.Darker(0.3f), span - 0.05f, 0.05f, slope);
                 foreach (var rafter in plane.Decay.At(0, -0.06f, -slope / 2).Row(columns / 2 + 1, width))
                     rafter.Box(Oak, 0.09f, 0.09f, slope);
-                foreach (var edge in plane.At(0, -0.09f, -slope / 2).Row(2, span))
-                    edge.Loose(3).Box(Chalk, 0.08f, 0.2f, slope + 0.04f);
+                foreach (var edge in plane.At(0, -0.09f, -slope / 2).Row(2, span + 0.06f))
+                    edge.Loose(3).Box(Chalk, 0.1f, 0.24f, slope + 0.04f);
                 for (int row = 0; row < rows; row++)
                 {
                     for (int column = 0; column < columns; column++)
