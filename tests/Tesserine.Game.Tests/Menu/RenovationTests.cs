@@ -15,11 +15,11 @@ public class RenovationTests
         for (int step = 0; step < 30; step++)
         {
             int coins = game.Player.Coins, price = int.Parse(game.ZoomToNextStage().TextOf("PriceSign"));
+            Assert.Equal($"{step % 10 * 10}%", game.TextOf("Percentage"));
             game.PayForStep();
 
             Assert.InRange(price, FirstPrice, 200);
             Assert.Equal(coins - price, game.Player.Coins);
-            Assert.Equal($"{step % 10 * 10 + 10}%", game.TextOf("Percentage"));
             Assert.True(game.IsShown($"Stage{step % 10 / 2}/Look{step % 2 + 1}"));
             if (game.IsShown("OfferWindow")) game.Escape();
             if (step % 10 < 9) continue;
@@ -103,7 +103,7 @@ public class RenovationTests
         if (!isOffered) return;
 
         game.Press("WatchAd").WatchAd().Until(() => !game.IsShown("NotEnoughCoinsWindow")).PayForStep();
-        Assert.Equal((0, "100%"), (game.Player.Coins, game.TextOf("Percentage")));
+        Assert.Equal((0, MainMenuState.MetalayerAreaCompletelyRestored), (game.Player.Coins, game.MenuState));
     }
 
     [Fact]

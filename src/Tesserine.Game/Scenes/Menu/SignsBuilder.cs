@@ -8,7 +8,7 @@ namespace Tesserine.Game.Scenes;
 static class SignsBuilder
 {
     static readonly Color[] festive =
-        [Color.Hex(0xFFD23F), Color.Hex(0xFF4F7B), Color.Hex(0x36D6FF), Color.Hex(0x7CF25C), Color.Hex(0xB277FF)];
+        [Color.Hex(0xFFD23F), Color.Hex(0xFF4F7B), Color.Hex(0xFF8A2B), Color.Hex(0x7CF25C), Color.Hex(0xB277FF)];
 
     /// <summary>World units that a canvas unit covers for each unit of distance from the camera.</summary>
     static float PixelSize => 2 * MathF.Tan(float.DegreesToRadians(DioramaCamera.FieldOfView / 2)) / Screen.Height;
@@ -57,16 +57,16 @@ static class SignsBuilder
     static Node Repair()
     {
         var hammer = Picture(Illustrations.Hammer, 300).Pivoted(new Vector2(0.15f, 0.1f));
-        var wrist = new Node("Wrist").At(220, -130).Turned(0, 0, 40).Add(hammer);
+        var wrist = new Node("Wrist").At(220, -60).Turned(0, 0, 40).Add(hammer);
         var dust = new ParticleEffect
         {
             Sprite = Illustrations.Smoke,
-            Count = 36,
+            Count = 48,
             EmitTime = 0.95f,
             Lifetime = (0.5f, 0.8f),
             Speed = (150, 380),
             Size = (240, 420),
-            Area = new Vector3(200, 130, 0),
+            Area = new Vector3(340, 170, 0),
             Spread = new Vector3(1, 0.7f, 0),
             Drag = 2,
             Spin = 60,
@@ -90,9 +90,9 @@ static class SignsBuilder
             PlaysOnEnable = true,
         };
         var animation = new RepairAnimation { Hammer = hammer, Strikes = 4, Duration = 1, Swing = 75 };
-        var canvas = FacingCanvas().Scaled(PixelSize * DioramaCamera.StopPosition.Length() / 2)
-            .Add(dust.At(0, -120), sparkles.At(0, -120), wrist);
-        return animation.Named("Repair").Hidden().Add(new SpriteRotation().At(0, 2.5f).Add(canvas)).Node;
+        var canvas =
+            FacingCanvas().Scaled(PixelSize * DioramaCamera.StopPosition.Length() / 2).Add(dust, sparkles, wrist);
+        return animation.Named("Repair").Hidden().Add(new SpriteRotation().At(0, 3).Add(canvas)).Node;
     }
 
     static ParticleEffect Firework(int index) => new ParticleEffect
@@ -108,5 +108,5 @@ static class SignsBuilder
         Spin = 120,
         EndScale = 0.4f,
         Colors = [festive[index % festive.Length], festive[index % festive.Length].Lighter(0.5f)],
-    }.At(3.6f * MathF.Sin(index * 2.4f - 1), 4.2f + 1.2f * MathF.Cos(index * 1.7f), 0);
+    }.At(3.6f * MathF.Sin(index * 2.4f - 1), 7.1f + 0.9f * MathF.Cos(index * 1.7f), 0);
 }

@@ -19,16 +19,17 @@ static class UpgradeWindowBuilder
             BlockingPanel = new Control().Named("Blocker").Stretch().Hidden().Node,
         };
         view.LocationProgress.Pin(Anchor.Bottom, 0, 96);
-        view.UpgradeState.Add(view.CoinsPanelView, view.BackToMainMenuInMetalayerUpgradeButton, view.BlockingPanel);
+        view.UpgradeState.Add(
+            view.LocationProgress, view.CoinsPanelView,
+            view.BackToMainMenuInMetalayerUpgradeButton, view.BlockingPanel);
         view.AreaRestoredState.Add(
             Banner(),
             Button("Restored/Continue", view.CloseAreaRestoredState, Palette.Go)
-                .Sized(588, 156).Pin(Anchor.Bottom, 0, 306));
-        return view.Named("UpgradeWindow").Stretch().Hidden()
-            .Add(view.LocationProgress, view.UpgradeState, view.AreaRestoredState);
+                .Sized(588, 156).Pin(Anchor.Bottom, 0, 96));
+        return view.Named("UpgradeWindow").Stretch().Hidden().Add(view.UpgradeState, view.AreaRestoredState);
     }
 
-    static PopIn Banner() => new PopIn().Named("Banner").Sized(WindowWidth, 180).At(0, 630).Add(
+    static PopIn Banner() => new PopIn().Named("Banner").Sized(WindowWidth, 180).At(0, -570).Add(
         Picture(Illustrations.Sunburst, 640, Color.Hex(0xFFF3C4)).At(0, 130),
         Picture(Illustrations.Star, 150).At(-180, 128).Turned(0, 0, 16),
         Picture(Illustrations.Star, 150).At(180, 128).Turned(0, 0, -16),
