@@ -10,7 +10,7 @@ public static class GameDataBuilder
         BaseRewardForWatchRewardedAD = 5,
         DefaultDominoSkinIndex = 0,
         DefaultBackgroundIndex = 0,
-        Catalogue = (DominoSkins.All.Count, Backgrounds.All.Count, Badges.All.Count, Locations: 4),
+        Catalogue = (DominoSkins.All.Count, Backgrounds.All.Count, Badges.All.Count, LocationsBuilder.Count),
         GameSettings = GameResources.Load<GameSettingAsset[]>("Jsons/GameSettings"),
     }.Tagged(Tags.GAME_DATA);
 }

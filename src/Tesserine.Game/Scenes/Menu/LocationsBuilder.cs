@@ -6,6 +6,9 @@ static class LocationsBuilder
     /// <summary>Coins for a step of each stage of each location, before the remote multiplier.</summary>
     static readonly int[][] prices = [[10, 12, 14, 16, 18], [20, 22, 24, 26, 28], [30, 32, 35, 38, 40], []];
 
+    /// <summary>With the plinth that stands after the last.</summary>
+    public static int Count => prices.Length;
+
     static Diorama[] All => [.. Dioramas.Locations, Dioramas.ComingSoon];
 
     public static void Prepare() => _ = All;
