@@ -18,6 +18,7 @@ try
         Shell = new DesktopShell(),
         Configuration = configuration,
     });
+    using var speaker = new Speaker(app.Mixer);
     new GameLoop(window, new Presenter(window), app).Run(signals);
     return 0;
 }

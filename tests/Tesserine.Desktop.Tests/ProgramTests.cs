@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Tesserine.Desktop.Tests;
 
@@ -63,6 +64,36 @@ public sealed class ProgramTests
         using var game = new GameProcess(Path.Combine(typeof(ProgramTests).Assembly.Location, "data"));
         Display.RequestClose(WindowOf(game));
         Assert.Equal(0, game.AwaitExit());
+    }
+
+    [Fact]
+    public void Without_a_sound_device_it_goes_on_in_silence()
+    {
+        Display.Require();
+        using var game = new GameProcess(null, ("SDL_AUDIO_DRIVER", "none"));
+        game.UntilFirstFrame().Until(() => game.Read("log.txt").Contains(Speaker.SilenceMessage), "the silence");
+
+        Signal(game, "TERM");
+        Assert.Equal(0, game.AwaitExit());
+        Assert.DoesNotContain("ERROR", game.Read("log.txt"));
+    }
+
+    [Fact]
+    public void The_music_reaches_the_sound_device_and_never_clips()
+    {
+        Display.Require();
+        string recording = Path.GetTempFileName();
+        using var game = new GameProcess(null, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        float[] Heard() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray();
+
+        // No effect lasts this long.
+        const int FiveSeconds = 5 * Mixer.SampleRate * Mixer.Channels;
+        game.Until(() => Heard().Count(sample => Math.Abs(sample) > 0.001f) > FiveSeconds, "the music");
+        Signal(game, "TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.InRange(Heard().Max(Math.Abs), 0.05f, 0.99f);
+        File.Delete(recording);
     }
 
     static long WindowOf(GameProcess game)

@@ -20,6 +20,8 @@ public sealed class GameProcess : IDisposable
         string program = Path.Combine(AppContext.BaseDirectory, "Tesserine.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardError = true };
         start.Environment["TESSERINE_DATA_DIR"] = DataFolder;
+        // The sound is still made, but nobody has to hear it.
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         foreach (var (name, value) in variables) start.Environment[name] = value;
         Process = Process.Start(start)!;
         errorOutput = Process.StandardError.ReadToEndAsync();

@@ -64,7 +64,7 @@ public static class MenuScene
     static Node LogoCover()
     {
         var cover = new Image { Sprite = Backdrops.Splash }.Named("LogoCover").Stretch().With(new Control()).Add(
-            Widgets.Picture(Illustrations.Glow, 1300, Color.Hex(0xFFE9B0, 0.45f)).At(0, 80),
+            Widgets.Picture(Illustrations.Glow, Screen.Width, Color.Hex(0xFFE9B0, 0.45f)).At(0, 80),
             Widgets.Picture(Illustrations.Logo, 900).At(0, 80));
         cover.SetActive(App.Current.Settings.GetInt(PP.FIRST_LAUNCH, 1) == 1);
         return cover.Node;

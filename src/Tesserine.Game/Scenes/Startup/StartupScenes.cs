@@ -1,12 +1,13 @@
 namespace Tesserine.Game.Scenes;
 
 /// <summary>The two scenes before the menu: a still picture, then the logo while the services start.</summary>
+/// <remarks>Neither has a camera, so the window's backdrop is their ground, from edge to edge.</remarks>
 public static class StartupScenes
 {
     /// <summary>Overlays are drawn from low to high, and a notice is read over everything.</summary>
     const int NoticeOrder = 1000;
 
-    public static Node BuildPreload() => new Node("Preload").With(new StaticSpleshScreenLoader()).Add(Ground());
+    public static Node BuildPreload() => new Node("Preload").With(new StaticSpleshScreenLoader());
 
     public static Node BuildLoading()
     {
@@ -18,7 +19,7 @@ public static class StartupScenes
             ServicesBuilder.Build(),
             new BackdropChanger { DarkThemeSprite = Backdrops.Dark, WhiteThemeSprite = Backdrops.Light },
             Notices(),
-            Ground().Add(splash.With(logoShower)),
+            Canvas.Overlay("Splash").Add(splash.With(logoShower)),
             new PreloadGameInit
             {
                 LogoShower = logoShower,
@@ -29,11 +30,9 @@ public static class StartupScenes
             });
     }
 
-    static Canvas Ground() => Canvas.Overlay("Splash").Add(new Image { Sprite = Backdrops.Splash }.Stretch());
-
     static SplashScreenView Splash()
     {
-        var glow = Widgets.Picture(Illustrations.Glow, 1300).At(0, 80);
+        var glow = Widgets.Picture(Illustrations.Glow, Screen.Width).At(0, 80);
         var logo = new FadeGroup().Named("Logo").At(0, 80).Add(Widgets.Picture(Illustrations.Logo, 900));
         var view = new FadeGroup().Named("SplashView").Stretch().Add(glow, logo);
         return view.Node.Attach(new SplashScreenView
