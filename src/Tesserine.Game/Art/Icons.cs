@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Material.Icons;
-using SkiaSharp;
 
 namespace Tesserine.Game.Art;
 
@@ -26,9 +25,5 @@ public static class Icons
 
     public static Sprite Of(MaterialIconKind kind) => cache.GetOrAdd(kind, static kind =>
         Sprite.Drawing(kind.ToString(), 24, 24, canvas =>
-        {
-            using var path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind));
-            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-            canvas.DrawPath(path, paint);
-        }));
+            canvas.Fill(Figures.Svg(MaterialIconDataProvider.GetData(kind)), Color.White)));
 }
