@@ -42,7 +42,9 @@ public sealed class App : IDisposable
     /// <summary>The source of every chance that affects play: a seed replays a match exactly.</summary>
     public Random Random { get; }
 
-    /// <summary>The source for particles and other decoration, so that they never disturb <see cref="Random"/>.</summary>
+    /// <summary>
+    /// The source for particles and other decoration, so that they never disturb <see cref="Random"/>.
+    /// </summary>
     public Random DecorRandom { get; }
 
     public long Frame { get; private set; }

@@ -1,6 +1,8 @@
 namespace Tesserine.Engine;
 
-/// <summary>The objects that exist once in an application, by type. It disposes them when the application ends.</summary>
+/// <summary>
+/// The objects that exist once in an application, by type. It disposes them when the application ends.
+/// </summary>
 public sealed class ServiceRegistry : IDisposable
 {
     readonly Dictionary<Type, object> services = [];
@@ -12,7 +14,9 @@ public sealed class ServiceRegistry : IDisposable
 
     public void Set<T>(T service) where T : class => services[typeof(T)] = service;
 
-    /// <summary>The service already set (a test's, say), or else the one that <paramref name="create"/> makes.</summary>
+    /// <summary>
+    /// The service already set (a test's, say), or else the one that <paramref name="create"/> makes.
+    /// </summary>
     public T GetOrAdd<T>(Func<T> create) where T : class
     {
         if (Find<T>() is { } service) return service;
@@ -22,6 +26,7 @@ public sealed class ServiceRegistry : IDisposable
 
     public void Dispose()
     {
-        foreach (var service in services.Values.OfType<IDisposable>().Distinct().ToList()) service.Dispose();
+        foreach (var service in services.Values.OfType<IDisposable>().Distinct().ToList())
+            App.Guard(service, static it => it.Dispose());
     }
 }

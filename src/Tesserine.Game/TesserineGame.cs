@@ -17,7 +17,10 @@ public static class TesserineGame
             Backdrop = Backdrops.Splash,
         };
         foreach (string language in Enum.GetNames<SystemLanguage>())
-            app.Localizer.AddLanguage(language, new(() => GameResources.Load<Dictionary<string, string>>($"Languages/{language}")));
+            app.Localizer.AddLanguage(language, new(() => TermsOf(language)));
         return app;
     }
+
+    static Dictionary<string, string> TermsOf(string language) =>
+        GameResources.Load<Dictionary<string, string>>($"Languages/{language}");
 }

@@ -41,9 +41,11 @@ public sealed class PlayTests
         int kills = int.Parse(Environment.GetEnvironmentVariable("TESSERINE_TEST_KILLS") ?? "4");
         using var rehearsal = Playthrough.InMenu(coins: 9000);
         string firstSettings = "";
-        rehearsal.Relaunch(() => firstSettings = File.ReadAllText(Path.Combine(rehearsal.DataFolder, SettingsStore.FileName)));
+        rehearsal.Relaunch(() =>
+            firstSettings = File.ReadAllText(Path.Combine(rehearsal.DataFolder, SettingsStore.FileName)));
         var steps = RehearseSteps(rehearsal);
-        Vector2[] wayToTable = [rehearsal.ScreenPoint(rehearsal.Find("Play")), rehearsal.ScreenPoint(rehearsal.Press("Play").Wait(1).Find("Start"))];
+        var play = rehearsal.ScreenPoint(rehearsal.Find("Play"));
+        Vector2[] wayToTable = [play, rehearsal.ScreenPoint(rehearsal.Press("Play").Wait(1).Find("Start"))];
 
         var folder = Directory.CreateTempSubdirectory("tesserine-");
         var random = new Random(5);
@@ -89,7 +91,8 @@ public sealed class PlayTests
         while (steps.Count < 5)
         {
             game.UntilMenuRests().Wait(1);
-            steps.Add((Summary(game.Player), game.ScreenPoint(game.Find("RepairSign")), game.ScreenPoint(game.ZoomToNextStage().Find("PriceSign"))));
+            var sign = game.ScreenPoint(game.Find("RepairSign"));
+            steps.Add((Summary(game.Player), sign, game.ScreenPoint(game.ZoomToNextStage().Find("PriceSign"))));
             game.PayForStep();
         }
 
@@ -98,6 +101,6 @@ public sealed class PlayTests
 
     static string Summary(PlayerData record) => $"{record.Coins} {record.OpenedMetalayerScenesData[0]}";
 
-    static PlayerData StoredRecord(GameProcess game) =>
-        JsonSerializer.Deserialize<PlayerData>(JsonElement.Parse(game.Read(SettingsStore.FileName)).GetProperty(PP.PLAYER_DATA).GetString()!)!;
+    static PlayerData StoredRecord(GameProcess game) => JsonSerializer.Deserialize<PlayerData>(
+        JsonElement.Parse(game.Read(SettingsStore.FileName)).GetProperty(PP.PLAYER_DATA).GetString()!)!;
 }

@@ -28,7 +28,9 @@ sealed class Visitor
     public void TryAMove()
     {
         // Half a domino apart, since an odd and an even hand stand differently; high enough to miss the pips.
-        var bright = Enumerable.Range(-6, 13).Select(slot => new Vector2(540 + slot * 74, TableLayout.PlayerHandY + 20)).Where(IsBright).ToList();
+        var bright = Enumerable.Range(-6, 13)
+            .Select(slot => new Vector2(540 + slot * 74, TableLayout.PlayerHandY + 20))
+            .Where(IsBright).ToList();
         if (bright.Count == 0) return;
         var place = new Vector2(random.Pick([110, 300, 780, 970]), random.Between(750, 1450));
         Display.Do($"{MoveTo(random.Pick(bright))} mousedown 1 sleep 0.05 {MoveTo(place)} sleep 0.3 mouseup 1");
@@ -37,5 +39,6 @@ sealed class Visitor
     bool IsBright(Vector2 point) =>
         Display.PixelOf(window, (int)(point.X * Scale), Height - (int)(point.Y * Scale)) >> 16 > 0xC8;
 
-    string MoveTo(Vector2 point) => $"mousemove --window {window} {(int)(point.X * Scale)} {Height - (int)(point.Y * Scale)}";
+    string MoveTo(Vector2 point) =>
+        $"mousemove --window {window} {(int)(point.X * Scale)} {Height - (int)(point.Y * Scale)}";
 }

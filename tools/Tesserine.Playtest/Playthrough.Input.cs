@@ -27,10 +27,13 @@ public sealed partial class Playthrough
 
     public bool CanPress(string path) => FindAll(path).Any(CanPress);
 
-    /// <summary>Waits until such a control or collider can be pressed, scrolling to it if need be, and clicks it.</summary>
+    /// <summary>
+    /// Waits until such a control or collider can be pressed, scrolling to it if need be, and clicks it.
+    /// </summary>
     public Playthrough Press(string path, float seconds = 10) => Press(() => FindAll(path), path, seconds);
 
-    public Playthrough Press(IHasNode target, float seconds = 10) => Press(() => [target.Node], $"{target.Node}", seconds);
+    public Playthrough Press(IHasNode target, float seconds = 10) =>
+        Press(() => [target.Node], $"{target.Node}", seconds);
 
     public Playthrough Click(Vector2 point) => PointerDown(point).PointerUp();
 
@@ -46,7 +49,8 @@ public sealed partial class Playthrough
         return this;
     }
 
-    public Playthrough Drag(Vector2 from, Vector2 to, int frames = 12) => PointerDown(from).MovePointer(to, frames).PointerUp();
+    public Playthrough Drag(Vector2 from, Vector2 to, int frames = 12) =>
+        PointerDown(from).MovePointer(to, frames).PointerUp();
 
     public Playthrough Wheel(float notches) => Send(input => input.SendWheel(notches));
 
@@ -81,8 +85,13 @@ public sealed partial class Playthrough
         if (!node.IsActiveInHierarchy) return null;
         var input = App.Input;
         if (node.Get<Control>() is { } control)
-            return control.IsUsable && input.ControlAt(node.ScreenRect.Centre) == control ? node.ScreenRect.Centre : null;
-        return node.Get<BoxCollider>() is { } collider && input.ColliderAt(ScreenPoint(node)) == collider ? ScreenPoint(node) : null;
+        {
+            var middle = node.ScreenRect.Centre;
+            return control.IsUsable && input.ControlAt(middle) == control ? middle : null;
+        }
+
+        if (node.Get<BoxCollider>() is not { } collider) return null;
+        return input.ColliderAt(ScreenPoint(node)) == collider ? ScreenPoint(node) : null;
     }
 
     void ScrollTowards(Node node)

@@ -7,7 +7,8 @@ public sealed partial class Playthrough : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    static readonly TimeSpan frame = TimeSpan.FromSeconds(FrameSeconds), longestBackgroundWork = TimeSpan.FromMinutes(1);
+    static readonly TimeSpan frame = TimeSpan.FromSeconds(FrameSeconds);
+    static readonly TimeSpan longestBackgroundWork = TimeSpan.FromMinutes(1);
 
     readonly Setup setup;
     App app = null!;
@@ -75,7 +76,9 @@ public sealed partial class Playthrough : IDisposable
 
     public Playthrough Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
-    /// <summary>Runs until the condition holds; it is a stall if that takes more than so many seconds of game time.</summary>
+    /// <summary>
+    /// Runs until the condition holds; it is a stall if that takes more than so many seconds of game time.
+    /// </summary>
     public Playthrough Until(
         Func<bool> condition,
         float seconds = 30,
@@ -85,7 +88,8 @@ public sealed partial class Playthrough : IDisposable
         for (float left = seconds; !Holds(condition); Step())
         {
             // A slow machine must not turn the wait for a thread into a stall.
-            if (!app.HasBackgroundWork || Stopwatch.GetElapsedTime(started) > longestBackgroundWork) left -= FrameSeconds;
+            if (!app.HasBackgroundWork || Stopwatch.GetElapsedTime(started) > longestBackgroundWork)
+                left -= FrameSeconds;
             if (left < 0) throw new PlaytestException($"Waited {seconds} s in {SceneName} in vain for: {what}");
         }
 

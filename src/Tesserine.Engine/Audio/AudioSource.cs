@@ -5,7 +5,6 @@ public sealed class AudioSource : Component
 {
     Voice? voice;
 
-    public float Volume { get; init; } = 1;
     public bool Loops { get; init; }
 
     /// <summary>The clip played last.</summary>
@@ -16,7 +15,7 @@ public sealed class AudioSource : Component
     public void Play(AudioClip clip)
     {
         Pause();
-        voice = new Voice(clip, Volume, Loops);
+        voice = new Voice(clip, Loops);
         App.Mixer.Start(voice);
     }
 

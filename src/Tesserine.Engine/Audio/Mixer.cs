@@ -1,6 +1,8 @@
 namespace Tesserine.Engine.Audio;
 
-/// <summary>Adds up what the audio sources play. The host pulls from it on any thread; with no listener it does no work.</summary>
+/// <summary>
+/// Adds up what the audio sources play. The host pulls from it on any thread; with no listener it does no work.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100, Channels = 2;

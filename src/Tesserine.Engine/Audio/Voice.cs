@@ -1,7 +1,9 @@
 namespace Tesserine.Engine.Audio;
 
-/// <summary>One playing of a clip. It fades over a few milliseconds when it is cut or resumed, so as not to click.</summary>
-internal sealed class Voice(AudioClip clip, float volume, bool loops)
+/// <summary>
+/// One playing of a clip. It fades over a few milliseconds when it is cut or resumed, so as not to click.
+/// </summary>
+internal sealed class Voice(AudioClip clip, bool loops)
 {
     const float FadeStep = 1f / (Mixer.SampleRate * 0.008f);
 
@@ -26,7 +28,7 @@ internal sealed class Voice(AudioClip clip, float volume, bool loops)
             }
 
             fade = Math.Clamp(fade + (IsWanted ? FadeStep : -FadeStep), 0, 1);
-            float sample = samples[position++] * volume * fade;
+            float sample = samples[position++] * fade;
             stereo[i] += sample;
             stereo[i + 1] += sample;
         }

@@ -13,7 +13,9 @@ public sealed class Camera : Component
     public float FarClip { get; init; } = 200;
     public Color BackgroundColor { get; set; } = Color.Black;
 
-    /// <summary>When set, the background runs from <see cref="BackgroundColor"/> at the top to this at the bottom.</summary>
+    /// <summary>
+    /// When set, the background runs from <see cref="BackgroundColor"/> at the top to this at the bottom.
+    /// </summary>
     public Color? HorizonColor { get; set; }
 
     /// <summary>World units that one screen unit covers at that distance.</summary>

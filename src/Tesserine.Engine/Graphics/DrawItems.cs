@@ -11,7 +11,9 @@ public readonly record struct Lighting(
 public readonly record struct MeshItem(Mesh Mesh, Material Material, Matrix4x4 World, bool CastsShadow);
 
 /// <summary>An unlit, two-sided rectangle.</summary>
-/// <param name="Sprite">Painted at the size of <paramref name="Rect"/>, which its bleed enlarges; null is plain white.</param>
+/// <param name="Sprite">
+/// Painted at the size of <paramref name="Rect"/>, which its bleed enlarges; null is plain white.
+/// </param>
 /// <param name="World">From the rectangle's space to the world, or to the screen in an overlay.</param>
 /// <param name="Clip">The part of the screen that it may cover.</param>
 /// <param name="IsOnTop">In the world, whether it is drawn through whatever stands before it.</param>

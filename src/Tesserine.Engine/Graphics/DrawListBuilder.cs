@@ -42,7 +42,8 @@ internal sealed class DrawListBuilder(App app)
 
     /// <param name="place">Where it counts as standing when the world is sorted; null is at its canvas.</param>
     public void AddQuad(
-        in DrawState state, Sprite? sprite, Rect rect, in Matrix4x4 world, Color tint, Blend blend, Vector3? place = null)
+        in DrawState state, Sprite? sprite, Rect rect, in Matrix4x4 world, Color tint, Blend blend,
+        Vector3? place = null)
     {
         tint = tint.WithAlpha(tint.A * state.Alpha);
         if (tint.A <= 0 || rect.IsEmpty) return;

@@ -7,7 +7,8 @@ namespace Tesserine.Engine.Graphics;
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     /// <summary>A unit square in the x-y plane that faces a viewer looking along +z, as a canvas does.</summary>
-    public static readonly Mesh Quad = new([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]);
+    public static readonly Mesh Quad =
+        new([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]);
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;

@@ -15,13 +15,14 @@ public class Sprite(string name, Action<SKCanvas, SKSize> paint)
     public float Bleed { get; init; }
 
     /// <summary>A drawing in its own coordinates, scaled to fit its rectangle and centred in it.</summary>
-    public static Sprite Drawing(string name, float width, float height, Action<SKCanvas> draw) => new(name, (canvas, size) =>
-    {
-        float scale = Math.Min(size.Width / width, size.Height / height);
-        canvas.Translate((size.Width - width * scale) / 2, (size.Height - height * scale) / 2);
-        canvas.Scale(scale);
-        draw(canvas);
-    });
+    public static Sprite Drawing(string name, float width, float height, Action<SKCanvas> draw) =>
+        new(name, (canvas, size) =>
+        {
+            float scale = Math.Min(size.Width / width, size.Height / height);
+            canvas.Translate((size.Width - width * scale) / 2, (size.Height - height * scale) / 2);
+            canvas.Scale(scale);
+            draw(canvas);
+        });
 
     /// <summary>Paints this picture as a part of another.</summary>
     public void Paint(SKCanvas canvas, SKRect area)
@@ -32,7 +33,9 @@ public class Sprite(string name, Action<SKCanvas, SKSize> paint)
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Premultiplied RGBA pixels, top row first, of a rectangle of that size together with its bleed.</summary>
+    /// <summary>
+    /// Premultiplied RGBA pixels, top row first, of a rectangle of that size together with its bleed.
+    /// </summary>
     public SKBitmap Rasterize(Vector2 size, int pixelWidth, int pixelHeight)
     {
         var bitmap = new SKBitmap(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -1,6 +1,8 @@
 namespace Tesserine.Engine.Graphics;
 
-/// <summary>The scene's light: a sun that shines along the node's forward axis, and the light of sky and ground.</summary>
+/// <summary>
+/// The scene's light: a sun that shines along the node's forward axis, and the light of sky and ground.
+/// </summary>
 public sealed class Sunlight : Visual
 {
     public Color SunColor { get; set; } = new(0.55f, 0.53f, 0.48f);

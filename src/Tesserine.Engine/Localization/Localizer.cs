@@ -30,9 +30,11 @@ public sealed class Localizer
 
     public string Translate(string term)
     {
-        if (languages.TryGetValue(CurrentLanguage, out var terms)
-            && (terms.Value.TryGetValue(term, out var text) || languages.GetAt(0).Value.Value.TryGetValue(term, out text)))
-            return text;
+        if (languages.TryGetValue(CurrentLanguage, out var terms))
+        {
+            if (terms.Value.TryGetValue(term, out var text)) return text;
+            if (languages.GetAt(0).Value.Value.TryGetValue(term, out text)) return text;
+        }
 
         Log.Error($"The term \"{term}\" has no translation.");
         return term;

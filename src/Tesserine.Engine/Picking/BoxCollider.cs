@@ -1,6 +1,8 @@
 namespace Tesserine.Engine.Picking;
 
-/// <summary>A box in its node's space that rays can hit. It takes the pointer once someone listens for presses.</summary>
+/// <summary>
+/// A box in its node's space that rays can hit. It takes the pointer once someone listens for presses.
+/// </summary>
 public sealed class BoxCollider : Component
 {
     public Vector3 Center { get; set; }
@@ -11,7 +13,9 @@ public sealed class BoxCollider : Component
 
     internal bool TakesPointer => Pressed is not null;
 
-    /// <summary>The pointer went down on it, even through the interface: the listener decides whether that counts.</summary>
+    /// <summary>
+    /// The pointer went down on it, even through the interface: the listener decides whether that counts.
+    /// </summary>
     public event Action? Pressed;
 
     /// <summary>The pointer that went down on it came up, wherever.</summary>

@@ -5,14 +5,16 @@ public sealed class Physics
 {
     readonly List<BoxCollider> colliders = [];
 
-    /// <summary>Fills <paramref name="hits"/> with the nearest hits, nearest first, and returns how many there are.</summary>
+    /// <summary>
+    /// Fills <paramref name="hits"/> with the nearest hits, nearest first, and returns how many there are.
+    /// </summary>
     public int Raycast(in Ray ray, Span<RaycastHit> hits, float maxDistance = float.MaxValue, int layerMask = ~0)
     {
         int count = 0;
         foreach (var collider in colliders)
         {
-            if ((collider.Layer & layerMask) == 0 || collider.Intersect(ray) is not { } distance || distance > maxDistance)
-                continue;
+            if ((collider.Layer & layerMask) == 0) continue;
+            if (collider.Intersect(ray) is not { } distance || distance > maxDistance) continue;
 
             int slot = count;
             while (slot > 0 && hits[slot - 1].Distance > distance) slot--;

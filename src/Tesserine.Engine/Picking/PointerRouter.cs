@@ -56,9 +56,10 @@ internal sealed class PointerRouter(App app)
     {
         var (control, collider) = (pressed, heldCollider);
         (pressed, heldCollider) = (null, null);
+        bool wasPressed = control is { IsPressed: true };
         control?.IsPressed = false;
         if (collider is { IsDestroyed: false }) collider.Release();
-        if (control is { IsUsable: true } && ControlAt(point) == control) control.OnClick(point);
+        if (wasPressed && control is { IsUsable: true } && ControlAt(point) == control) control.OnClick(point);
     }
 
     void Grab(Control? control, Vector2 point)
@@ -79,7 +80,6 @@ internal sealed class PointerRouter(App app)
             switch (node.Components[i])
             {
                 case { IsActiveAndEnabled: false }: break;
-                case FadeGroup { BlocksPointer: false }: return null;
                 case Clip when !node.ScreenRect.Contains(point): return null;
                 case Control control: own = control; break;
             }

@@ -65,7 +65,9 @@ public sealed partial class Node
         set => Size = Size with { Y = value };
     }
 
-    /// <summary>The lower left corner's offset from the lower left anchor; setting it leaves the other corner.</summary>
+    /// <summary>
+    /// The lower left corner's offset from the lower left anchor; setting it leaves the other corner.
+    /// </summary>
     public Vector2 OffsetMin
     {
         get => AnchoredPosition - sizeDelta * pivot;

@@ -39,7 +39,9 @@ public static class NodeBuilding
 
         public T Pivoted(Vector2 pivot) => Change(self, node => node.Pivot = pivot);
 
-        /// <summary>Puts this node's own <see cref="Anchor"/> point on the same point of its parent, plus an offset.</summary>
+        /// <summary>
+        /// Puts this node's own <see cref="Anchor"/> point on the same point of its parent, plus an offset.
+        /// </summary>
         public T Pin(Vector2 anchor, float x = 0, float y = 0) =>
             Change(self, node => node.AnchorMin = node.AnchorMax = node.Pivot = anchor).At(x, y);
 

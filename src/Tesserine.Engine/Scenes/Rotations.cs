@@ -23,7 +23,9 @@ public static class Rotations
         return new Vector3(degrees.X % 360, degrees.Y % 360, degrees.Z % 360);
     }
 
-    /// <summary>The rotation whose forward axis is <paramref name="forward"/> and whose up axis is nearest world up.</summary>
+    /// <summary>
+    /// The rotation whose forward axis is <paramref name="forward"/> and whose up axis is nearest world up.
+    /// </summary>
     public static Quaternion Look(Vector3 forward)
     {
         forward = forward.Normalized();

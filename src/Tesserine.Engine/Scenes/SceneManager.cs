@@ -1,6 +1,8 @@
 namespace Tesserine.Engine.Scenes;
 
-/// <summary>Holds the loaded scene and the nodes that outlive it. The first definition loads on the first frame.</summary>
+/// <summary>
+/// Holds the loaded scene and the nodes that outlive it. The first definition loads on the first frame.
+/// </summary>
 public sealed class SceneManager
 {
     readonly App app;
@@ -27,13 +29,15 @@ public sealed class SceneManager
     public event Action? SceneChanged;
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
-    public void Load(string name) => pending = new SceneLoad(IndexOf(name), Task.CompletedTask) { AllowActivation = true };
+    public void Load(string name) =>
+        pending = new SceneLoad(IndexOf(name), Task.CompletedTask) { AllowActivation = true };
 
     /// <summary>Prepares a scene on another thread and holds it until its activation is allowed.</summary>
     public SceneLoad LoadInBackground(string name)
     {
         int index = IndexOf(name);
-        return pending = new SceneLoad(index, Task.Run(() => App.Guard(definitions[index], it => it.Prepare?.Invoke())));
+        var preparation = Task.Run(() => App.Guard(definitions[index], it => it.Prepare?.Invoke()));
+        return pending = new SceneLoad(index, preparation);
     }
 
     public T? FindByTag<T>(string tag) where T : class

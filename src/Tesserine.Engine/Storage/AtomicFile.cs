@@ -1,6 +1,8 @@
 namespace Tesserine.Engine.Storage;
 
-/// <summary>Replaces a file so that, whenever the work is cut short, it holds all of the old or all of the new.</summary>
+/// <summary>
+/// Replaces a file so that, whenever the work is cut short, it holds all of the old or all of the new.
+/// </summary>
 public static class AtomicFile
 {
     public enum Step { Created, HalfWritten, Flushed, Replaced }

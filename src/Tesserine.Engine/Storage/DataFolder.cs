@@ -6,6 +6,7 @@ public static class DataFolder
     public static string Locate() => Environment.GetEnvironmentVariable("TESSERINE_DATA_DIR") is { Length: > 0 } chosen
         ? Path.GetFullPath(chosen)
         : Path.Join(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             "Tesserine");
 }

@@ -3,7 +3,9 @@ namespace Tesserine.Engine.Storage;
 /// <summary>Keeps a second game out of a data folder. The system lets go of it if the process dies.</summary>
 public sealed class DataFolderLock(FileStream? file) : IDisposable
 {
-    /// <summary>Makes the folder if need be; null when another game holds it. A folder that takes no files needs no lock.</summary>
+    /// <summary>
+    /// Makes the folder if need be; null when another game holds it. A folder that takes no files needs no lock.
+    /// </summary>
     public static DataFolderLock? TryAcquire(string folder)
     {
         string path = Path.Join(folder, "lock");

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Tesserine.Engine.Storage;
 
-/// <summary>A file that lines are appended to from any thread. When it is full it becomes NAME.old and starts afresh.</summary>
+/// <summary>
+/// A file that lines are appended to from any thread. When it is full it becomes NAME.old and starts afresh.
+/// </summary>
 public sealed class LineFile(string path, int maxBytes = 1 << 20)
 {
     readonly Lock gate = new();

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Tesserine.Engine.Storage;
 
-/// <summary>The key-value store of integers and texts. All of a frame's writes reach the disk together or not at all.</summary>
+/// <summary>
+/// The key-value store of integers and texts. All of a frame's writes reach the disk together or not at all.
+/// </summary>
 public sealed class SettingsStore(DataFiles files) : IDisposable
 {
     public const string FileName = "settings.json";
@@ -64,7 +66,9 @@ public sealed class SettingsStore(DataFiles files) : IDisposable
         using var document = JsonDocument.Parse(json);
         return document.RootElement.EnumerateObject().ToDictionary(
             entry => entry.Name,
-            entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : (object)entry.Value.GetInt32());
+            entry => entry.Value.ValueKind == JsonValueKind.String
+                ? entry.Value.GetString()!
+                : (object)entry.Value.GetInt32());
     }
 
     static byte[] Format(Dictionary<string, object> values)

@@ -9,8 +9,9 @@ namespace Tesserine.Engine.Timing;
 /// </summary>
 /// <remarks>
 /// A flow belongs to the component whose method it is, and ends silently, without running <c>finally</c> blocks,
-/// when that is destroyed or stops its flows. Any other flow belongs to the flow that awaits it, or else to the
-/// scene. Flows that await an ended flow end with it. An exception that nobody awaits is logged.
+/// when that is destroyed or stops its flows. Any other flow, also that of a method which never uses its component,
+/// belongs to the flow that awaits it, or else to the scene. Flows that await an ended flow end with it. An exception
+/// that nobody awaits is logged.
 /// </remarks>
 [AsyncMethodBuilder(typeof(FlowBuilder))]
 public class Flow
@@ -70,13 +71,6 @@ public class Flow
         return this;
     }
 
-    /// <summary>Gives a lambda's or a plain class's flow the lifetime of a component.</summary>
-    public Flow OwnedBy(Component component)
-    {
-        if (!IsCompleted) (owner, generation) = (component, component.FlowGeneration);
-        return this;
-    }
-
     /// <summary>Ends the flow where it is waiting.</summary>
     public void Stop()
     {
@@ -97,8 +91,10 @@ public class Flow
         if (machine is null)
         {
             (machine, resume, App) = (stateMachine, Resume, App.Current);
-            if (FlowReflection<TMachine>.This?.GetValue(machine) is Component component) OwnedBy(component);
-            else scene = App.Scenes.ActiveBuildIndex < 0 ? null : App.Scenes.Root;
+            if (FlowReflection<TMachine>.This?.GetValue(machine) is Component component)
+                (owner, generation) = (component, component.FlowGeneration);
+            else
+                scene = App.Scenes.ActiveBuildIndex < 0 ? null : App.Scenes.Root;
         }
 
         awaiter.OnCompleted(FlowReflection<TAwaiter>.IsFrameAwaiter ? resume! : App.Flows.AwaitBackground(this));

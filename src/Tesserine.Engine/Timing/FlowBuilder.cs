@@ -18,10 +18,12 @@ public readonly struct FlowBuilder(Flow flow)
     public void SetException(Exception exception) => flow.Complete(exception);
 
     public void AwaitOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
-        where TAwaiter : INotifyCompletion where TMachine : IAsyncStateMachine => flow.Suspend(ref awaiter, ref machine);
+        where TAwaiter : INotifyCompletion where TMachine : IAsyncStateMachine =>
+        flow.Suspend(ref awaiter, ref machine);
 
     public void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
-        where TAwaiter : INotifyCompletion where TMachine : IAsyncStateMachine => flow.Suspend(ref awaiter, ref machine);
+        where TAwaiter : INotifyCompletion where TMachine : IAsyncStateMachine =>
+        flow.Suspend(ref awaiter, ref machine);
 }
 
 /// <summary>What the compiler calls to run an <c>async Flow&lt;T&gt;</c> method.</summary>
@@ -44,8 +46,10 @@ public readonly struct FlowBuilder<T>(Flow<T> flow)
     public void SetException(Exception exception) => flow.Complete(exception);
 
     public void AwaitOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
-        where TAwaiter : INotifyCompletion where TMachine : IAsyncStateMachine => flow.Suspend(ref awaiter, ref machine);
+        where TAwaiter : INotifyCompletion where TMachine : IAsyncStateMachine =>
+        flow.Suspend(ref awaiter, ref machine);
 
     public void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
-        where TAwaiter : INotifyCompletion where TMachine : IAsyncStateMachine => flow.Suspend(ref awaiter, ref machine);
+        where TAwaiter : INotifyCompletion where TMachine : IAsyncStateMachine =>
+        flow.Suspend(ref awaiter, ref machine);
 }

@@ -11,15 +11,11 @@ public static class Ease
 
     public static float OutQuad(float t) => t * (2 - t);
 
-    public static float InOutQuad(float t) => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t);
-
     public static float OutCubic(float t) => 1 - MathF.Pow(1 - t, 3);
 
     public static float OutSine(float t) => MathF.Sin(t * MathF.PI / 2);
 
     public static float InOutSine(float t) => (1 - MathF.Cos(t * MathF.PI)) / 2;
 
-    public static float InBack(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
-
-    public static float OutBack(float t) => 1 - InBack(1 - t);
+    public static float OutBack(float t) => 1 - (1 - t) * (1 - t) * ((Overshoot + 1) * (1 - t) - Overshoot);
 }

@@ -20,6 +20,7 @@ public sealed class PropertyTween : Tween
     internal (object Target, string Property) Key { get; }
 
     internal bool HasBegun => apply is not null;
+    internal bool IsAboutToBegin => !HasBegun && delay <= 0;
 
     /// <summary>Overtaken by a later tween: it writes nothing more, but still completes on time.</summary>
     internal bool IsOvertaken { get; set; }

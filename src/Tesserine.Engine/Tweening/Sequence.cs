@@ -33,9 +33,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action callback) => Append(new Sequence(Node).OnComplete(callback));
 
-    public Sequence InsertCallback(float seconds, Action callback) =>
-        Insert(seconds, new Sequence(Node).OnComplete(callback));
-
     public override void Kill()
     {
         base.Kill();

@@ -55,7 +55,17 @@ public abstract class Tween
 
         bool isOver = time >= Duration - 1e-4f;
         elapsed = isOver ? Duration : time;
-        Apply(elapsed, isOver);
+        try
+        {
+            Apply(elapsed, isOver);
+        }
+        catch (Exception exception)
+        {
+            // Left playing, it would fail again in every frame from now on.
+            Log.Error(exception);
+            Kill();
+        }
+
         if (!isOver || !IsPlaying) return;
 
         IsPlaying = false;

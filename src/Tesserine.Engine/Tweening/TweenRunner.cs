@@ -9,12 +9,12 @@ internal sealed class TweenRunner
 
     public void Advance(float seconds)
     {
+        // First, or an earlier tween would write once more over the start value that was set for the newcomer.
+        foreach (var tween in tweens)
+            if (tween is PropertyTween { IsAboutToBegin: true } newcomer && IsDue(tween)) Claim(newcomer);
+
         for (int i = 0, count = tweens.Count; i < count; i++)
-        {
-            var tween = tweens[i];
-            if (!tween.IsDriven && tween.Node.App.IsRunning(tween.Node))
-                App.Guard((tween, seconds), static step => step.tween.Advance(step.seconds));
-        }
+            if (IsDue(tweens[i])) tweens[i].Advance(seconds);
 
         tweens.RemoveAll(static tween => !tween.IsPlaying);
     }
@@ -28,4 +28,7 @@ internal sealed class TweenRunner
     }
 
     public void Kill(Predicate<Tween> which) => tweens.FindAll(which).ForEach(tween => tween.Kill());
+
+    static bool IsDue(Tween tween) =>
+        tween is { IsPlaying: true, IsDriven: false } && tween.Node.App.IsRunning(tween.Node);
 }

@@ -19,10 +19,12 @@ public static class Tweens
             Position, node => node.AnchoredPosition3D, (node, it) => node.AnchoredPosition = it.AsVector2(),
             new Vector3(position, 0), duration);
 
-        public PropertyTween MoveLocalXTo(float x, float duration) => self.Node.Tween("x", () => self.Node.LocalPosition.X,
+        public PropertyTween MoveLocalXTo(float x, float duration) => self.Node.Tween(
+            "x", () => self.Node.LocalPosition.X,
             it => self.Node.LocalPosition = self.Node.LocalPosition with { X = it }, x, duration);
 
-        public PropertyTween MoveLocalYTo(float y, float duration) => self.Node.Tween("y", () => self.Node.LocalPosition.Y,
+        public PropertyTween MoveLocalYTo(float y, float duration) => self.Node.Tween(
+            "y", () => self.Node.LocalPosition.Y,
             it => self.Node.LocalPosition = self.Node.LocalPosition with { Y = it }, y, duration);
 
         /// <summary>Moves to a world position in one arc, <paramref name="height"/> high along world up.</summary>
@@ -30,7 +32,8 @@ public static class Tweens
             new(self.Node, self.Node, Position, duration, () =>
             {
                 var from = self.Node.Position;
-                return t => self.Node.Position = Vector3.Lerp(from, world, t) + Vector3.UnitY * (4 * height * t * (1 - t));
+                var rise = Vector3.UnitY * 4 * height;
+                return t => self.Node.Position = Vector3.Lerp(from, world, t) + rise * t * (1 - t);
             });
 
         public PropertyTween ScaleTo(float factor, float duration) => self.ScaleTo(new Vector3(factor), duration);
@@ -40,19 +43,23 @@ public static class Tweens
 
         /// <summary>Turns the shortest way to a world rotation.</summary>
         public PropertyTween RotateTo(Quaternion world, float duration) =>
-            self.Node.Turn(node => node.Rotation, (node, it) => node.Rotation = it, world, duration);
-
-        public PropertyTween RotateLocalTo(Quaternion local, float duration) =>
-            self.Node.Turn(node => node.LocalRotation, (node, it) => node.LocalRotation = it, local, duration);
+            new(self.Node, self.Node, Rotation, duration, () =>
+            {
+                var from = self.Node.Rotation;
+                return t => self.Node.Rotation = Quaternion.Slerp(from, world, t);
+            });
 
         /// <summary>Turns about its own axes by so many degrees, whole turns included.</summary>
-        public PropertyTween RotateBy(Vector3 degrees, float duration) => new(self.Node, self.Node, Rotation, duration, () =>
-        {
-            var from = self.Node.LocalRotation;
-            return t => self.Node.LocalRotation = from * Rotations.Euler(degrees * t);
-        });
+        public PropertyTween RotateBy(Vector3 degrees, float duration) =>
+            new(self.Node, self.Node, Rotation, duration, () =>
+            {
+                var from = self.Node.LocalRotation;
+                return t => self.Node.LocalRotation = from * Rotations.Euler(degrees * t);
+            });
 
-        /// <summary>Tweens any number; <paramref name="property"/> names it, so that a later tween can take over.</summary>
+        /// <summary>
+        /// Tweens any number; <paramref name="property"/> names it, so that a later tween can take over.
+        /// </summary>
         public PropertyTween Tween(string property, Func<float> get, Action<float> set, float to, float duration) =>
             new(self.Node, self, property, duration, () =>
             {
@@ -75,8 +82,8 @@ public static class Tweens
     public static PropertyTween FadeTo(this FadeGroup group, float alpha, float duration) =>
         group.Tween("alpha", () => group.Alpha, it => group.Alpha = it, alpha, duration);
 
-    public static PropertyTween FadeTo(this Graphic graphic, float alpha, float duration) =>
-        graphic.Tween("alpha", () => graphic.Color.A, it => graphic.Color = graphic.Color.WithAlpha(it), alpha, duration);
+    public static PropertyTween FadeTo(this Graphic graphic, float alpha, float duration) => graphic.Tween(
+        "alpha", () => graphic.Color.A, it => graphic.Color = graphic.Color.WithAlpha(it), alpha, duration);
 
     public static PropertyTween ColorTo(this Graphic graphic, Color color, float duration) =>
         graphic.Tween("color", () => graphic.Color, it => graphic.Color = it, color, duration);
@@ -85,18 +92,11 @@ public static class Tweens
         slider.Tween("value", () => slider.Value, it => slider.Value = it, value, duration);
 
     static PropertyTween Vector(
-        this Node node, string property, Func<Node, Vector3> get, Action<Node, Vector3> set, Vector3 to, float duration) =>
+        this Node node, string property, Func<Node, Vector3> get, Action<Node, Vector3> set,
+        Vector3 to, float duration) =>
         new(node, node, property, duration, () =>
         {
             var from = get(node);
             return t => set(node, Vector3.Lerp(from, to, t));
-        });
-
-    static PropertyTween Turn(
-        this Node node, Func<Node, Quaternion> get, Action<Node, Quaternion> set, Quaternion to, float duration) =>
-        new(node, node, Rotation, duration, () =>
-        {
-            var from = get(node);
-            return t => set(node, Quaternion.Slerp(from, to, t));
         });
 }

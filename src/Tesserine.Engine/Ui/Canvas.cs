@@ -7,7 +7,7 @@ public sealed class Canvas : Component
 
     Canvas() { }
 
-    public CanvasMode Mode { get; private set; }
+    public CanvasMode Mode { get; private init; }
 
     /// <summary>Overlays with a higher order lie on top.</summary>
     public int Order { get; private init; }
@@ -26,8 +26,8 @@ public sealed class Canvas : Component
         }
     }
 
-    public static Canvas Overlay(string name, int order = 0) =>
-        new Canvas { Order = order }.Named(name).Sized(Screen.Width, Screen.Height).At(Screen.Width / 2, Screen.Height / 2);
+    public static Canvas Overlay(string name, int order = 0) => new Canvas { Order = order }
+        .Named(name).Sized(Screen.Width, Screen.Height).At(Screen.Width / 2, Screen.Height / 2);
 
     /// <summary>Makes a canvas that follows the camera; it is already a child of the camera's node.</summary>
     public static Canvas Following(string name, Camera camera, float distance)
@@ -40,16 +40,10 @@ public sealed class Canvas : Component
     public static Canvas InWorld(string name, bool isOnTop = false) =>
         new Canvas { Mode = CanvasMode.World, IsOnTop = isOnTop }.Named(name);
 
-    /// <summary>Stops following the camera and stays where it is.</summary>
-    public void StandInWorld()
-    {
-        if (camera?.Node.Parent is { } parent) Node.SetParent(parent);
-        (camera, Mode) = (null, CanvasMode.World);
-    }
-
     protected override void OnEnable()
     {
-        if (Mode == CanvasMode.Overlay) App.Overlays.Insert(App.Overlays.FindLastIndex(it => it.Order <= Order) + 1, this);
+        if (Mode == CanvasMode.Overlay)
+            App.Overlays.Insert(App.Overlays.FindLastIndex(it => it.Order <= Order) + 1, this);
     }
 
     protected override void OnDisable() => App.Overlays.Remove(this);

@@ -1,6 +1,8 @@
 namespace Tesserine.Engine.Ui;
 
-/// <summary>A rectangle of an overlay that takes the pointer. A plain one only keeps it from what lies behind.</summary>
+/// <summary>
+/// A rectangle of an overlay that takes the pointer. A plain one only keeps it from what lies behind.
+/// </summary>
 public class Control : Component
 {
     /// <summary>When false it ignores the pointer but still covers what lies behind.</summary>

@@ -4,7 +4,4 @@ namespace Tesserine.Engine.Ui;
 public sealed class FadeGroup : Component
 {
     public float Alpha { get; set; } = 1;
-
-    /// <summary>When false the pointer passes through the whole group.</summary>
-    public bool BlocksPointer { get; set; } = true;
 }

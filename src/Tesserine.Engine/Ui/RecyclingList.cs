@@ -1,6 +1,8 @@
 namespace Tesserine.Engine.Ui;
 
-/// <summary>A long list of equal rows, of which only the visible ones exist. Rows that scroll away are used again.</summary>
+/// <summary>
+/// A long list of equal rows, of which only the visible ones exist. Rows that scroll away are used again.
+/// </summary>
 public sealed class RecyclingList : Component
 {
     readonly Dictionary<int, Node> shown = [];

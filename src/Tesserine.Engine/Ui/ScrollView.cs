@@ -63,5 +63,6 @@ public sealed class ScrollView : Control
         MoveTo(Offset + distance);
     }
 
-    void MoveTo(float offset) => Content.AnchoredPosition = Content.AnchoredPosition with { Y = Math.Clamp(offset, 0, MaxOffset) };
+    void MoveTo(float offset) =>
+        Content.AnchoredPosition = Content.AnchoredPosition with { Y = Math.Clamp(offset, 0, MaxOffset) };
 }

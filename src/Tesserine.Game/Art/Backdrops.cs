@@ -15,11 +15,13 @@ public static class Backdrops
         float reach = MathF.Sqrt(size.Width * size.Width + size.Height * size.Height) / 2;
         canvas.ClipRect(SKRect.Create(size));
         canvas.Translate(size.Width / 2, size.Height / 2);
-        using var light = SKShader.CreateRadialGradient(default, reach, [centre, (SKColor)edge], SKShaderTileMode.Clamp);
+        using var light =
+            SKShader.CreateRadialGradient(default, reach, [centre, (SKColor)edge], SKShaderTileMode.Clamp);
         using var ground = new SKPaint { Shader = light, IsDither = true };
         canvas.DrawPaint(ground);
 
-        using var line = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 5, Color = Color.White.WithAlpha(0.045f) };
+        var faint = Painting.White(0.045f);
+        using var line = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 5, Color = faint };
         canvas.RotateDegrees(30);
         int count = (int)(reach / pitch) + 1;
         for (int row = -count; row <= count; row++)

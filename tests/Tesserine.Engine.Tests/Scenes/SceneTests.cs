@@ -17,7 +17,10 @@ public class SceneTests
         stage.Run();
 
         Assert.Equal(
-            ["old disabled", "old destroyed", "a created", "b created", "a enabled", "b enabled", "announced", "a started", "b started"],
+            [
+                "old disabled", "old destroyed", "a created", "b created", "a enabled", "b enabled", "announced",
+                "a started", "b started",
+            ],
             diary);
     }
 

@@ -23,7 +23,8 @@ public sealed class StorageTests : IDisposable
             if (step == failing) throw new IOException();
         }));
 
-        Assert.Equal(failing == AtomicFile.Step.Replaced ? "NEW CONTENTS, LONGER" : "old contents", File.ReadAllText(path));
+        string expected = failing == AtomicFile.Step.Replaced ? "NEW CONTENTS, LONGER" : "old contents";
+        Assert.Equal(expected, File.ReadAllText(path));
     }
 
     [Theory]
@@ -68,6 +69,19 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_service_that_fails_to_close_does_not_cost_the_last_writes()
+    {
+        var app = new App(stage.App.Host);
+        app.Services.Set(new Failing(app.Settings));
+
+        app.Dispose();
+
+        Assert.Equal(7, new SettingsStore(Files).GetInt("Coins"));
+        Assert.Single(stage.Errors);
+        stage.Errors.Clear();
+    }
+
+    [Fact]
     public void One_game_at_a_time_holds_a_folder()
     {
         string folder = Files.PathOf("new folder");
@@ -86,5 +100,14 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(Enumerable.Repeat("123456789", 5), File.ReadAllLines(Files.PathOf("lines")));
         Assert.Equal(100, new FileInfo(Files.PathOf("lines.old")).Length);
+    }
+
+    sealed class Failing(SettingsStore settings) : IDisposable
+    {
+        public void Dispose()
+        {
+            settings.SetInt("Coins", 7);
+            throw new IOException();
+        }
     }
 }

@@ -43,12 +43,42 @@ public class TweenTests
     }
 
     [Fact]
+    public void An_animation_that_is_restarted_midway_begins_from_the_value_set_for_it()
+    {
+        using var stage = new Stage();
+        var node = stage.Add(new Node("Sign"));
+
+        for (int i = 0; i < 2; i++)
+        {
+            node.At(0, 0).MoveLocalYTo(18, 0.5f).ThereAndBack();
+            stage.Run(20);
+        }
+
+        stage.Run(60);
+        Assert.Equal(0, node.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void A_tween_that_fails_is_logged_once_and_ends()
+    {
+        using var stage = new Stage();
+        var tween = stage.Add(new Node("Piece")).Tween("n", () => 0f, _ => throw new ArithmeticException(), 1, 0.1f);
+
+        stage.Run(20);
+
+        Assert.False(tween.IsPlaying);
+        Assert.Single(stage.Errors);
+        stage.Errors.Clear();
+    }
+
+    [Fact]
     public void Killed_tweens_and_those_of_destroyed_nodes_never_complete()
     {
         using var stage = new Stage();
         Node killed = new("Killed"), destroyed = new("Destroyed"), parent = stage.Add(new Node("Parent").Add(killed));
         int completions = 0;
-        killed.Sequence().Append(killed.ScaleTo(2, 0.1f).OnComplete(() => completions++)).OnComplete(() => completions++);
+        killed.Sequence().Append(killed.ScaleTo(2, 0.1f).OnComplete(() => completions++))
+            .OnComplete(() => completions++);
         stage.Add(destroyed).ScaleTo(2, 0.1f).OnComplete(() => completions++);
 
         parent.KillTweens(includeChildren: true);

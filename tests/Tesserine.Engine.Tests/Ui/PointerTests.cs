@@ -26,7 +26,10 @@ public sealed class PointerTests : IDisposable
 
         button.Interactable = false;
         stage.Click(centre);
+        Input.SendPointerDown(centre);
+        stage.Run();
         button.Interactable = true;
+        Input.SendPointerUp(centre);
         stage.Show(new Control().Stretch());
         stage.Click(centre);
         Assert.Equal(20, clicks);
@@ -73,7 +76,8 @@ public sealed class PointerTests : IDisposable
         list.JumpTo(1000);
 
         Assert.InRange(view.Content.Children.Count, 7, 8);
-        Assert.Equal(centre, view.Content.Children.Single(row => row is { Name: "500", IsActive: true }).ScreenRect.Centre);
+        var chosen = view.Content.Children.Single(row => row is { Name: "500", IsActive: true });
+        Assert.Equal(centre, chosen.ScreenRect.Centre);
     }
 
     [Fact]
@@ -81,7 +85,8 @@ public sealed class PointerTests : IDisposable
     {
         Node a = new Node("A").Sized(100), b = new Node("B").Sized(50), c = new Node("C").Sized(100);
         var grid = new GridLayout { CellSize = new Vector2(100), Columns = 1, FitsContent = true }.Sized(100).Add(b, c);
-        var column = stage.Show(new StackLayout { Spacing = 10, Padding = new Padding(20), FitsContent = true }.Add(a, grid));
+        var column = stage.Show(
+            new StackLayout { Spacing = 10, Padding = new Padding(20), FitsContent = true }.Add(a, grid));
         Assert.Equal((350, 105, -5), (column.Node.Height, a.LocalPosition.Y, b.Position.Y - centre.Y));
 
         a.LocalPosition = Vector3.One;

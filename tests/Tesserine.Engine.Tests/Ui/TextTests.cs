@@ -18,12 +18,31 @@ public sealed class TextTests : IDisposable
         Assert.InRange(label.TextSize.Y, wraps ? 30 : 10, 120.1f);
     }
 
+    [Fact]
+    public void Text_without_blanks_between_its_words_wraps_rather_than_shrinks()
+    {
+        var style = new TextStyle(40) { Wraps = true };
+        var label = stage.Show(new Label { Text = new string('語', 40), Style = style }.Sized(400));
+
+        Assert.Equal(40, label.FontSize);
+    }
+
+    [Fact]
+    public void Half_a_surrogate_pair_does_not_hide_the_word_it_stands_in()
+    {
+        var label = stage.Show(new Label { Text = "Anna😀"[..5], Style = new TextStyle(40) }.Sized(400));
+
+        Assert.InRange(label.TextSize.X, 90, 160);
+    }
+
     [Theory]
     [InlineData(true, "terms")]
     [InlineData(false, null)]
     public void Tags_count_only_in_rich_text(bool isRich, string? link)
     {
-        var label = stage.Show(new Label { Text = "a <link=terms><u>Terms of use</u></link> b", Style = new TextStyle(40) { IsRich = isRich } }.Sized(1000, 200));
+        const string text = "a <link=terms><u>Terms of use</u></link> b";
+        var style = new TextStyle(40) { IsRich = isRich };
+        var label = stage.Show(new Label { Text = text, Style = style }.Sized(1000, 200));
 
         Assert.Equal(link, label.LinkAt(Screen.Size / 2));
         Assert.Null(label.LinkAt(Screen.Size / 2 + new Vector2(0, 80)));
@@ -34,7 +53,12 @@ public sealed class TextTests : IDisposable
     {
         stage.App.Localizer.AddLanguage("English", new(new Dictionary<string, string> { ["Goal"] = "To {N}" }));
         stage.App.Localizer.AddLanguage("German", new(new Dictionary<string, string> { ["Goal"] = "Bis {N}" }));
-        var label = stage.Show(new Label { Term = "Goal", Style = new TextStyle(40), FillPlaceholders = text => text.Replace("{N}", "50") });
+        var label = stage.Show(new Label
+        {
+            Term = "Goal",
+            Style = new TextStyle(40),
+            FillPlaceholders = text => text.Replace("{N}", "50"),
+        });
         Assert.Equal("To 50", label.Text);
 
         stage.App.Localizer.SetLanguage("German (Austria)");
@@ -54,7 +78,14 @@ public sealed class TextTests : IDisposable
     {
         var caret = new Node("Caret");
         var label = new Label { Style = new TextStyle(40) }.Stretch().Add(caret);
-        var field = stage.Show(new TextField { Label = label, Caret = caret, SelectionMark = () => new Node("Mark"), CharacterLimit = 6 }.Sized(400, 100).Add(label));
+        var field = new TextField
+        {
+            Label = label,
+            Caret = caret,
+            SelectionMark = () => new Node("Mark"),
+            CharacterLimit = 6,
+        };
+        stage.Show(field.Sized(400, 100).Add(label));
         stage.Click(Screen.Size / 2);
 
         foreach (string step in keys.Split('|'))

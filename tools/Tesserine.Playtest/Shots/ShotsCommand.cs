@@ -11,10 +11,17 @@ static class ShotsCommand
         var folder = new Argument<DirectoryInfo>("dir");
         var language = new Option<SystemLanguage>("--language");
         var theme = new Option<Theme?>("--theme");
-        var only = new Option<string[]>("--only") { Description = "Areas to take, such as Menu.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Areas to take, such as Menu.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var width = new Option<int>("--width") { DefaultValueFactory = _ => 540 };
         var height = new Option<int>("--height") { DefaultValueFactory = _ => 960 };
-        var command = new Command("shots", "Reaches each screen by play and saves NAME.png.") { folder, language, theme, only, width, height };
+        var command = new Command("shots", "Reaches each screen by play and saves NAME.png.")
+        {
+            folder, language, theme, only, width, height,
+        };
         command.SetAction(given =>
         {
             Setup.Default = new Setup { Language = $"{given.GetValue(language)}", Theme = given.GetValue(theme) };
@@ -29,7 +36,8 @@ static class ShotsCommand
         folder.Create();
         var areas = typeof(IShots).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShots)))
-            .Where(type => only.Length == 0 || only.Any(area => type.Name.Equals($"{area}Shots", StringComparison.OrdinalIgnoreCase)));
+            .Where(type => only.Length == 0
+                || only.Any(area => type.Name.Equals($"{area}Shots", StringComparison.OrdinalIgnoreCase)));
         foreach (var area in areas)
         {
             ((IShots)Activator.CreateInstance(area)!).Take((game, name) =>

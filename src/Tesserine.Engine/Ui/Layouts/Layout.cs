@@ -11,7 +11,9 @@ public abstract class Layout : Component
     /// <summary>Where the children gather when they do not fill the rectangle: an <see cref="Anchor"/> point.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 
-    /// <summary>Whether the node takes the length of its children: a row's width, a column's or a grid's height.</summary>
+    /// <summary>
+    /// Whether the node takes the length of its children: a row's width, a column's or a grid's height.
+    /// </summary>
     public bool FitsContent { get; set; }
 
     internal bool IsQueued { get; set; }
@@ -23,8 +25,7 @@ public abstract class Layout : Component
     }
 
     /// <summary>Places the children at once.</summary>
-    public void Arrange() =>
-        Arrange([.. Node.Children.Where(child => child.IsActive && child.Get<IgnoreLayout>() is null)]);
+    public void Arrange() => Arrange([.. Node.Children.Where(child => child.IsActive)]);
 
     protected override void OnEnable() => Invalidate();
 

@@ -19,7 +19,8 @@ public static class Fonts
         new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     internal static SKTypeface For(Rune character, FontWeight weight) =>
-        (character.Value < AlwaysCovered ? null : fallbacks.GetOrAdd(character.Value, FindFallback)) ?? Typeface(weight);
+        (character.Value < AlwaysCovered ? null : fallbacks.GetOrAdd(character.Value, FindFallback))
+        ?? Typeface(weight);
 
     static SKTypeface Typeface(FontWeight weight) => embedded.GetOrAdd(weight, static it =>
         SKTypeface.FromStream(typeof(Fonts).Assembly.GetManifestResourceStream($"Fonts/OpenSans-{it}.ttf")));

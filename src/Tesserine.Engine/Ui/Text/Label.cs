@@ -53,7 +53,8 @@ public sealed class Label : Graphic
         {
             var box = FitsHeight ? Node.Size with { Y = float.MaxValue } : Node.Size;
             if (laidOut is { } last && last.Text == text && last.Style == Style && last.Box == box) return last.Layout;
-            var layout = new TextLayout(text, FitsHeight ? Style with { Alignment = Style.Alignment with { Y = 1 } } : Style, box);
+            var style = FitsHeight ? Style with { Alignment = Style.Alignment with { Y = 1 } } : Style;
+            var layout = new TextLayout(text, style, box);
             laidOut = (text, Style, box, layout);
             return layout;
         }
@@ -85,7 +86,9 @@ public sealed class Label : Graphic
         if (FitsHeight) Node.Height = Layout.Size.Y;
     }
 
-    /// <summary>Converts between the node's space and the layout's, which starts at the top left and runs down.</summary>
+    /// <summary>
+    /// Converts between the node's space and the layout's, which starts at the top left and runs down.
+    /// </summary>
     internal Vector2 ToLayout(Vector2 local) => new(local.X - Node.Rect.Min.X, Node.Rect.Max.Y - local.Y);
 
     internal Vector2 FromLayout(Vector2 point) => new(Node.Rect.Min.X + point.X, Node.Rect.Max.Y - point.Y);

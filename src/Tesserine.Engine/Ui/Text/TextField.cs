@@ -46,9 +46,6 @@ public sealed class TextField : Control
     /// <summary>The places where the caret can stand: between whole letters.</summary>
     int[] Stops => [.. StringInfo.ParseCombiningCharacters(text), text.Length];
 
-    /// <summary>The player changed the text.</summary>
-    public event Action<string>? Changed;
-
     /// <summary>The player pressed Enter or Escape, or left the field.</summary>
     public event Action<string>? EditEnded;
 
@@ -92,17 +89,17 @@ public sealed class TextField : Control
         string before = text[..Selection.Start], after = text[Selection.End..];
         typed = string.Concat(typed.ReplaceLineEndings(" ").Where(character => !char.IsControl(character)));
         int room = Math.Max(0, CharacterLimit - before.Length - after.Length);
-        if (typed.Length > room) typed = typed[..StringInfo.ParseCombiningCharacters(typed).Last(start => start <= room)];
+        if (typed.Length > room)
+            typed = typed[..StringInfo.ParseCombiningCharacters(typed).Last(start => start <= room)];
 
-        string previous = text;
         text = before + typed + after;
         Select(before.Length + typed.Length, before.Length + typed.Length);
-        if (text != previous) Changed?.Invoke(text);
     }
 
     internal void Press(Key key, bool shift)
     {
-        int previous = Stops.LastOrDefault(stop => stop < caret), next = Stops.FirstOrDefault(stop => stop > caret, caret);
+        int previous = Stops.LastOrDefault(stop => stop < caret);
+        int next = Stops.FirstOrDefault(stop => stop > caret, caret);
         bool collapses = caret != anchor && !shift;
         switch (key)
         {

@@ -16,24 +16,26 @@ internal sealed record TextRun(string Text, int Start, SKTypeface Typeface, Text
     public float Width { get; } = Text == "\n" ? 0 : Measure(Text, Typeface);
 
     public bool IsBlank => Text is " " or "\n";
-    public bool AllowsBreakAfter => IsBlank || Text.Length >= LongestWord;
+    public bool AllowsBreakAfter => IsBlank || Text.Length >= LongestWord || StandsAlone(Rune.GetRuneAt(Text, 0));
 
     public static List<TextRun> Split(string text, TextStyle style)
     {
         List<TextRun> runs = [];
         int offset = 0;
+        // Half a surrogate pair would blank its whole word; the round trip turns it into a replacement character.
+        text = Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
         foreach (var span in TextSpan.Parse(text, style.IsRich))
         {
             var weight = span.IsBold ? FontWeight.ExtraBold : style.Weight;
             for (int start = 0, end; start < span.Text.Length; start = end)
             {
-                var first = RuneAt(span.Text, start);
+                var first = Rune.GetRuneAt(span.Text, start);
                 var typeface = Fonts.For(first, weight);
                 end = start + first.Utf16SequenceLength;
-                while (!IsSeparator(first) && end < span.Text.Length && end - start < LongestWord)
+                while (!StandsAlone(first) && end < span.Text.Length && end - start < LongestWord)
                 {
-                    var next = RuneAt(span.Text, end);
-                    if (IsSeparator(next) || Fonts.For(next, weight) != typeface) break;
+                    var next = Rune.GetRuneAt(span.Text, end);
+                    if (StandsAlone(next) || Fonts.For(next, weight) != typeface) break;
                     end += next.Utf16SequenceLength;
                 }
 
@@ -49,9 +51,10 @@ internal sealed record TextRun(string Text, int Start, SKTypeface Typeface, Text
     /// <summary>The width of the first so many characters at font size 1.</summary>
     public float WidthOf(int length) => length >= Text.Length ? Width : Measure(Text[..length], Typeface);
 
-    static bool IsSeparator(Rune character) => character.Value is ' ' or '\n';
-
-    static Rune RuneAt(string text, int index) => Rune.TryGetRuneAt(text, index, out var rune) ? rune : Rune.ReplacementChar;
+    /// <summary>
+    /// Blanks, and the signs of Chinese and Japanese, which are written without any and break anywhere.
+    /// </summary>
+    static bool StandsAlone(Rune character) => character.Value is ' ' or '\n' or (>= 0x2E80 and <= 0x9FFF);
 
     static float Measure(string text, SKTypeface typeface)
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Tesserine.Engine.Ui;
@@ -21,7 +20,7 @@ internal sealed partial record TextSpan(string Text, bool IsBold, bool IsUnderli
                 "b" => style with { IsBold = opens },
                 "u" => style with { IsUnderlined = opens },
                 "link" => style with { Link = opens ? value : null },
-                _ => style with { Color = opens ? Graphics.Color.Hex(uint.Parse(value, NumberStyles.HexNumber)) : null },
+                _ => style with { Color = opens ? Graphics.Color.Hex(Convert.ToUInt32(value, 16)) : null },
             };
         }
 

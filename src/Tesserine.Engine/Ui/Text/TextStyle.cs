@@ -9,7 +9,9 @@ public sealed record TextStyle(float Size, FontWeight Weight = FontWeight.SemiBo
 
     public bool Wraps { get; init; }
 
-    /// <summary>Whether <c>b</c>, <c>u</c>, <c>color=#RRGGBB</c> and <c>link=id</c> tags count. Never for a player's words.</summary>
+    /// <summary>
+    /// Whether <c>b</c>, <c>u</c>, <c>color=#RRGGBB</c> and <c>link=id</c> tags count. Never for a player's words.
+    /// </summary>
     public bool IsRich { get; init; }
 
     /// <summary>The distance between lines, as a multiple of the size.</summary>

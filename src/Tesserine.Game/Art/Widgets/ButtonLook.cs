@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Art;
 
-/// <summary>Lightens a button under the pointer, sinks it while it is pressed and greys it while it is disabled.</summary>
+/// <summary>
+/// Lightens a button under the pointer, sinks it while it is pressed and greys it while it is disabled.
+/// </summary>
 sealed class ButtonLook : Component
 {
     const float Sink = Plates.Lip - 4;
@@ -20,6 +22,7 @@ sealed class ButtonLook : Component
         Greyed.SetActive(!Button.Interactable);
         Content.Alpha = Button.Interactable ? 1 : 0.75f;
         Shine.Color = Color.White.WithAlpha(Button is { IsHovered: true, IsPressed: false } ? 0.14f : 0);
-        Face.AnchoredPosition = Content.Node.AnchoredPosition = new Vector2(0, Plates.Lip / 2 - (Button.IsPressed ? Sink : 0));
+        float rise = Plates.Lip / 2 - (Button.IsPressed ? Sink : 0);
+        Face.AnchoredPosition = Content.Node.AnchoredPosition = new Vector2(0, rise);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Art;
 
-/// <summary>Swells a picture under the pointer, shrinks it while it is pressed and fades it while it is disabled.</summary>
+/// <summary>
+/// Swells a picture under the pointer, shrinks it while it is pressed and fades it while it is disabled.
+/// </summary>
 sealed class PictureButtonLook : Component
 {
     public required Button Button { get; init; }
@@ -11,6 +13,7 @@ sealed class PictureButtonLook : Component
     protected override void LateUpdate()
     {
         Content.Alpha = Button.Interactable ? 1 : 0.5f;
-        Content.Node.LocalScale = new Vector3(!Button.Interactable ? 1 : Button.IsPressed ? 0.96f : Button.IsHovered ? 1.03f : 1);
+        float scale = !Button.Interactable ? 1 : Button.IsPressed ? 0.96f : Button.IsHovered ? 1.03f : 1;
+        Content.Node.LocalScale = new Vector3(scale);
     }
 }

@@ -11,16 +11,18 @@ public static partial class Widgets
         var caption = Text(term, TextStyles.Heading.Embossed, Color.White)
             .Stretch(icon is null ? padding : padding + iconSide + 12, 0, padding, 0);
         var glyph = icon is null ? null : Picture(icon, iconSide).Pin(Anchor.Left, padding);
-        return Button(NameOf(term), onClick, color ?? Palette.Accent, Plates.Corner, caption, glyph).Sized(660, ControlHeight);
+        return Button(NameOf(term), onClick, color ?? Palette.Accent, Plates.Corner, caption, glyph)
+            .Sized(660, ControlHeight);
     }
 
     /// <summary>A square button that shows one icon, and is named after it.</summary>
     public static Button IconButton(Sprite icon, Action? onClick, ThemeColor? color = null) =>
-        Button(icon.Name, onClick, color ?? Palette.Accent, Plates.Corner, new Image { Sprite = icon }.Named("Icon").Stretch(21))
-            .Sized(IconButtonSide);
+        Button(icon.Name, onClick, color ?? Palette.Accent, Plates.Corner,
+            new Image { Sprite = icon }.Named("Icon").Stretch(21)).Sized(IconButtonSide);
 
     /// <summary>A chunky button with anything on its face.</summary>
-    public static Button Button(string name, Action? onClick, ThemeColor color, float radius, params IHasNode?[] content)
+    public static Button Button(
+        string name, Action? onClick, ThemeColor color, float radius, params IHasNode?[] content)
     {
         var button = Pressable(name, onClick);
         var usable = Slab(color, radius, out var face).Stretch();

@@ -7,7 +7,8 @@ public static partial class Widgets
     static readonly Sprite spinner = Sprite.Drawing("Spinner", 100, 100, canvas =>
     {
         using var sweep = SKShader.CreateSweepGradient(new(50, 50), [SKColors.White.WithAlpha(0), SKColors.White]);
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 13, StrokeCap = SKStrokeCap.Round, Shader = sweep };
+        using var paint = new SKPaint { IsAntialias = true, Shader = sweep };
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap) = (true, 13, SKStrokeCap.Round);
         canvas.DrawArc(new SKRect(8, 8, 92, 92), 15, 330, false, paint);
     });
 
@@ -29,12 +30,14 @@ public static partial class Widgets
     /// <summary>A field for one line, or with more height for a wrapped paragraph.</summary>
     public static TextField TextField(string placeholderTerm, int characterLimit, float height = 120)
     {
-        var style = TextStyles.Strong with { Wraps = height > 150, Alignment = height > 150 ? Anchor.TopLeft : Anchor.Left };
+        bool wraps = height > 150;
+        var style = TextStyles.Strong with { Wraps = wraps, Alignment = wraps ? Anchor.TopLeft : Anchor.Left };
         var caret = new Image().Themed(Palette.Accent).Named("Caret").Sized(5, 0).Node.Hidden();
         var field = new TextField
         {
             Label = Value("", style).Stretch(30).Add(caret),
-            Placeholder = Text(placeholderTerm, style with { Weight = FontWeight.SemiBold }, Palette.Muted).Named("Placeholder").Stretch(30).Node,
+            Placeholder = Text(placeholderTerm, style with { Weight = FontWeight.SemiBold }, Palette.Muted)
+                .Named("Placeholder").Stretch(30).Node,
             Caret = caret,
             SelectionMark = () => new Image { Color = Palette.Accent.Dark.WithAlpha(0.35f) }.Node,
             CharacterLimit = characterLimit,
@@ -43,8 +46,8 @@ public static partial class Widgets
     }
 
     /// <summary>A red mark on its parent's top right corner, for something that waits for the player.</summary>
-    public static Node BadgeDot() =>
-        Plate(Color.White, it => Plates.Raised(it, Plates.Round)).Named("BadgeDot").Sized(52).Pin(Anchor.TopRight, 10, 10).Add(
+    public static Node BadgeDot() => Plate(Color.White, it => Plates.Raised(it, Plates.Round))
+        .Named("BadgeDot").Sized(52).Pin(Anchor.TopRight, 10, 10).Add(
             Plate(Palette.Danger, it => Plates.Face(it, Plates.Round)).Stretch(5),
             Value("!", TextStyles.Caption with { Weight = FontWeight.ExtraBold }, Color.White).Stretch()).Node;
 
@@ -54,5 +57,6 @@ public static partial class Widgets
 
     /// <summary>The look of a list with nothing in it.</summary>
     public static Node EmptyState(Sprite picture, string term) =>
-        Column(Picture(picture, 240), Text(term, TextStyles.Body, Palette.Muted).Sized(ContentWidth - 4 * Gap, 160)).Named("Empty");
+        Column(Picture(picture, 240), Text(term, TextStyles.Body, Palette.Muted).Sized(ContentWidth - 4 * Gap, 160))
+            .Named("Empty");
 }

@@ -10,14 +10,19 @@ public static partial class Widgets
     public static Node Window(string titleTerm, Action? onClose, params IHasNode[] content) =>
         Dimmer().Named(titleTerm.Split('/')[0] + "Window").Hidden().Add(WindowPanel(titleTerm, onClose, content));
 
-    /// <summary>A window without a dimmer: a header, a "Close" button if there is an action, and a column of content.</summary>
+    /// <summary>
+    /// A window without a dimmer: a header, a "Close" button if there is an action, and a column of content.
+    /// </summary>
     public static Node WindowPanel(string titleTerm, Action? onClose, params IHasNode[] content)
     {
-        var header = Slab(Palette.Accent, Plates.Corner, out var face).Named("Header").Sized(WindowWidth - 2 * Gap, HeaderHeight);
+        var header = Slab(Palette.Accent, Plates.Corner, out var face)
+            .Named("Header").Sized(WindowWidth - 2 * Gap, HeaderHeight);
         var close = onClose is null ? null : IconButton(Icons.Close, onClose, Palette.Danger).Named("Close").Sized(110);
         float side = close is null ? Margin : 140;
-        face.Add(Text(titleTerm, TextStyles.Title.Embossed, Color.White).Stretch(side, 0, side, 0), close?.Pin(Anchor.Right, -16));
-        var layout = new StackLayout { Spacing = 36, Padding = new Padding(Margin, Gap, Margin, Margin + Plates.Lip), FitsContent = true };
+        var title = Text(titleTerm, TextStyles.Title.Embossed, Color.White).Stretch(side, 0, side, 0);
+        face.Add(title, close?.Pin(Anchor.Right, -16));
+        var padding = new Padding(Margin, Gap, Margin, Margin + Plates.Lip);
+        var layout = new StackLayout { Spacing = 36, Padding = padding, FitsContent = true };
         return Plate(Palette.Panel, Plates.Window).Named("Panel").Sized(WindowWidth, 0)
             .With(layout, new Control(), new PopIn()).Add(header).Add(content).Node;
     }
@@ -38,7 +43,9 @@ public static partial class Widgets
     public static Image Panel(float width, float height, float radius = Plates.Corner) =>
         Plate(Palette.Panel, it => Plates.Raised(it, radius)).Named("Panel").Sized(width, height);
 
-    /// <summary>An inset in which content scrolls: a column or a grid that fits its height, or a recycling list's rows.</summary>
+    /// <summary>
+    /// An inset in which content scrolls: a column or a grid that fits its height, or a recycling list's rows.
+    /// </summary>
     public static Node Scroll(Node content, float height, out ScrollView view)
     {
         content.Get<Layout>()?.Padding = new Padding(18);

@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Art;
 
-/// <summary>The kit that every screen is made of. Sizes are canvas units, and any default can be changed with Sized.</summary>
+/// <summary>
+/// The kit that every screen is made of. Sizes are canvas units, and any default can be changed with Sized.
+/// </summary>
 public static partial class Widgets
 {
     public const float Margin = 48, Gap = 24, ControlHeight = 132;
@@ -13,18 +15,26 @@ public static partial class Widgets
     public static T Themed<T>(this T graphic, ThemeColor color) where T : Graphic
     {
         graphic.Color = color.Light;
-        return color.Light == color.Dark
-            ? graphic
-            : graphic.With(new ThemeElementChanger { Target = graphic, WhiteThemeColor = color.Light, DarkThemeColor = color.Dark });
+        if (color.Light == color.Dark) return graphic;
+        return graphic.With(new ThemeElementChanger
+        {
+            Target = graphic,
+            WhiteThemeColor = color.Light,
+            DarkThemeColor = color.Dark,
+        });
     }
 
     /// <summary>An image of one of the <see cref="Plates"/>, painted in the theme's colour.</summary>
     public static Image Plate(ThemeColor color, Func<Color, Sprite> plate)
     {
         var image = new Image { Sprite = plate(color.Light) };
-        return color.Light == color.Dark
-            ? image
-            : image.With(new ThemeElementChanger { Target = image, WhiteThemeSprite = image.Sprite, DarkThemeSprite = plate(color.Dark) });
+        if (color.Light == color.Dark) return image;
+        return image.With(new ThemeElementChanger
+        {
+            Target = image,
+            WhiteThemeSprite = image.Sprite,
+            DarkThemeSprite = plate(color.Dark),
+        });
     }
 
     /// <summary>A line of translated text, as wide as a window's content.</summary>
@@ -39,7 +49,8 @@ public static partial class Widgets
     public static Label Value(string text = "", TextStyle? style = null, ThemeColor? color = null)
     {
         style ??= TextStyles.Strong;
-        return new Label { Text = text, Style = style }.Themed(color ?? Palette.Text).Sized(ContentWidth, style.Size * 1.5f);
+        return new Label { Text = text, Style = style }
+            .Themed(color ?? Palette.Text).Sized(ContentWidth, style.Size * 1.5f);
     }
 
     /// <summary>Translated text that wraps and takes the height it needs.</summary>
@@ -67,9 +78,6 @@ public static partial class Widgets
     public static Node Column(float gap, params IHasNode[] children) =>
         new Node("Column").With(new StackLayout { Spacing = gap, FitsContent = true })
             .Sized(children.Max(child => (float?)child.Node.Width) ?? ContentWidth, 0).Add(children);
-
-    /// <summary>Fills its parent and lies behind or over it, whatever the parent's layout.</summary>
-    public static T AsBackground<T>(this T item) where T : IHasNode => item.With(new IgnoreLayout()).Stretch();
 
     /// <summary>The last word of a term, by which the driver and the logs know a widget.</summary>
     static string NameOf(string term) => term[(term.LastIndexOf('/') + 1)..];

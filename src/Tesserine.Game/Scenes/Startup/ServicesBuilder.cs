@@ -7,7 +7,10 @@ public static class ServicesBuilder
     {
         var app = App.Current;
         var eventFiles = new EventFiles(app.Files);
-        var attribution = new AttributionManager { Service = app.Services.GetOrAdd<IAttributionService>(() => eventFiles) };
+        var attribution = new AttributionManager
+        {
+            Service = app.Services.GetOrAdd<IAttributionService>(() => eventFiles),
+        };
         var remoteConfig = new RemoteConfigManager
         {
             Service = app.Services.GetOrAdd<IRemoteConfigService>(() => new JsonRemoteConfig(app)),

@@ -49,7 +49,8 @@ public static class StartupScenes
     static NoticeView Notices()
     {
         var message = Widgets.Value("", TextStyles.Body, Color.White).Stretch(36, 12, 36, 12);
-        var panel = new FadeGroup { Alpha = 0 }.Named("Notice").Sized(Widgets.ContentWidth, 144).Pin(Anchor.Top, 0, -180).Hidden()
+        var panel = new FadeGroup { Alpha = 0 }.Named("Notice")
+            .Sized(Widgets.ContentWidth, 144).Pin(Anchor.Top, 0, -180).Hidden()
             .Add(Widgets.Plate(Color.Hex(0x3A3148), it => Plates.Raised(it)).Stretch(), message);
         return new NoticeView { Panel = panel, Message = message, ShowSeconds = 3, FadeSeconds = 0.2f }
             .Add(Canvas.Overlay("Notices", NoticeOrder).Add(panel));
