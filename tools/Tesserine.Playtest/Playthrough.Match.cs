@@ -38,12 +38,16 @@ public sealed partial class Playthrough
     }
 
     /// <summary>A match at the player's turn with twenty dominoes or more on the table.</summary>
-    public static Playthrough AtLongTable()
+    public static Playthrough AtLongTable() => AtTurnWhere(GameMode.ClassicDomino, game => game.Laid >= 20);
+
+    /// <summary>Plays match after match until the player is to move in such a position.</summary>
+    public static Playthrough AtTurnWhere(GameMode mode, Func<Playthrough, bool> isWanted)
     {
         for (int seed = 1; ; seed++)
         {
-            var game = InMatch(GameMode.ClassicDomino, GameLength.Long, seed);
-            if (!game.PlayUntil(() => game.Laid >= 20 && game.PlayableDominoes.Any()).MatchState.IsMatchEnd) return game.Wait(0.6f);
+            var game = InMatch(mode, GameLength.Long, seed);
+            game.PlayUntil(() => game.PlayableDominoes.Any() && isWanted(game));
+            if (!game.MatchState.IsMatchEnd) return game.Wait(0.6f);
             game.Dispose();
         }
     }

@@ -16,9 +16,11 @@ sealed class TableShots : IShots
         using var longRound = Playthrough.AtLongTable();
         save(longRound, "table-long");
 
-        using var fives = Playthrough.InMatch(GameMode.AllFives, GameLength.Long, seed: 2);
-        fives.PlayUntil(() => fives.Laid >= 10 && fives.PlayableDominoes.Any()
-            && fives.Match.MoveManager.MoveHistory.DistinctBy(move => move.MoveIndex).Count() == 5);
-        save(fives.PickUp(fives.PlayableDominoes.First()).Wait(0.6f), "table-allfives");
+        using var fives = Playthrough.AtTurnWhere(GameMode.AllFives, game =>
+            game.Match.DominoController.GameFieldDominoes is [{ IsSpinner: true }, ..]
+            && Enumerable.Range(0, 4).All(line =>
+                game.Match.MoveManager.MoveHistory.Count(move => move.MoveIndex == line) >= 2));
+        fives.PickUp(fives.PlayableDominoes.First()).MovePointer(new Vector2(900, 620), frames: 8);
+        save(fives.Wait(0.6f), "table-allfives");
     }
 }
