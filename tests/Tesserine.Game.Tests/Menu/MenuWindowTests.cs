@@ -73,6 +73,8 @@ public class MenuWindowTests
     [Theory]
     [InlineData("2026-12-19 23:59", "en-US", false)]
     [InlineData("2026-12-20 00:00", "de-DE", true)]
+    [InlineData("2026-12-25 12:00", "th-TH", true)]
+    [InlineData("2026-12-25 12:00", "ar-SA", true)]
     [InlineData("2027-01-07 23:59", "ru-RU", true)]
     [InlineData("2027-01-08 00:00", "en-US", false)]
     public void The_holiday_decorations_are_up_between_their_dates(string launch, string culture, bool areUp)

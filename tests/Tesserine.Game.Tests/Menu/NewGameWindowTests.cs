@@ -55,6 +55,18 @@ public class NewGameWindowTests
     }
 
     [Fact]
+    public void The_continue_window_and_its_warning_close_by_their_buttons_and_by_escape_and_erase_nothing()
+    {
+        using var game = Playthrough.InMenu();
+        Suspend(game, GameLength.Short);
+
+        Assert.False(game.Press("Play").Press("StartOver").Press("WarningWindow/Close").IsShown("WarningWindow"));
+        Assert.False(game.Press("ContinueWindow/Close").IsShown("ContinueWindow"));
+        Assert.False(game.Press("Play").Press("StartOver").Escape().IsShown("ContinueWindow"));
+        Assert.True(game.Press("Play").IsShown("ContinueWindow") && !game.IsShown("WarningWindow"));
+    }
+
+    [Fact]
     public void A_match_that_was_left_is_continued_from_the_menu()
     {
         using var game = Playthrough.InMenu().StartFromMenu(GameMode.AllFives, GameLength.Long);

@@ -25,7 +25,8 @@ public class RenovationTests
             if (step % 10 < 9) continue;
 
             Assert.Contains(game.Get<MetaLayerView>().Fireworks, firework => firework.IsPlaying);
-            game.Press("Restored/Continue");
+            if (step == 19) game.Escape();
+            else game.Press("Restored/Continue");
             Assert.Equal(step < 29, game.IsShown("NextLocation/Hand"));
             game.Press("NextLocation");
         }
@@ -33,7 +34,7 @@ public class RenovationTests
         Assert.Equal(
             Enumerable.Range(0, 30).Select(step => (step / 10, (step % 10 + 1) / 2, (step + 1) % 2 + 1)), announced);
         game.Relaunch().UntilMenuRests();
-        Assert.True(game.IsShown("BareMenu/ComingSoon"));
+        Assert.True(game.IsShown("BareMenu/Location/ComingSoon"));
         Assert.False(game.IsShown("RepairSign") || game.IsShown("NextLocation"));
         Assert.Equal("100%", game.Press("PreviousLocation").TextOf("Percentage"));
     }

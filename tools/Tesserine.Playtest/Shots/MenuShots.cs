@@ -7,6 +7,7 @@ sealed class MenuShots : IShots
         Windows(save);
         Tutorials(save);
         Renovation(save);
+        Holiday(save);
     }
 
     static void Windows(Action<Playthrough, string> save)
@@ -49,5 +50,12 @@ sealed class MenuShots : IShots
         }
 
         save(game.Wait(1), "coming-soon");
+    }
+
+    static void Holiday(Action<Playthrough, string> save)
+    {
+        var christmas = Setup.Default with { StartTime = new(2026, 12, 25, 12, 0, 0, TimeSpan.Zero) };
+        using var game = Playthrough.InMenu(setup: christmas, record: Playthrough.Renovated(10, 0));
+        save(game.Wait(1), "holiday");
     }
 }

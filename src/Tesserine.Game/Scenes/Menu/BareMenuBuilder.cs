@@ -51,10 +51,9 @@ static class BareMenuBuilder
                 .Sized(84, 96).Pin(Anchor.TopRight, -Edge - 144, -BarTop - 12),
             IconButton(Icons.Settings, hub.SettingsButtonPressed)
                 .Named("Settings").Pin(Anchor.TopRight, -Edge, -BarTop),
-            links.LocationProgress,
+            links.LocationProgress.Add(links.MetalayerComingSoonPanelWindowGO),
             links.QuestsButton,
             links.WheelButton,
-            links.MetalayerComingSoonPanelWindowGO,
             links.JoinRoomInputForTest,
             Title(),
             links.PlayButtonGO,
@@ -141,7 +140,7 @@ static class BareMenuBuilder
             .With(new Clip()).Add(tiles).Node;
     }
 
-    static Node ComingSoon() => Panel(720, 108, Plates.Round).Named("ComingSoon").At(0, -240).Hidden().Add(
-        Picture(Icons.Lock, 64, Palette.Accent).Pin(Anchor.Left, 42, 2),
-        Text("MainMenu/ComingSoon", TextStyles.Strong with { Size = 38 }).Stretch(114, 0, 42, 4)).Node;
+    /// <summary>Lies over the progress bar, which has nothing to measure on the plinth.</summary>
+    static Node ComingSoon() => Inset(0, Plates.Round).Named("ComingSoon").Across(Anchor.Bottom, 68, 24, 18).Hidden()
+        .Add(Text("MainMenu/ComingSoon", TextStyles.Caption).Stretch(Gap, 0, Gap, 0)).Node;
 }

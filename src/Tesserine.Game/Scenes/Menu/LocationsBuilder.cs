@@ -19,8 +19,9 @@ static class LocationsBuilder
         holiday = new HolidayEventsManager
         {
             EnableHolidayEvent = true,
-            EventStartTime = "2026-12-20 00:00",
-            EventEndTime = "2027-01-08 00:00",
+            // With the T, a date reads the same whatever calendar the player's system uses.
+            EventStartTime = "2026-12-20T00:00:00",
+            EventEndTime = "2027-01-08T00:00:00",
             Decorations = decorations,
         };
         return [.. All.Select((diorama, i) => Location(diorama, prices[i]).Add(decorations[i]))];

@@ -7,6 +7,9 @@ namespace Tesserine.Game.Scenes;
 /// </summary>
 static class SignsBuilder
 {
+    /// <summary>Canvas units. The close view has room above the stage, so its sign can leave it in sight.</summary>
+    const float PriceSignLift = 168;
+
     static readonly Color[] festive =
         [Color.Hex(0xFFD23F), Color.Hex(0xFF4F7B), Color.Hex(0xFF8A2B), Color.Hex(0x7CF25C), Color.Hex(0xB277FF)];
 
@@ -17,10 +20,10 @@ static class SignsBuilder
     {
         var cost = Value("", TextStyles.Title.Embossed with { Size = 76 }, Color.White)
             .Named("Price").Stretch(132, 0, 30, Plates.Lip);
-        var repairSign = Sign("RepairSign", SpriteButtonType.Upgrade, 168, 168, Palette.Coins, Plates.Round,
+        var repairSign = Sign("RepairSign", SpriteButtonType.Upgrade, 168, 168, lift: 0, Palette.Coins, Plates.Round,
             Plate(Color.Hex(0xFFF7EA), it => Plates.Sunken(it, Plates.Round)).Sized(128).At(0, 6),
             Picture(Illustrations.Hammer, 104).At(0, 6));
-        var costSign = Sign("PriceSign", SpriteButtonType.Cost, 336, 156, Palette.Go, 48,
+        var costSign = Sign("PriceSign", SpriteButtonType.Cost, 336, 156, PriceSignLift, Palette.Go, 48,
             Picture(Illustrations.Coin, 100).Pin(Anchor.Left, 26, 6), cost);
         ParticleEffect[] fireworks = [.. Enumerable.Range(0, 10).Select(Firework)];
         var view = new MetaLayerView
@@ -40,15 +43,19 @@ static class SignsBuilder
 
     /// <summary>A bubble with a point below it.</summary>
     static Node Sign(
-        string name, SpriteButtonType type, float width, float height, Color color, float radius,
+        string name, SpriteButtonType type, float width, float height, float lift, Color color, float radius,
         params IHasNode[] content)
     {
         var point = Picture(Plates.Flat(8), 56, color.Darker(0.33f)).At(0, 6 - height / 2).Turned(0, 0, 45);
         var bubble = new Node("Bubble").Sized(width, height).Add(point, Slab(color, radius, out _).Stretch())
             .Add(content).With(new PopIn(), new Bobbing { Height = 18, Seconds = 0.9f, Times = 5 });
-        var touchArea = new BoxCollider { Size = new Vector3(width + 2 * Gap, height + 2 * Gap, 1) };
+        var touchArea = new BoxCollider
+        {
+            Center = Vector3.UnitY * lift,
+            Size = new Vector3(width + 2 * Gap, height + 2 * Gap, 1),
+        };
         return new Node(name).With(touchArea, new SpriteClickChecker { ButtonType = type })
-            .Add(FacingCanvas().Add(bubble));
+            .Add(FacingCanvas().At(0, lift).Add(bubble));
     }
 
     static Canvas FacingCanvas() => Canvas.InWorld("Canvas", isOnTop: true).Turned(0, 180, 0);
