@@ -25,6 +25,7 @@ public class WinAdTests
 
         if (loads) game.Wait(3).CloseAd();
         else game.Press("AdError/OK");
+        Assert.False(game.CanPress("WinWindow/Bonus"));
         game.Press("NoThanks").Press("SecondStage/MainMenu").UntilMenuRests();
 
         Assert.Equal(Before + Plain, game.Player.Coins);
@@ -37,7 +38,7 @@ public class WinAdTests
     public void An_ad_in_mid_match_takes_nothing_back(RewardedAdPlace place, int coins)
     {
         using var game = Playthrough.InMatch(GameMode.BlockDominoes).UntilPlayersTurn();
-        AdsManager.Instance.AdditionalCoinsBonus = 600;
+        AdsManager.Instance.SetAdditionalWinBonus(600);
 
         AdsManager.Instance.ShowRewarded(place);
 

@@ -80,7 +80,7 @@ public sealed partial class MenuSceneController : Component
     {
         ChangeMainMenuState(MainMenuState.MainMenu);
         ViewController.ApplyLoadedSoundSettings();
-        Welcome().Forget();
+        CheckForFirstLaunch().Forget();
     }
 
     protected override void Update()
@@ -110,7 +110,7 @@ public sealed partial class MenuSceneController : Component
         }
     }
 
-    async Flow Welcome()
+    async Flow CheckForFirstLaunch()
     {
         await Wait.NextFrame();
         CanvasWithLogoGO.SetActive(GameData.CheckIfThisFirstLaunch());

@@ -17,7 +17,8 @@ public sealed partial class UIMenuViewController
 
     public void ShowSpecialOfferWindow() => ShowOverBackground(Economy.SpecialOfferWindowGO);
 
-    public void ShowHideSpecialOfferDiscountBadge(bool toShow) => BareMenu.SpecialOfferDiscountBadgeImage.SetActive(toShow);
+    public void ShowHideSpecialOfferDiscountBadge(bool toShow) =>
+        BareMenu.SpecialOfferDiscountBadgeImage.SetActive(toShow);
 
     public void BackToCustomization() => Reopen(MainMenuState.Customization);
 

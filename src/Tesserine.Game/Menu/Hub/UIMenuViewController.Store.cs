@@ -19,7 +19,8 @@ public sealed partial class UIMenuViewController
 
     public bool IsLoadingAdWindowOpen() => Store.AdLoadingWindowGO.IsActiveInHierarchy;
 
-    public void UpdateSpecialOfferTimerInIAPShop(TimeSpan time) => Store.SpecialOfferIAPShopView.UpdateSpecialOfferTimer(time);
+    public void UpdateSpecialOfferTimerInIAPShop(TimeSpan time) =>
+        Store.SpecialOfferIAPShopView.UpdateSpecialOfferTimer(time);
 
     public void ShowHideIAPErrorWindow(bool toShow) =>
         (Store.SpecialOfferIAPShopView.Node.IsActive ? Store.SpecialOfferIAPShopView : Store.IAPShopView)
@@ -38,8 +39,10 @@ public sealed partial class UIMenuViewController
 
     void ReportStoreClosed()
     {
-        if (MenuSceneController.SpecialOfferManager.SpecialOfferIsAvailable) AnalyticsManager.Instance.SendOfferShopWindowClosedEvent();
-        else AnalyticsManager.Instance.SendShopWindowClosedEvent();
+        if (MenuSceneController.SpecialOfferManager.SpecialOfferIsAvailable)
+            AnalyticsManager.Instance.SendOfferShopWindowClosedEvent();
+        else
+            AnalyticsManager.Instance.SendShopWindowClosedEvent();
     }
 
     void CloseStoreWindows() => Hide(Store.IAPShopView, Store.SpecialOfferIAPShopView, Store.SubscribeView);

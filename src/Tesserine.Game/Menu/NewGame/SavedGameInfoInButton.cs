@@ -13,8 +13,8 @@ public sealed class SavedGameInfoInButton : Component
     public void AddRoundInfoToLoadButton()
     {
         var gameData = MenuController.GameData;
-        var save =
-            gameData.SavesGames.GetCurrentSaveGameData(MenuController.SelectedGameMode, gameData.CurrentGameLength);
+        var save = gameData.SavesGames
+            .GetCurrentSaveGameData(MenuController.SelectedGameMode, gameData.CurrentGameLength);
         var (unit, timeAgo) = (Time.UtcNow - save.TimeOfSaves) switch
         {
             { Days: > 0 and var days } => ("Days", days),

@@ -12,23 +12,32 @@ public sealed partial class MetaLayerController
 
     public void ZoomCameraToUpgradeStagePressed(CameraPose cameraPos)
     {
-        if (CameraController.CameraInZoomAnimation || isPurchasing || isZoomedIn) return;
+        if (!CameraController.CameraInZoomAnimation && !isPurchasing && !isZoomedIn) ZoomToUpgradedStage(cameraPos);
+    }
+
+    void ZoomToUpgradedStage(CameraPose cameraPos)
+    {
         SoundController.Instance.PlayButtonPressedSound();
         MetaLayerView.HideAllSprites();
         CameraController.ZoomInCameraToUpgradeStage(cameraPos);
         MenuController.ChangeMainMenuState(MainMenuState.MetalayerUpgrade);
-        UpdateTouchAreas();
+        EnableDisableCollidersForZoomCameraToStageAfterAreaRestored();
         EnableDisableChangeMetalayerButtons(false);
         isZoomedIn = true;
+    }
+
+    void BackToMainMenu()
+    {
+        isZoomedIn = false;
+        MetaLayerView.HideAllSprites();
+        CameraController.ZoomOutCameraFromUpgradeStageToOrigin();
     }
 
     void OnMenuStateChanged(MainMenuState state)
     {
         if (isZoomedIn && state is MainMenuState.MainMenu or MainMenuState.MetalayerAreaCompletelyRestored)
         {
-            isZoomedIn = false;
-            MetaLayerView.HideAllSprites();
-            CameraController.ZoomOutCameraFromUpgradeStageToOrigin();
+            BackToMainMenu();
         }
         else if (state == MainMenuState.MainMenu && !CameraController.CameraInZoomAnimation)
         {
@@ -41,14 +50,14 @@ public sealed partial class MetaLayerController
     {
         if (isPurchasing) return;
         UpdateMetalayerUI();
-        UpdateTouchAreas();
+        EnableDisableCollidersForZoomCameraToStageAfterAreaRestored();
         if (State == MainMenuState.MainMenu) EnableDisableChangeMetalayerButtons(true);
         if (!isUpgraded) return;
         isUpgraded = false;
         MetalayerStageIsUpgraded(CurrentMLSceneIndex, NextUpgradeStage, NextUpgradeSubstage);
     }
 
-    void UpdateTouchAreas() =>
+    void EnableDisableCollidersForZoomCameraToStageAfterAreaRestored() =>
         CurrentMLScene.EnableDisableBoxColliders(AreaIsRestoredCompletely && State == MainMenuState.MainMenu, State);
 
     void UpdateMetalayerUI()

@@ -60,9 +60,14 @@ public sealed partial class MetaLayerController : Component
 
     protected override void Start()
     {
-        for (int i = 0; i < MetaLayerScenes.Count; i++) MetaLayerScenes[i].Node.Position += OffsetOf(i);
+        SetupMetaleerScenes();
         SelectMetalayerScene(Math.Min(CurrentMLSceneIndex, Records.Count - 1));
         EnableDisableChangeMetalayerButtons(false);
+    }
+
+    void SetupMetaleerScenes()
+    {
+        for (int i = 0; i < MetaLayerScenes.Count; i++) MetaLayerScenes[i].Node.Position += OffsetOf(i);
     }
 
     Vector3 OffsetOf(int location) => Vector3.UnitX * StepBetweenMetaleerScenesOnXAxes * location;
@@ -81,7 +86,7 @@ public sealed partial class MetaLayerController : Component
         foreach (var location in MetaLayerScenes) location.SetActive(location == CurrentMLScene);
         Hub.ShowCurrentSelectedMetaleyerSceneName(CurrentMLScene.GetSceneName());
         SetCurrentStagesAndUpgrades();
-        UpdateTouchAreas();
+        EnableDisableCollidersForZoomCameraToStageAfterAreaRestored();
     }
 
     /// <summary>Brings the location, its sky and the interface in line with the stored progress.</summary>

@@ -49,7 +49,8 @@ public sealed class MetaLayerScene : Component
         + MetaLayerController.GetCurrentMetaleerOffcet();
 
     public CameraPose GetCameraPosAndRotForCurrentUpgradeStage(int forUpgradeStage) =>
-        UpgradeStages[Math.Min(forUpgradeStage, LastUpgradeStageIndex)].CameraPositionAndRotation;
+        UpgradeStages[Math.Min(forUpgradeStage, LastUpgradeStageIndex)]
+            .GetCameraPositionAndRotationForCurrentSubstages();
 
     public int CalculateAllMetalayerSubstages() => CalculateOpeningMetalayerSubstages(UpgradeStages.Count, 0);
 

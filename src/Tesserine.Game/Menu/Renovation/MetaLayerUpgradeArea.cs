@@ -42,5 +42,7 @@ public sealed class MetaLayerUpgradeArea : Component
     public Vector3 GetCurrentRepairAndCostSpritePosition() =>
         RepairAndCostSpritesPosition[Math.Min(CurrentUpgradeSubstageIndex, RepairAndCostSpritesPosition.Count - 1)];
 
+    public CameraPose GetCameraPositionAndRotationForCurrentSubstages() => CameraPositionAndRotation;
+
     public void EnableDisableBoxCollider(bool toEnable) => ColliderForZoomAfterAreaRestored?.Enabled = toEnable;
 }

@@ -19,6 +19,9 @@ static class StoreBuilder
         return links;
 
         IAPShopView Store(bool withOffer) => StoreWindowBuilder.Build(
-            withOffer, hub.CloseButtonPressed, () => hub.ShowRewardedADButtonPressed(RewardedAdPlace.shop), hub.BecomeVipButtonPressed);
+            withOffer,
+            onClose: hub.CloseButtonPressed,
+            onWatchAd: () => hub.ShowRewardedADButtonPressed(RewardedAdPlace.shop),
+            onVip: hub.BecomeVipButtonPressed);
     }
 }

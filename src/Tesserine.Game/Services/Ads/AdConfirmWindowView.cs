@@ -28,7 +28,7 @@ public sealed class AdConfirmWindowView : Component
     {
         SoundController.Instance.PlayButtonPressedSound();
         if (bonusMultiplierView is not null)
-            AdsManager.Instance.AdditionalCoinsBonus = bonusMultiplierView.CurrentWinningCoins;
+            AdsManager.Instance.SetAdditionalWinBonus(bonusMultiplierView.CurrentWinningCoins);
         AdsManager.Instance.ShowRewarded(currentAdPlace);
         CloseWindow();
     }
@@ -41,6 +41,8 @@ public sealed class AdConfirmWindowView : Component
     }
 
     public void CloseWindow() => SetActive(false);
+
+    public GameData? GetGameData() => FindByTag<GameData>(Tags.GAME_DATA);
 
     protected override void OnCreate() => QuestionLocalize.FillPlaceholders = ReplaceCountText;
 
@@ -58,6 +60,6 @@ public sealed class AdConfirmWindowView : Component
     {
         RewardedAdPlace.wheel or RewardedAdPlace.theme => translation,
         RewardedAdPlace.win_screen => translation.Replace("{COUNT}", $"{bonusMultiplierView?.CurrentWinningCoins}"),
-        _ => translation.Replace("{COUNT}", $"{FindByTag<GameData>(Tags.GAME_DATA)?.RewardForWatchRewardedAD}"),
+        _ => translation.Replace("{COUNT}", $"{GetGameData()?.RewardForWatchRewardedAD}"),
     };
 }

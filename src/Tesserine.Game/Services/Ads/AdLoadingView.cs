@@ -26,19 +26,21 @@ public sealed class AdLoadingView : Component
     protected override void OnEnable()
     {
         CloseAllLoadingWindow(withSelf: false);
-        AdsManager.Instance.RewardedAdIsStartLoading += ShowLoadingScreen;
-        AdsManager.Instance.StopLoadingRewardedAd += OnStopLoadingRewardedAd;
+        AdsManager.Instance.RewardedAdIsStartLoading += AdsManager_OnRewardedAdIsLoading;
+        AdsManager.Instance.StopLoadingRewardedAd += AdsManager_OnStopLoadingRewardedAd;
     }
 
     protected override void OnDisable()
     {
-        AdsManager.Instance.RewardedAdIsStartLoading -= ShowLoadingScreen;
-        AdsManager.Instance.StopLoadingRewardedAd -= OnStopLoadingRewardedAd;
+        AdsManager.Instance.RewardedAdIsStartLoading -= AdsManager_OnRewardedAdIsLoading;
+        AdsManager.Instance.StopLoadingRewardedAd -= AdsManager_OnStopLoadingRewardedAd;
     }
 
-    void OnStopLoadingRewardedAd(bool loadIsSuccessful)
+    void AdsManager_OnRewardedAdIsLoading() => ShowLoadingScreen();
+
+    void AdsManager_OnStopLoadingRewardedAd(bool loadIsSuccessful)
     {
-        Log.Info("AdsManager_OnStopLoadingRewardedAd");
+        Log.Info(nameof(AdsManager_OnStopLoadingRewardedAd));
         if (loadIsSuccessful) CloseAllLoadingWindow(withSelf: true);
         else ShowLoadingErrorWindow();
     }

@@ -6,30 +6,33 @@ public sealed partial class AdsManager
 
     Flow? awaitedBanner;
 
-    /// <summary>
-    /// Also calls off a banner that is still in its delay, which would otherwise turn up in the menu.
-    /// </summary>
+    public void ShowBanner()
+    {
+        Log.Info("[AdsManager] Loading and showing ad banner...");
+        if (AllowsUnaskedAds(RemoteConfigParams.NO_BANNER_ROUNDS)) awaitedBanner ??= LoadBannerSoon();
+    }
+
+    /// <summary>Also calls off a banner that is still in its delay, which would turn up in the menu.</summary>
     public void CloseBanner()
     {
         awaitedBanner?.Stop();
+        awaitedBanner = null;
         Mediation.DestroyBanner();
     }
 
     public void ReloadBanner()
     {
         CloseBanner();
-        awaitedBanner = ShowBanner();
+        ShowBanner();
     }
 
     void IAdListener.OnBannerPresentedScreen()
     {
-        if (MenuController is not null) CloseBanner();
+        if (FindMenuController() is not null) CloseBanner();
     }
 
-    async Flow ShowBanner()
+    async Flow LoadBannerSoon()
     {
-        Log.Info("[AdsManager] Loading and showing ad banner...");
-        if (!AllowsUnaskedAds(RemoteConfigParams.NO_BANNER_ROUNDS)) return;
         await Wait.Milliseconds(BannerDelayMilliseconds);
         Mediation.LoadBanner();
     }

@@ -4,14 +4,10 @@ public sealed partial class AdsManager
 {
     RewardedAdPlace currentRewardedAdPlace;
     bool rewardedAdIsPending, stopLoadingAd, winBonusIsPaid;
+    int additionalCoinsBonus;
 
     /// <summary>Seconds.</summary>
     public required float HowLongWaitAdLoadingBeforeShowError { get; init; }
-
-    /// <summary>
-    /// The coins that the win window's ad pays in place of the match's reward; set before asking for it.
-    /// </summary>
-    public int AdditionalCoinsBonus { get; set; }
 
     /// <summary>An ad was watched to its end, and so many coins were added for it.</summary>
     public event Action<int, RewardedAdPlace> PlayerWatchedRewardedAds = delegate { };
@@ -24,6 +20,9 @@ public sealed partial class AdsManager
 
     /// <summary>The wait ended with an ad (true) or without; a time-out reports false twice.</summary>
     public event Action<bool> StopLoadingRewardedAd = delegate { };
+
+    /// <summary>Sets the coins that the win window's next ad pays in place of the match's reward.</summary>
+    public void SetAdditionalWinBonus(int coins) => additionalCoinsBonus = coins;
 
     /// <summary>Ignored while an earlier request is still loading or showing.</summary>
     public void ShowRewarded(RewardedAdPlace place)
@@ -73,8 +72,8 @@ public sealed partial class AdsManager
         Log.Warning("RewardedAd is NOT available! Waiting for load...");
         stopLoadingAd = false;
         // The window listens only while it is open, so it opens before the event.
-        MenuController?.ViewController.ShowLoadingAdWindow();
-        GameController?.UiGameViewController.ShowLoadingAdWindow();
+        FindMenuController()?.ViewController.ShowLoadingAdWindow();
+        FindGameController()?.UiGameViewController.ShowLoadingAdWindow();
         RewardedAdIsStartLoading();
         var timer = StartTimerForLoadingAd();
         await Wait.Until(() => Mediation.IsRewardedReady || stopLoadingAd);
@@ -121,7 +120,7 @@ public sealed partial class AdsManager
 
     // The wheel and the theme window pay in kind.
     int RewardInMenu(GameData gameData) =>
-        MenuController?.CurrentMenuState is MainMenuState.FortuneWheel or MainMenuState.SwitchTheme
+        FindMenuController()?.CurrentMenuState is MainMenuState.FortuneWheel or MainMenuState.SwitchTheme
             ? 0
             : gameData.RewardForWatchRewardedAD;
 
@@ -137,6 +136,6 @@ public sealed partial class AdsManager
         if (winBonusIsPaid || !state.IsMatchEnd) return 0;
         winBonusIsPaid = true;
         gameData.AddCoins(-(state == GameState.PlayerWinGame ? gameData.RewardForWinGame : gameData.RewardForLoseGame));
-        return AdditionalCoinsBonus;
+        return additionalCoinsBonus;
     }
 }

@@ -18,9 +18,6 @@ public sealed partial class AdsManager : PersistentService<AdsManager>, IAdListe
     /// <summary>The active scene's hub, if it has one.</summary>
     public GameData? GameData => FindByTag<GameData>(Tags.GAME_DATA);
 
-    GameController? GameController => FindByTag<GameController>(Tags.GAME_CONTROLLER);
-    MenuSceneController? MenuController => FindByTag<MenuSceneController>(Tags.MENU_CONTROLLER);
-
     /// <summary>Whether ads that the player did not ask for may show.</summary>
     /// <param name="roundsKey">The remote value that says how many rounds a new player has without them.</param>
     public bool AllowsUnaskedAds(string roundsKey) =>
@@ -47,42 +44,46 @@ public sealed partial class AdsManager : PersistentService<AdsManager>, IAdListe
 
     protected override void OnEnable()
     {
-        App.Scenes.SceneChanged += OnSceneChanged;
+        App.Scenes.SceneChanged += SceneManager_OnactiveSceneChanged;
         IAPManager.Instance.AdsWereRemoved += CloseBanner;
     }
 
     protected override void OnDisable()
     {
-        App.Scenes.SceneChanged -= OnSceneChanged;
+        App.Scenes.SceneChanged -= SceneManager_OnactiveSceneChanged;
         IAPManager.Instance.AdsWereRemoved -= CloseBanner;
         DetachFromMatch();
     }
 
     protected override void OnPause(bool paused) => Mediation.SetPaused(paused);
 
-    void OnSceneChanged()
+    GameController? FindGameController() => FindByTag<GameController>(Tags.GAME_CONTROLLER);
+
+    MenuSceneController? FindMenuController() => FindByTag<MenuSceneController>(Tags.MENU_CONTROLLER);
+
+    void SceneManager_OnactiveSceneChanged()
     {
         DetachFromMatch();
-        stateManager = GameController?.StateManager;
+        stateManager = FindGameController()?.StateManager;
         if (stateManager is null)
         {
             CloseBanner();
             return;
         }
 
-        stateManager.StartedGame += OnStartedGame;
-        stateManager.BackingToMainMenu += OnBackingToMainMenu;
+        stateManager.StartedGame += StateManager_OnStartedGame;
+        stateManager.BackingToMainMenu += StateManager_OnBackingToMainMenu;
         ReloadBanner();
     }
 
-    void OnStartedGame(bool startWithLoading, bool thisIsRestart, bool thisIsContinue)
+    void StateManager_OnStartedGame(bool startWithLoading, bool thisIsRestart, bool thisIsContinue)
     {
         winBonusIsPaid = false;
         if (thisIsContinue) ReloadBanner();
         else if (!thisIsRestart) CheckToShowInterstitialOnStartGames(startWithLoading).Forget();
     }
 
-    void OnBackingToMainMenu()
+    void StateManager_OnBackingToMainMenu()
     {
         DetachFromMatch();
         CheckToShowInterstitialOnLeftTheGame();
@@ -90,7 +91,7 @@ public sealed partial class AdsManager : PersistentService<AdsManager>, IAdListe
 
     void DetachFromMatch()
     {
-        stateManager?.StartedGame -= OnStartedGame;
-        stateManager?.BackingToMainMenu -= OnBackingToMainMenu;
+        stateManager?.StartedGame -= StateManager_OnStartedGame;
+        stateManager?.BackingToMainMenu -= StateManager_OnBackingToMainMenu;
     }
 }

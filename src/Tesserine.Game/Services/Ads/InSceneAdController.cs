@@ -19,13 +19,13 @@ public sealed class InSceneAdController : Component
 
     protected override void OnEnable()
     {
-        game.StateManager.StartedGame += CheckToShowInSceneAdBannersOnGameField;
+        game.StateManager.StartedGame += GameStateManager_OnStartedGame;
         IAPManager.Instance.AdsWereRemoved += DisableInSceneAdBanners;
     }
 
     protected override void OnDisable()
     {
-        game.StateManager.StartedGame -= CheckToShowInSceneAdBannersOnGameField;
+        game.StateManager.StartedGame -= GameStateManager_OnStartedGame;
         IAPManager.Instance.AdsWereRemoved -= DisableInSceneAdBanners;
     }
 
@@ -33,7 +33,10 @@ public sealed class InSceneAdController : Component
 
     static void UMPCallback(AdConsent consent) => Log.Info($"[InSceneAds] {consent}");
 
-    void CheckToShowInSceneAdBannersOnGameField(bool startWithLoading, bool thisIsRestart, bool thisIsContinue)
+    void GameStateManager_OnStartedGame(bool startWithLoading, bool thisIsRestart, bool thisIsContinue) =>
+        CheckToShowInSceneAdBannersOnGameField();
+
+    void CheckToShowInSceneAdBannersOnGameField()
     {
         DisableInSceneAdBanners();
         if (!AdsManager.Instance.AllowsUnaskedAds(RemoteConfigParams.NO_BANNER_ROUNDS)) return;

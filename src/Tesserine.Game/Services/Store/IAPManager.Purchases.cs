@@ -28,7 +28,7 @@ public sealed partial class IAPManager
         Log.Info($"Product type - {TypeNameOf(product)}");
 
         if (product is { Type: ProductType.Consumable, PayoutQuantity: { } coins })
-            GameData!.AddCoins(RemoteConfig.Reward(coins));
+            FindGameData()!.AddCoins(RemoteConfig.Reward(coins));
         else if (product is { StoreSpecificId: SpecialOfferProductId, HasReceipt: true })
             ApplyPurchasedSpecialOfferRewards();
         else if (AdsAreRemoved)
@@ -37,8 +37,8 @@ public sealed partial class IAPManager
 
     public void ApplyPurchasedSpecialOfferRewards()
     {
-        GameData!.AddCoins(GetCurrentSpecialOfferReward());
-        MenuViewController!.MenuSceneController.SpecialOfferManager.CompleteSpecialOffer();
+        FindGameData()!.AddCoins(GetCurrentSpecialOfferReward());
+        FindMenuViewController()!.MenuSceneController.SpecialOfferManager.CompleteSpecialOffer();
     }
 
     public void OnPurchaseFailed(Product product, PurchaseFailureReason reason)
@@ -50,8 +50,9 @@ public sealed partial class IAPManager
     public void OnPurchaseFailed(Product product, PurchaseFailureDescription failure)
     {
         OnPurchaseFailed(product, failure.Reason);
-        if (product.Type == ProductType.Consumable) MenuViewController?.ShowHideIAPErrorWindow(true);
-        if (product.Type == ProductType.Subscription) MenuViewController?.ShowHideSubscriptionErrorWindow(true);
+        var menu = FindMenuViewController();
+        if (product.Type == ProductType.Consumable) menu?.ShowHideIAPErrorWindow(true);
+        if (product.Type == ProductType.Subscription) menu?.ShowHideSubscriptionErrorWindow(true);
     }
 
     static string TypeNameOf(Product product) =>
@@ -69,8 +70,8 @@ public sealed partial class IAPManager
         if (await App.Settings.WhenStored()) Store.FinishPurchase(purchase);
 
         bool CanGrant() => RemoteConfigManager.Instance.InitializationComplete
-            && GameData is { IsReady: true }
-            && (purchase.Id != SpecialOfferProductId || MenuViewController is not null);
+            && FindGameData() is { IsReady: true }
+            && (purchase.Id != SpecialOfferProductId || FindMenuViewController() is not null);
     }
 
     /// <summary>False if it was marked already. The mark reaches the disk in one write with the coins.</summary>

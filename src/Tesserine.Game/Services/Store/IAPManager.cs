@@ -37,9 +37,6 @@ public sealed partial class IAPManager : PersistentService<IAPManager>, IStoreLi
     /// <summary>The purchase buttons that are on the screen.</summary>
     internal List<IAPButton> Buttons { get; } = [];
 
-    GameData? GameData => FindByTag<GameData>(Tags.GAME_DATA);
-    UIMenuViewController? MenuViewController => FindByTag<UIMenuViewController>(Tags.UI_MENU_CONTROLLER);
-
     public event Action AdsWereRemoved = delegate { };
 
     public void BuyWeekSubscription() => Store.InitiatePurchase(WeekSubscriptionId);
@@ -49,7 +46,7 @@ public sealed partial class IAPManager : PersistentService<IAPManager>, IStoreLi
     public void BuyYearSubscription() => Store.InitiatePurchase(YearSubscriptionId);
 
     public bool ShouldTheSpecialOfferWindowAppear() =>
-        GameData?.PlayerData.GetTotalGamesCount() >= GamesBeforeFirstOffer
+        FindGameData()?.PlayerData.GetTotalGamesCount() >= GamesBeforeFirstOffer
             && !App.Settings.HasKey(PP.SPECIAL_OFFER_STARTED_TIME);
 
     public int GetCurrentSpecialOfferReward() => RemoteConfig.Reward(SpecialOfferCoinsReward);
@@ -63,6 +60,10 @@ public sealed partial class IAPManager : PersistentService<IAPManager>, IStoreLi
 
     protected override void Start() => InitializePurchasing().Forget();
 
+    GameData? FindGameData() => FindByTag<GameData>(Tags.GAME_DATA);
+
+    UIMenuViewController? FindMenuViewController() => FindByTag<UIMenuViewController>(Tags.UI_MENU_CONTROLLER);
+
     async Flow InitializePurchasing()
     {
         await EngineServices.TryInitialize();
@@ -71,7 +72,7 @@ public sealed partial class IAPManager : PersistentService<IAPManager>, IStoreLi
 
     void PrepareSubscriptionWindow()
     {
-        if (MenuViewController?.Store.SubscribeView is not { } window) return;
+        if (FindMenuViewController()?.Store.SubscribeView is not { } window) return;
         window.SetToActiveAllSubscriptionButtons();
         window.SilentSelectWeeklySubscription();
     }

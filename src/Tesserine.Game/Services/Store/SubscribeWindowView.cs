@@ -14,9 +14,11 @@ public sealed class SubscribeWindowView : Component
     /// <summary>Brings its own dimmer.</summary>
     public required Node PurchaseErrorWindow { get; init; }
 
-    public void OnProductFetched(Product product) =>
-        Plans.Values.FirstOrDefault(plan =>
-            plan.ProductId == product.Id)?.Cost.ShowCoinsCost(product.LocalizedPriceString);
+    public void OnProductFetched(Product product)
+    {
+        var plan = Plans.Values.FirstOrDefault(it => it.ProductId == product.Id);
+        plan?.Cost.ShowCoinsCost(product.LocalizedPriceString);
+    }
 
     public void OnPurchaseComplite(Product product)
     {

@@ -26,7 +26,7 @@ public sealed partial class UIGameViewController
     {
         PlayButtonSound();
         IntroduceWinner();
-        AdsManager.Instance.AdditionalCoinsBonus = bonusMultiplierView.CurrentWinningCoins;
+        AdsManager.Instance.SetAdditionalWinBonus(bonusMultiplierView.CurrentWinningCoins);
         AdsManager.Instance.ShowRewarded(RewardedAdPlace.win_screen);
     }
 

@@ -34,6 +34,7 @@ public sealed class MetalayerUpgradeWindowView : Component
     /// <summary>The location buttons come back as soon as the camera is at rest.</summary>
     public void CloseAreaRestoredState()
     {
+        SoundController.Instance.PlayButtonPressedSound();
         FindByTag<MenuSceneController>(Tags.MENU_CONTROLLER)!.ChangeMainMenuState(MainMenuState.MainMenu);
         ShowUpgradeState();
     }

@@ -7,7 +7,6 @@ public sealed class PrintedTableAds : IInSceneAds
 {
     public bool IsReady => true;
 
-    public void CheckConsent(Action<AdConsent> answer) =>
-        answer(
-            new AdConsent(ConsentWasRequired: false, CanShowAds: true, CanShowPersonalisedAds: false, TcfString: ""));
+    public void CheckConsent(Action<AdConsent> answer) => answer(
+        new AdConsent(ConsentWasRequired: false, CanShowAds: true, CanShowPersonalisedAds: false, TcfString: ""));
 }
