@@ -33,6 +33,9 @@ public sealed partial class Monkey
 
     void CheckFiles()
     {
+        // A game closed before its first frame has stored nothing.
+        if (frames == 0) return;
+
         // Whatever an earlier launch could not read, it has set aside.
         if (Directory.GetFiles(game.DataFolder, "*.damaged") is [var damaged, ..])
             throw new PlaytestException($"{Path.GetFileName(damaged)} was unreadable.");
