@@ -146,7 +146,8 @@ public sealed partial class DominoController
     void DrawDominoToBazaar(Domino domino)
     {
         var view = Put(domino, bazaarDominoes, UI3DCanvas.BazzarDominoContainer, isLarge: true, isReady: true);
-        view.SwitchShadow(true);
+        // The panel floats high over the table, where their shadows would show beside it.
+        view.SwitchShadow(false);
         view.RotateDominoOn180(toOrigin: false);
     }
 

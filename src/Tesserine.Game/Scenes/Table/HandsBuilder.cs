@@ -51,7 +51,8 @@ public static class HandsBuilder
         var shade = Palette.Ink.WithAlpha(0.34f);
         return Canvas.InWorld("Trays").At(0, 0, TrayDepth).Scaled(1 + TrayDepth / DepthOf(camera, 2)).Add(
             new Image { Sprite = Plates.Flat(30), Color = shade }.Sized(1064, 322).At(OnScreen(0, TableLayout.PlayerHandY)),
-            new Image { Sprite = Plates.Flat(24), Color = shade }.Sized(564, 164).At(OnScreen(OpponentHandX, TableLayout.OpponentHandY)));
+            new Image { Sprite = Plates.Flat(24), Color = shade }.Sized(564, 164)
+                .At(OnScreen(OpponentHandX, TableLayout.OpponentHandY + 5)));
     }
 
     static BazaarArea Bazaar()
@@ -61,8 +62,7 @@ public static class HandsBuilder
         var panel = Widgets.Panel(860, 560).Add(
             Widgets.Text("Table/Bazaar", TextStyles.Heading).Pin(Anchor.Top, 0, -10),
             Widgets.Plate(Color.Hex(0x1D5B54), it => Plates.Sunken(it, 24)).Stretch(20, 88, 20, 24));
-        // It hides far enough away that the shadows of its dominoes leave the table too.
-        return new BazaarArea { HidenPosition = 3200, OpenedPosition = 0, ShowHideSpeedInSeconds = 0.25f, GridLayout = grid }
+        return new BazaarArea { HidenPosition = 1100, OpenedPosition = 0, ShowHideSpeedInSeconds = 0.25f, GridLayout = grid }
             .Named("Bazaar").At(OnScreen(0, TableLayout.FieldBottom + 290))
             .Add(Canvas.InWorld("BazaarTray").At(0, 0, TrayDepth).Add(panel), grid);
     }

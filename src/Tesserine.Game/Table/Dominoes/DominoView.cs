@@ -54,8 +54,12 @@ public sealed partial class DominoView : Component
     /// <summary>Makes it see-through until it is painted again.</summary>
     public void SetOpacity(float opacity)
     {
-        foreach (var renderer in (MeshRenderer[])[PlayerDomino3DModel.Face, PlayerDomino3DModel.Back])
-            renderer.Material = renderer.Material with { Blend = Blend.Alpha, Color = renderer.Material.Color.WithAlpha(opacity) };
+        var (_, face, back) = PlayerDomino3DModel;
+        face.Material = SeeThrough(face.Material);
+        // The engraving on its back would show through the pips.
+        back.Material = SeeThrough(back.Material) with { Texture = null };
+
+        Material SeeThrough(Material it) => it with { Blend = Blend.Alpha, Color = it.Color.WithAlpha(opacity) };
     }
 
     public void Switch3DModel(bool toPlayer3DModel)
