@@ -9,5 +9,6 @@ public sealed class LoadingAnimation : Component
     protected override void OnEnable() => Node.LocalRotation = Quaternion.Identity;
 
     protected override void Update() =>
-        Node.LocalRotation = Quaternion.Normalize(Node.LocalRotation * Rotations.Euler(0, 0, -Time.Delta * RotationSpeed));
+        Node.LocalRotation = Quaternion.Normalize(
+            Node.LocalRotation * Rotations.Euler(0, 0, -Time.Delta * RotationSpeed));
 }

@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Data;
 
-/// <summary>Keeps its node's forward axis on the main camera. A canvas below it must be turned round to be read.</summary>
+/// <summary>
+/// Keeps its node's forward axis on the main camera. A canvas below it must be turned round to be read.
+/// </summary>
 public sealed class SpriteRotation : Component
 {
     Camera? mainCamera;

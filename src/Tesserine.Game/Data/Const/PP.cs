@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Data;
 
-/// <summary>The keys of the settings store and the name of the save file. Installed games hold these texts: keep them.</summary>
+/// <summary>
+/// The keys of the settings store and the name of the save file. Installed games hold these texts: keep them.
+/// </summary>
 public static class PP
 {
     public const string SOUND_IS_ON = "SoundIsOn";

@@ -16,16 +16,20 @@ public sealed partial class GameData
     /// <summary>The balance changed, and is already saved.</summary>
     public event Action CoinsAdded = delegate { };
 
-    /// <summary>The one place where the balance changes. A negative amount spends, and the caller checks that it can.</summary>
+    /// <summary>
+    /// The one place where the balance changes. A negative amount spends, and the caller checks that it can.
+    /// </summary>
     public void AddCoins(int amount)
     {
         Change(record => record.Coins = int.CreateSaturating((long)record.Coins + amount));
         CoinsAdded();
     }
 
-    public int GetTargetForGameSet(GameMode mode, GameLength length) => AssetOf(mode)?.GetTargetPointsForGameLenght(length) ?? 0;
+    public int GetTargetForGameSet(GameMode mode, GameLength length) =>
+        AssetOf(mode)?.GetTargetPointsForGameLenght(length) ?? 0;
 
-    public int GetRewardForGameSet(GameMode mode, GameLength length) => AssetOf(mode)?.GetRewardCoinsForGameLenght(length) ?? 0;
+    public int GetRewardForGameSet(GameMode mode, GameLength length) =>
+        AssetOf(mode)?.GetRewardCoinsForGameLenght(length) ?? 0;
 
     public int GetTargetForCurrentGameSet() => ForCurrentGameSet(GetTargetForGameSet);
 
@@ -47,12 +51,15 @@ public sealed partial class GameData
         PlayerData.DayToLastWatchRewardedAd == Time.LocalNow.DayOfYear ? PlayerData.CountRewardedAdsInOneDay : 0;
 
     public void IncrementAdsCounter() => Change(record =>
-        (record.CountRewardedAdsInOneDay, record.DayToLastWatchRewardedAd) = (GetCountRewardedAdsInOneDay() + 1, Time.LocalNow.DayOfYear));
+    {
+        record.CountRewardedAdsInOneDay = GetCountRewardedAdsInOneDay() + 1;
+        record.DayToLastWatchRewardedAd = Time.LocalNow.DayOfYear;
+    });
 
     public DateTime GetDailyBonusReceivedDateTime() => DateTime.FromBinary(PlayerData.LastDailyBonusReceivedDateTime);
 
-    public void SetDailyBonusReceivedDateTime(DateTime time, int day) =>
-        Change(record => (record.LastDailyBonusReceivedDateTime, record.LastDailyBonusReceived) = (time.ToBinary(), day));
+    public void SetDailyBonusReceivedDateTime(DateTime time, int day) => Change(record =>
+        (record.LastDailyBonusReceivedDateTime, record.LastDailyBonusReceived) = (time.ToBinary(), day));
 
     public void ClearLastDailyBonusReceived() => Change(record => record.LastDailyBonusReceived = 0);
 

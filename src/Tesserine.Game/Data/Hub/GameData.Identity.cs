@@ -19,7 +19,8 @@ public sealed partial class GameData
     public void SetRanks(int[] ranks) => Change(record => record.Ranks = ranks);
 
     /// <summary>The country's name, or the empty text when the lookup has no answer.</summary>
-    public async Flow<string> GetPlayerCountry() => (await new IpLocation(App).Get())?.LocationData?.CountryData?.Name ?? "";
+    public async Flow<string> GetPlayerCountry() =>
+        (await new IpLocation(App).Get())?.LocationData?.CountryData?.Name ?? "";
 
     public async Flow UpdatePlayerCountry()
     {

@@ -7,7 +7,8 @@ public sealed partial class GameData
     public int GameLaunchCount => App.Settings.GetInt(PP.GAME_LAUNCH_COUNT);
     public int CompleteRoundsCountForShowingAds => App.Settings.GetInt(PP.COMPLETE_ROUNDS_COUNT);
 
-    public void SaveCurrentGameMode(GameMode mode) => App.Settings.SetInt(PP.CURRENT_GAME_MODE, (int)(CurrentGameMode = mode));
+    public void SaveCurrentGameMode(GameMode mode) =>
+        App.Settings.SetInt(PP.CURRENT_GAME_MODE, (int)(CurrentGameMode = mode));
 
     public void SaveCurrentGameLength(GameLength length) =>
         App.Settings.SetInt(PP.CURRENT_GAME_LENGTH, (int)(CurrentGameLength = length));
@@ -27,19 +28,23 @@ public sealed partial class GameData
             record.Statistics[index] = new Statistics(CurrentGameMode, wins + losses, wins, losses);
         }
 
-        if (AnalyticsManager.HasInstance) AnalyticsManager.Instance.CheckToSendPlayerHasReceivedLevelEvent(record.GetPlayerLevel());
+        if (AnalyticsManager.HasInstance)
+            AnalyticsManager.Instance.CheckToSendPlayerHasReceivedLevelEvent(record.GetPlayerLevel());
     });
 
     public int CalculateTotalGamesCount() => PlayerData.GetTotalGamesCount();
 
     public void SetMetalayerOpenedUpgradeStages(int location, int stage, int substage) => Change(record =>
     {
-        var (entries, entry) = (record.OpenedMetalayerScenesData, new MetalayerUpgradeStages(location, stage, substage));
+        var entries = record.OpenedMetalayerScenesData;
+        var entry = new MetalayerUpgradeStages(location, stage, substage);
+        int index = entries.FindIndex(it => it.OpenedMetalayerSceneIndex == location);
         if (location >= entries.Count) entries.Add(entry);
-        else if (entries.FindIndex(it => it.OpenedMetalayerSceneIndex == location) is >= 0 and var index) entries[index] = entry;
+        else if (index >= 0) entries[index] = entry;
     });
 
-    public void SetMetalayerCurrentSelectedUpgradeStage(int location) => Change(record => record.CurrentMetalayerSceneIndex = location);
+    public void SetMetalayerCurrentSelectedUpgradeStage(int location) =>
+        Change(record => record.CurrentMetalayerSceneIndex = location);
 
     public void IncreaseTotalRoundsCount() => App.Settings.Increase(PP.COMPLETE_ROUNDS_COUNT);
 
@@ -49,7 +54,8 @@ public sealed partial class GameData
     public bool CheckIfThisFirstLaunch()
     {
         if (ThisIsFirstLaunch) return false;
-        ThisIsFirstLaunch = GameLaunchCount == 1 && App.Settings.GetInt(PP.FIRST_LAUNCH, 1) == 1 && CalculateTotalGamesCount() == 0;
+        ThisIsFirstLaunch = GameLaunchCount == 1 && App.Settings.GetInt(PP.FIRST_LAUNCH, 1) == 1
+            && CalculateTotalGamesCount() == 0;
         if (ThisIsFirstLaunch) App.Settings.SetInt(PP.FIRST_LAUNCH, 0);
         return ThisIsFirstLaunch;
     }

@@ -17,7 +17,8 @@ public sealed partial class GameData
     /// <summary>A copy of the match as it stands, which further play leaves alone.</summary>
     public SaveGameData TakeSnapshot(GameController gameController)
     {
-        var (scores, moves, dominoes) = (gameController.ScoreManager, gameController.MoveManager, gameController.DominoController);
+        var (scores, moves) = (gameController.ScoreManager, gameController.MoveManager);
+        var dominoes = gameController.DominoController;
         return new SaveGameData
         {
             GameMode = CurrentGameMode,

@@ -98,19 +98,22 @@ public sealed partial class GameData : Component
 
         FillMissingLists();
         if (!Exists(record.CurrentDominoSkinID, Catalogue.Skins)) record.CurrentDominoSkinID = DefaultDominoSkinIndex;
-        if (!Exists(record.CurrentBackgroundID, Catalogue.Backgrounds)) record.CurrentBackgroundID = DefaultBackgroundIndex;
+        if (!Exists(record.CurrentBackgroundID, Catalogue.Backgrounds))
+            record.CurrentBackgroundID = DefaultBackgroundIndex;
         if (!Exists(record.CurrentMetalayerSceneIndex, Catalogue.Locations)) record.CurrentMetalayerSceneIndex = 0;
-        if (!int.TryParse(record.AvatarBadgeId, out int badge) || !Exists(badge, Catalogue.Badges)) record.AvatarBadgeId = "";
+        if (!int.TryParse(record.AvatarBadgeId, out int badge) || !Exists(badge, Catalogue.Badges))
+            record.AvatarBadgeId = "";
     });
 
     async Flow ChooseModeAndLength()
     {
-        SaveCurrentGameMode(Stored<GameMode>(PP.CURRENT_GAME_MODE) ?? await RemoteText(RemoteConfigParams.DEFAULT_GAME_MODE) switch
-        {
-            "Classic" => GameMode.ClassicDomino,
-            "All5" => GameMode.AllFives,
-            _ => GameMode.BlockDominoes,
-        });
+        SaveCurrentGameMode(Stored<GameMode>(PP.CURRENT_GAME_MODE)
+            ?? await RemoteText(RemoteConfigParams.DEFAULT_GAME_MODE) switch
+            {
+                "Classic" => GameMode.ClassicDomino,
+                "All5" => GameMode.AllFives,
+                _ => GameMode.BlockDominoes,
+            });
         SaveCurrentGameLength(Stored<GameLength>(PP.CURRENT_GAME_LENGTH) is { } length and not GameLength.None
             ? length
             : await RemoteText(RemoteConfigParams.DEFAULT_GAME_LENGTH) switch

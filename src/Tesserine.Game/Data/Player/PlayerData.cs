@@ -41,14 +41,16 @@ public sealed record PlayerData
     public int CurrentMetalayerSceneIndex { get; set; }
     public List<MetalayerUpgradeStages> OpenedMetalayerScenesData { get; set; } = [];
 
-    /// <summary>The stored record. An unreadable one is kept aside and the last good one used; null if there is none.</summary>
+    /// <summary>
+    /// The stored record. An unreadable one is kept aside and the last good one used; null if there is none.
+    /// </summary>
     public static PlayerData? LoadData()
     {
         if (StoredJson.Read<PlayerData>(PP.PLAYER_DATA) is { } stored) return stored;
-        if (!IsExistInSettingsStore) return null;
 
+        // The damage may have hit the key itself, so the backup counts even when the record seems absent.
         var settings = App.Current.Settings;
-        settings.SetString(DamagedKey, settings.GetString(PP.PLAYER_DATA));
+        if (IsExistInSettingsStore) settings.SetString(DamagedKey, settings.GetString(PP.PLAYER_DATA));
         var backup = StoredJson.Read<PlayerData>(BackupKey);
         backup?.SaveData();
         return backup;

@@ -1,4 +1,5 @@
 namespace Tesserine.Game.Data;
 
 /// <summary>The player's finished matches in one mode.</summary>
-public readonly record struct Statistics(GameMode GameMode, int TotalGamesCount, int TotalWinsCount, int TotalLostsCount);
+public readonly record struct Statistics(
+    GameMode GameMode, int TotalGamesCount, int TotalWinsCount, int TotalLostsCount);

@@ -30,7 +30,8 @@ public readonly record struct DominoValues
 
     public int Sum() => ValueOne + ValueTwo;
 
-    public bool IsSpecial() => ValueOne == ValueTwo && ValueOne is Constants.MIN_DOMINO_VALUE or Constants.MAX_DOMINO_VALUE;
+    public bool IsSpecial() =>
+        ValueOne == ValueTwo && ValueOne is Constants.MIN_DOMINO_VALUE or Constants.MAX_DOMINO_VALUE;
 
     public override string ToString() => $"[{ValueOne}|{ValueTwo}]";
 }

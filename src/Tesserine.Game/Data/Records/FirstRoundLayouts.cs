@@ -12,4 +12,5 @@ public readonly record struct FirstRoundLayouts(string[] Layout)
 }
 
 /// <summary>Both sides' hands, an entry for each practice round.</summary>
-public readonly record struct FirstRoundLayoutsStruct(FirstRoundLayouts[] PlayerDominoes, FirstRoundLayouts[] OpponentDominoes);
+public readonly record struct FirstRoundLayoutsStruct(
+    FirstRoundLayouts[] PlayerDominoes, FirstRoundLayouts[] OpponentDominoes);

@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Data;
 
-/// <summary>A place on the table where a domino can be or has been laid. The default value is no place at all.</summary>
+/// <summary>
+/// A place on the table where a domino can be or has been laid. The default value is no place at all.
+/// </summary>
 [Serializable]
 public record struct Move
 {
@@ -23,5 +25,6 @@ public record struct Move
 
     public void SetDominoValuesInCurrentMove(DominoValues values) => DominoOnGameFieldValues = values;
 
-    public void SetDominoDirectionToRotationInCurrentMove(Vector3 direction) => MoveDominoDirectionToRotation = direction;
+    public void SetDominoDirectionToRotationInCurrentMove(Vector3 direction) =>
+        MoveDominoDirectionToRotation = direction;
 }

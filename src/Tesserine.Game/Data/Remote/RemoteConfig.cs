@@ -18,5 +18,6 @@ public static class RemoteConfig
     public static int Price(int baseValue) => Multiplied(baseValue, RemoteConfigParams.INT_PRICE_INCREASE);
 
     // A mistyped multiplier must not turn a reward into a debt or a price into a gift.
-    static int Multiplied(int baseValue, string key) => int.CreateSaturating((long)baseValue * Math.Max(0, GetInt(key)));
+    static int Multiplied(int baseValue, string key) =>
+        int.CreateSaturating((long)baseValue * Math.Max(0, GetInt(key)));
 }

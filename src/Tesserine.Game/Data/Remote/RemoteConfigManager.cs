@@ -2,7 +2,9 @@ using static Tesserine.Game.Data.RemoteConfigParams;
 
 namespace Tesserine.Game.Data;
 
-/// <summary>Fetches the remote values once a run and says how far that has come. It also follows the scene changes.</summary>
+/// <summary>
+/// Fetches the remote values once a run and says how far that has come. It also follows the scene changes.
+/// </summary>
 public sealed class RemoteConfigManager : PersistentService<RemoteConfigManager>
 {
     public required IRemoteConfigService Service { get; init; }
@@ -34,7 +36,7 @@ public sealed class RemoteConfigManager : PersistentService<RemoteConfigManager>
     /// <summary>Stores the defaults and goes on to the fetch, if the service can be reached at all.</summary>
     public async Flow SetDefaults(bool canFetch = true)
     {
-        await Service.SetDefaults(Defaults(AdsManager.Instance));
+        await Attempt(() => Service.SetDefaults(Defaults(AdsManager.Instance)));
         DefaultValusesIsSaved = true;
         if (canFetch) await FetchDataAsync();
         else ValuesIsNotLoaded = true;
@@ -72,14 +74,16 @@ public sealed class RemoteConfigManager : PersistentService<RemoteConfigManager>
     async Flow FetchDataAsync()
     {
         Log.Info("[RemoteConfig] Fetching data...");
-        await FetchComplete(await Service.Fetch());
+        var status = FetchStatus.Failure;
+        await Attempt(async () => status = await Service.Fetch());
+        await FetchComplete(status);
     }
 
     async Flow FetchComplete(FetchStatus status)
     {
         if (status == FetchStatus.Success)
         {
-            await Service.Activate();
+            await Attempt(Service.Activate);
             ValuesIsLoaded = true;
             Log.Info("[RemoteConfig] Remote data loaded and ready for use!");
             return;
@@ -89,6 +93,19 @@ public sealed class RemoteConfigManager : PersistentService<RemoteConfigManager>
         Log.Error(status == FetchStatus.Pending
             ? "Retrieval hasn't finished."
             : $"[RemoteConfig] {nameof(FetchComplete)} was unsuccessful\nLastFetchStatus: {status}");
+    }
+
+    // A new player's record waits for the end of the set-up, so no failure of the service may keep it from coming.
+    static async Flow Attempt(Func<Flow> step)
+    {
+        try
+        {
+            await step();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"[RemoteConfig] {exception.Message}");
+        }
     }
 
     Dictionary<string, object> Defaults(AdsManager ads) => new()

@@ -2,8 +2,10 @@ using System.Formats.Nrbf;
 
 namespace Tesserine.Game.Data;
 
-/// <summary>Reads the save file by member names. It makes only our own records, whatever types the file names.</summary>
-static class SaveFileReader
+/// <summary>
+/// Reads the save file by member names. It makes only our own records, whatever types the file names.
+/// </summary>
+public static class SaveFileReader
 {
     /// <summary>A few bytes can claim a huge array of nulls.</summary>
     const int LongestArray = 256;
@@ -18,7 +20,8 @@ static class SaveFileReader
         {
             return Match(record);
         }
-        catch (Exception exception) when (exception is KeyNotFoundException or InvalidOperationException or InvalidDataException)
+        catch (Exception exception)
+            when (exception is KeyNotFoundException or InvalidOperationException or InvalidDataException)
         {
             return null;
         }
@@ -90,7 +93,9 @@ static class SaveFileReader
     }
 
     static T[] Items<T>(ClassRecord owner, string name) =>
-        owner.GetArrayRecord(name) is SZArrayRecord<T> { Length: <= LongestArray } array ? (T[])array.GetArray()! : throw Wrong(name);
+        owner.GetArrayRecord(name) is SZArrayRecord<T> { Length: <= LongestArray } array
+            ? (T[])array.GetArray()!
+            : throw Wrong(name);
 
     static ClassRecord Member(this ClassRecord owner, string name) => owner.GetClassRecord(name) ?? throw Wrong(name);
 

@@ -3,8 +3,10 @@ using System.Reflection;
 
 namespace Tesserine.Game.Data;
 
-/// <summary>Writes the suspended matches as an MS-NRBF stream: each record with its fields in declaration order.</summary>
-sealed class SaveFileWriter
+/// <summary>
+/// Writes the suspended matches as an MS-NRBF stream: each record with its fields in declaration order.
+/// </summary>
+public sealed class SaveFileWriter
 {
     const int RootId = 1, LibraryId = 2;
 

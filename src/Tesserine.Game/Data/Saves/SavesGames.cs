@@ -25,8 +25,8 @@ public sealed class SavesGames(DataFiles files)
     /// <summary>One match from an older version of the game discards them all. Version 0 counts as no record.</summary>
     public void EraseIfOutdated()
     {
-        if (Data.Find(save => save.SaveGameDataVersion < Constants.LAST_CURRENT_VERSION_OF_GAME_SAVES).SaveGameDataVersion != 0)
-            EraseAllSavedGames();
+        var outdated = Data.Find(save => save.SaveGameDataVersion < Constants.LAST_CURRENT_VERSION_OF_GAME_SAVES);
+        if (outdated.SaveGameDataVersion != 0) EraseAllSavedGames();
     }
 
     public bool IsHaveGameSaves(GameMode mode, GameLength length, bool isNetworkGame = false) =>
@@ -36,13 +36,17 @@ public sealed class SavesGames(DataFiles files)
     public SaveGameData GetCurrentSaveGameData(GameMode mode, GameLength length) =>
         Data.ElementAtOrDefault(IndexOf(mode, length, isNetworkGame: false));
 
-    /// <summary>Puts a match in the place of those of its mode and length, or else at the end, and writes the file.</summary>
+    /// <summary>
+    /// Puts a match in the place of those of its mode and length, or else at the end, and writes the file.
+    /// </summary>
     public void Store(SaveGameData match)
     {
-        if (IsHaveGameSaves(match.GameMode, match.GameLength))
-            Data = Data.ConvertAll(save => save.GameMode == match.GameMode && save.GameLength == match.GameLength ? match : save);
+        if (IsHaveGameSaves(match.GameMode, match.GameLength)) Data = Data.ConvertAll(Replaced);
         else Data.Add(match);
         Save();
+
+        SaveGameData Replaced(SaveGameData save) =>
+            save.GameMode == match.GameMode && save.GameLength == match.GameLength ? match : save;
     }
 
     public void EraseSavedGame(GameMode mode, GameLength length, bool isNetworkGame = false)
@@ -59,6 +63,6 @@ public sealed class SavesGames(DataFiles files)
         Save();
     }
 
-    int IndexOf(GameMode mode, GameLength length, bool isNetworkGame) =>
-        Data.FindIndex(save => (save.GameMode, save.GameLength, save.ThisIsNetworkGame) == (mode, length, isNetworkGame));
+    int IndexOf(GameMode mode, GameLength length, bool isNetworkGame) => Data.FindIndex(save =>
+        (save.GameMode, save.GameLength, save.ThisIsNetworkGame) == (mode, length, isNetworkGame));
 }

@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Data;
 
-/// <summary>Vibrates through effects on newer phones and plain timings on older ones. Silent until initialised.</summary>
+/// <summary>
+/// Vibrates through effects on newer phones and plain timings on older ones. Silent until initialised.
+/// </summary>
 public static class AndroidVibration
 {
     const int ModernApiVersion = 26;
@@ -14,7 +16,8 @@ public static class AndroidVibration
     {
         if (App.Current.Services.Find<IVibratorBridge>() is not { } bridge) return;
         bool isModern = bridge.SdkLevel >= ModernApiVersion;
-        App.Current.Services.Set(new Vibrator(bridge, isModern, bridge.HasVibrator, isModern && bridge.HasAmplitudeControl));
+        App.Current.Services.Set(
+            new Vibrator(bridge, isModern, bridge.HasVibrator, isModern && bridge.HasAmplitudeControl));
         Log.Info($"Android Vibration support: Use modern API:{isModern}, Supports vibration:{HasVibrator}, "
             + $"Supports Amplitude Control:{HasAmplitudeControl}");
     }

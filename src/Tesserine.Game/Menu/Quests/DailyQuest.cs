@@ -9,7 +9,8 @@ public enum DailyQuestStatus
 }
 
 /// <summary>One of today's quests. Points can carry its progress past the limit.</summary>
-public readonly record struct DailyQuest(DailyQuestName DailyQuestName, DailyQuestStatus DailyQuestStatus, int DailyQuestProgress)
+public readonly record struct DailyQuest(
+    DailyQuestName DailyQuestName, DailyQuestStatus DailyQuestStatus, int DailyQuestProgress)
 {
     public DailyQuest AddProgress(int amount) => this with { DailyQuestProgress = DailyQuestProgress + amount };
 

@@ -35,9 +35,11 @@ public sealed partial class DailyQuestsManager
     public void SetProgressForQuestDominoSpeedster() =>
         IncreaseIfInTime(gameStartTimeForQuestDominoSpeedster, DominoSpeedster, DominoSpeedsterII);
 
-    public void SetProgressForQuestQuickPlay() => IncreaseIfInTime(roundStartTimeForQuestQuickPlay, QuickPlay, QuickPlayII);
+    public void SetProgressForQuestQuickPlay() =>
+        IncreaseIfInTime(roundStartTimeForQuestQuickPlay, QuickPlay, QuickPlayII);
 
-    public void SetProgressForQuestDominoSprinter() => IncreaseIfInTime(startTimeForQuestDominoSprinter, DominoSprinter);
+    public void SetProgressForQuestDominoSprinter() =>
+        IncreaseIfInTime(startTimeForQuestDominoSprinter, DominoSprinter);
 
     public void SetProgressForQuestSpeedDemon() => IncreaseIfInTime(startTimeForQuestSpeedDemon, SpeedDemon);
 

@@ -6,7 +6,8 @@ namespace Tesserine.Game.Menu;
 public sealed partial class DailyQuestsManager : PersistentService<DailyQuestsManager>
 {
     /// <summary>The first list of an installation. These kinds are never drawn again.</summary>
-    static readonly DailyQuestName[] startingQuests = [GreatStart, GreatStartII, GreatStartIII, BlockBreaker, BlockBreakerII];
+    static readonly DailyQuestName[] startingQuests =
+        [GreatStart, GreatStartII, GreatStartIII, BlockBreaker, BlockBreakerII];
 
     public static readonly TimeSpan ListLifetime = TimeSpan.FromDays(1);
 
@@ -48,7 +49,8 @@ public sealed partial class DailyQuestsManager : PersistentService<DailyQuestsMa
     {
         LastQuestUpdated = StoredTime.Read(PP.DAILY_QUEST_UPDATE_TIME);
         generated = Time.LocalNow - LastQuestUpdated > ListLifetime || !LoadDailyQuestsList();
-        if (generated) GenerateNewDailyQestsList(thisIsFirstGameLaunch: !App.Settings.HasKey(PP.DAILY_QUEST_UPDATE_TIME));
+        if (generated)
+            GenerateNewDailyQestsList(thisIsFirstGameLaunch: !App.Settings.HasKey(PP.DAILY_QUEST_UPDATE_TIME));
     }
 
     public void GenerateNewDailyQestsList(bool thisIsFirstGameLaunch)
@@ -56,7 +58,10 @@ public sealed partial class DailyQuestsManager : PersistentService<DailyQuestsMa
         DailyQuestName[] drawable = [.. AllDailyQuests.Select(asset => asset.DailyQuestName).Except(startingQuests)];
         App.Random.Shuffle(drawable);
         var kinds = (thisIsFirstGameLaunch ? startingQuests : []).Concat(drawable).Take(MaxActiveQuestsCount);
-        CurrentActiveDailyQuests = new() { DailyQuestsList = [.. kinds.Select(kind => new DailyQuest(kind, DailyQuestStatus.Active, 0))] };
+        CurrentActiveDailyQuests = new()
+        {
+            DailyQuestsList = [.. kinds.Select(kind => new DailyQuest(kind, DailyQuestStatus.Active, 0))],
+        };
         LastQuestUpdated = Time.LocalNow;
         SaveCurrentDailyQuestsList();
     }
@@ -70,8 +75,8 @@ public sealed partial class DailyQuestsManager : PersistentService<DailyQuestsMa
     /// <summary>False when what is stored is no list of quests that we know.</summary>
     public bool LoadDailyQuestsList()
     {
-        if (StoredJson.Read<DailyQuests>(PP.ACTIVE_DAILY_QUESTS) is not { DailyQuestsList: [_, ..] quests } stored
-            || quests.Count > MaxActiveQuestsCount
+        if (StoredJson.Read<DailyQuests>(PP.ACTIVE_DAILY_QUESTS) is not { DailyQuestsList: var quests } stored
+            || quests.Count != MaxActiveQuestsCount
             || quests.DistinctBy(quest => quest.DailyQuestName).Count() < quests.Count
             || quests.Exists(quest => AssetOf(quest.DailyQuestName) is null || !Enum.IsDefined(quest.DailyQuestStatus)))
             return false;
@@ -80,7 +85,8 @@ public sealed partial class DailyQuestsManager : PersistentService<DailyQuestsMa
         return true;
     }
 
-    public DailyQuestItemAsset? AssetOf(DailyQuestName kind) => AllDailyQuests.FirstOrDefault(asset => asset.DailyQuestName == kind);
+    public DailyQuestItemAsset? AssetOf(DailyQuestName kind) =>
+        AllDailyQuests.FirstOrDefault(asset => asset.DailyQuestName == kind);
 
     public string GetDailyQuestDescription(DailyQuestName kind) => AssetOf(kind)!.DailyQuestDescription;
 
@@ -104,7 +110,8 @@ public sealed partial class DailyQuestsManager : PersistentService<DailyQuestsMa
     public bool CheckToHaveCompletedAndNotClimedQuests() =>
         Quests.Exists(quest => quest.DailyQuestStatus == DailyQuestStatus.CompletedAndNotClimed);
 
-    public bool CheckToAllQuestsClimed() => Quests.TrueForAll(quest => quest.DailyQuestStatus == DailyQuestStatus.Climed);
+    public bool CheckToAllQuestsClimed() =>
+        Quests.TrueForAll(quest => quest.DailyQuestStatus == DailyQuestStatus.Climed);
 
     /// <summary>Null outside the menu.</summary>
     public DailyQuestViewController? GetDailyQuestViewController() => App.Scenes.Find<DailyQuestViewController>();

@@ -34,7 +34,8 @@ public sealed partial class AnalyticsManager
         Attribution.SendOnClickEvent(placement, adInfo);
     }
 
-    public void RewardedAdWatchedEvent(RewardedAdPlace place) => SendWithTwin("ad_reward_received", new() { ["place"] = $"{place}" });
+    public void RewardedAdWatchedEvent(RewardedAdPlace place) =>
+        SendWithTwin("ad_reward_received", new() { ["place"] = $"{place}" });
 
     static EventParameters Describe(AdInfo ad, double revenue) => new()
     {

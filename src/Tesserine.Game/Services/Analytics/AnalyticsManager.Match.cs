@@ -9,7 +9,8 @@ public sealed partial class AnalyticsManager
         SendStartSpecificGameModeEvent(mode);
     }
 
-    public void CheckToSendFirstGameStartEvent() => Once(PP.FIRST_GAME_STARTED_EVENT_IS_SENDED, () => SendWithTwin("first_game_started"));
+    public void CheckToSendFirstGameStartEvent() =>
+        Once(PP.FIRST_GAME_STARTED_EVENT_IS_SENDED, () => SendWithTwin("first_game_started"));
 
     public void SendStartSpecificGameModeEvent(GameMode mode)
     {
@@ -23,11 +24,12 @@ public sealed partial class AnalyticsManager
         if (name is not null) SendWithTwin($"{name}_game_started");
     }
 
-    public void SendRoundStartEvent(GameMode mode, int roundNumber) =>
-        SendWithTwin("round_start", new EventParameters { ["game_mode"] = mode, ["round_number"] = roundNumber }.AsTexts());
+    public void SendRoundStartEvent(GameMode mode, int roundNumber) => SendWithTwin(
+        "round_start", new EventParameters { ["game_mode"] = mode, ["round_number"] = roundNumber }.AsTexts());
 
     public void SendRoundEndEvent(
-        GameMode mode, int roundNumber, GameState result, int totalPlayerScore, int totalAIScore, bool thisIsLastRoundOfGame) =>
+        GameMode mode, int roundNumber, GameState result, int totalPlayerScore, int totalAIScore,
+        bool thisIsLastRoundOfGame) =>
         SendWithTwin("round_end", new EventParameters
         {
             ["game_mode"] = mode,
@@ -40,7 +42,8 @@ public sealed partial class AnalyticsManager
 
     public void SendGameWinEvent(int roundNumber) => SendWithTwin("game_win", new() { ["round_number"] = roundNumber });
 
-    public void SendGameLoseEvent(int roundNumber) => SendWithTwin("game_lose", new() { ["round_number"] = roundNumber });
+    public void SendGameLoseEvent(int roundNumber) =>
+        SendWithTwin("game_lose", new() { ["round_number"] = roundNumber });
 
     public void CheckToShortOrNormalOrLongCompletedGameEvent(GameLength length)
     {

@@ -5,11 +5,12 @@ public sealed partial class AnalyticsManager
     /// <summary>Game time at which each of the two store windows was opened, while it is open.</summary>
     readonly Dictionary<string, double> openStores = [];
 
-    public void CheckToSendFirstReskinPurchasedEvent(string itemType, int itemId) => Once(PP.FIRST_RESKIN_PURCHASED_EVENT_IS_SENDED, () =>
-    {
-        Send("reskin_purchased", new() { ["purchased_item_type"] = itemType, ["purchased_item_id"] = itemId });
-        Attribution.FirstReskinPurchasedEvent(itemType, itemId);
-    });
+    public void CheckToSendFirstReskinPurchasedEvent(string itemType, int itemId) =>
+        Once(PP.FIRST_RESKIN_PURCHASED_EVENT_IS_SENDED, () =>
+        {
+            Send("reskin_purchased", new() { ["purchased_item_type"] = itemType, ["purchased_item_id"] = itemId });
+            Attribution.FirstReskinPurchasedEvent(itemType, itemId);
+        });
 
     public void SendSkinPurchaseEvent(ShopItem item)
     {
@@ -25,7 +26,8 @@ public sealed partial class AnalyticsManager
 
     public void SendThemeChangedEvent() => SendWithTwin("theme_changed");
 
-    public void CheckToSendFirstSpinFortuneWheelEvent() => Once(PP.FIRST_SPIN_FORTUN_WHEEL_EVENT_IS_SENDED, () => SendWithTwin("wheel_spin"));
+    public void CheckToSendFirstSpinFortuneWheelEvent() =>
+        Once(PP.FIRST_SPIN_FORTUN_WHEEL_EVENT_IS_SENDED, () => SendWithTwin("wheel_spin"));
 
     public void CheckToSendAreaRestoredEvent(int index)
     {
@@ -41,7 +43,8 @@ public sealed partial class AnalyticsManager
         if (repairCount is 1 or 2 or 5) SendWithTwin($"repair_{repairCount}");
     }
 
-    public void SendNotEnoughCoins(int metalayerLevelIndex, int stage, int substage, int upgradeCost, int playerCoins, int playerLevel) =>
+    public void SendNotEnoughCoins(
+        int metalayerLevelIndex, int stage, int substage, int upgradeCost, int playerCoins, int playerLevel) =>
         SendWithTwin("not_enough_coins", new()
         {
             ["metalayer_level"] = metalayerLevelIndex,

@@ -55,8 +55,8 @@ public sealed partial class AnalyticsManager : PersistentService<AnalyticsManage
         }
 
         int day = (Time.UtcNow.Date - StoredTime.Read(PP.FIRST_LAUNCH_DATE).Date).Days;
-        if (day is 1 or 7)
-            Once(day == 1 ? PP.RETENTION_D1_EVENT_IS_SENDED : PP.RETENTION_D7_EVENT_IS_SENDED, () => Attribution.SendRetentionEvent(day));
+        if (day == 1) Once(PP.RETENTION_D1_EVENT_IS_SENDED, () => Attribution.SendRetentionEvent(day));
+        if (day == 7) Once(PP.RETENTION_D7_EVENT_IS_SENDED, () => Attribution.SendRetentionEvent(day));
     }
 
     protected override void Start() => SetupAnalytics().Forget();
@@ -69,7 +69,7 @@ public sealed partial class AnalyticsManager : PersistentService<AnalyticsManage
     async Flow SetupAnalytics()
     {
         Log.Info("Setting up analytics...");
-        if (await Service.CheckDependencies() is not { } problem)
+        if (await FindDependencyProblem() is not { } problem)
         {
             InitializeAnalytics();
             return;
@@ -77,6 +77,18 @@ public sealed partial class AnalyticsManager : PersistentService<AnalyticsManage
 
         Log.Error($"Could not resolve the analytics dependencies: {problem}");
         await RemoteConfigManager.SetDefaults(canFetch: false);
+    }
+
+    async Flow<string?> FindDependencyProblem()
+    {
+        try
+        {
+            return await Service.CheckDependencies();
+        }
+        catch (Exception exception)
+        {
+            return exception.Message;
+        }
     }
 
     void InitializeAnalytics()

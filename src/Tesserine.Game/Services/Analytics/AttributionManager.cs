@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Services;
 
-/// <summary>Sends the attribution events. A plain twin of an analytics event goes through <see cref="SendUniversalEvent"/>.</summary>
+/// <summary>
+/// Sends the attribution events. A plain twin of an analytics event goes through <see cref="SendUniversalEvent"/>.
+/// </summary>
 public sealed class AttributionManager : PersistentService<AttributionManager>
 {
     bool firstSessionLengthEventIsAlreadySended;
@@ -32,9 +34,11 @@ public sealed class AttributionManager : PersistentService<AttributionManager>
 
     public void SendRetentionEvent(int day) => Service.SendEvent($"retention_d{day}", []);
 
-    public void SendReceiveLevelEvent(string level) => SendUniversalEvent($"{level}level_achieved", new() { ["af_level"] = level });
+    public void SendReceiveLevelEvent(string level) =>
+        SendUniversalEvent($"{level}level_achieved", new() { ["af_level"] = level });
 
-    public void FirstReskinPurchasedEvent(string itemType, int itemId) => SendSkinPurchaseEvent(new() { [itemType] = itemId });
+    public void FirstReskinPurchasedEvent(string itemType, int itemId) =>
+        SendSkinPurchaseEvent(new() { [itemType] = itemId });
 
     public void SendSkinPurchaseEvent(EventParameters parameters) => SendUniversalEvent("reskin_purchased", parameters);
 
@@ -48,10 +52,13 @@ public sealed class AttributionManager : PersistentService<AttributionManager>
         ["af_content_type"] = productType,
     });
 
-    public void SendInterstitionalAdIsShown(AdInfo adInfo) => SendUniversalEvent("interstitial_shown", Describe(
-        adInfo,
-        adInfo.InstanceId,
-        new() { ["currency"] = "USD", ["revenue"] = (object?)adInfo.Revenue ?? "null", ["auction_id"] = adInfo.AuctionId }));
+    public void SendInterstitionalAdIsShown(AdInfo adInfo) =>
+        SendUniversalEvent("interstitial_shown", Describe(adInfo, adInfo.InstanceId, new()
+        {
+            ["currency"] = "USD",
+            ["revenue"] = (object?)adInfo.Revenue ?? "null",
+            ["auction_id"] = adInfo.AuctionId,
+        }));
 
     public void SendOnClickEvent(string? placement, AdInfo adInfo) => SendUniversalEvent("on_ad_clicked", new()
     {
@@ -77,7 +84,8 @@ public sealed class AttributionManager : PersistentService<AttributionManager>
             "engine" => 11,
             _ => 13,
         };
-        var values = Describe(impression, impression.Placement, new() { ["conversion_value"] = (object?)impression.ConversionValue ?? "" });
+        EventParameters own = new() { ["conversion_value"] = (object?)impression.ConversionValue ?? "" };
+        var values = Describe(impression, impression.Placement, own);
         Service.LogAdRevenue(AdInfo.PlatformTitle, networkCode, "USD", revenue, values.AsTexts());
     }
 

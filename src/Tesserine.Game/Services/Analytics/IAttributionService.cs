@@ -12,5 +12,6 @@ public interface IAttributionService
 
     void SendEvent(string name, EventParameters values);
 
-    void LogAdRevenue(string monetizationNetwork, int mediationNetworkCode, string currency, double revenue, EventParameters values);
+    void LogAdRevenue(
+        string monetizationNetwork, int mediationNetworkCode, string currency, double revenue, EventParameters values);
 }

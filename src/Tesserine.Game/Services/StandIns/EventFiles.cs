@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Tesserine.Game.Services;
 
-/// <summary>Stands in for analytics and attribution: one JSON line an event, in the data folder. Nothing is sent.</summary>
+/// <summary>
+/// Stands in for analytics and attribution: one JSON line an event, in the data folder. Nothing is sent.
+/// </summary>
 public sealed class EventFiles(DataFiles files) : IAnalyticsService, IAttributionService
 {
     public const string AnalyticsFile = "analytics.jsonl", AttributionFile = "attribution.jsonl";
@@ -21,7 +23,8 @@ public sealed class EventFiles(DataFiles files) : IAnalyticsService, IAttributio
 
     public void SendEvent(string name, EventParameters values) => attribution.Append(Line(name, values));
 
-    public void LogAdRevenue(string monetizationNetwork, int mediationNetworkCode, string currency, double revenue, EventParameters values)
+    public void LogAdRevenue(
+        string monetizationNetwork, int mediationNetworkCode, string currency, double revenue, EventParameters values)
     {
         EventParameters record = new()
         {
@@ -45,5 +48,6 @@ public sealed class EventFiles(DataFiles files) : IAnalyticsService, IAttributio
 
     public void Start() { }
 
-    static string Line(string name, EventParameters parameters) => JsonSerializer.Serialize(new { @event = name, parameters });
+    static string Line(string name, EventParameters parameters) =>
+        JsonSerializer.Serialize(new { @event = name, parameters });
 }

@@ -17,7 +17,9 @@ public sealed class Geolocation(Host host) : IGeolocationService
         var region = host.Culture is { IsNeutralCulture: false, Name: [.., '-', >= 'A' and <= 'Z', >= 'A' and <= 'Z'] }
             ? new RegionInfo(host.Culture.Name)
             : null;
-        var country = new CountryData(region?.TwoLetterISORegionName, region?.ThreeLetterISORegionName, Name: region?.EnglishName);
-        return new IpLocationData(null, null, new LocationData(CountryData: country), Success: region is not null, null);
+        var country = new CountryData(
+            region?.TwoLetterISORegionName, region?.ThreeLetterISORegionName, Name: region?.EnglishName);
+        return new IpLocationData(
+            null, null, new LocationData(CountryData: country), Success: region is not null, null);
     }
 }

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Tesserine.Game.Services;
 
-/// <summary>Takes the remote values from a JSON object: at the address in the settings, or else in the data folder.</summary>
+/// <summary>
+/// Takes the remote values from a JSON object: at the address in the settings, or else in the data folder.
+/// </summary>
 public sealed class JsonRemoteConfig(App app) : IRemoteConfigService
 {
     public const string AddressSetting = "REMOTE_CONFIG_URL", FileName = "remote-config.json";
