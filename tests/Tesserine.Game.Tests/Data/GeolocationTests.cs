@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Tesserine.Game.Tests;
+
+public class GeolocationTests
+{
+    const string Found = """{"success": true, "location": {"country": {"name": "Peru", "alpha_2": "PE"}}, "more": 1}""";
+
+    [Theory]
+    [InlineData(Found, 200, "Peru", 1)]
+    [InlineData("""{"success": false}""", 200, "", 2)]
+    [InlineData("<html>", 200, "", 2)]
+    [InlineData(Found, 429, "", 2)]
+    public void Two_lookups_at_once_share_a_good_answer_and_each_tries_after_a_bad_one(
+        string body, int status, string country, int requests)
+    {
+        using var page = new LoopbackPage(body, status);
+        using var game = Playthrough.InMenu(setup: page.NamedBy(Geolocation.AddressSetting));
+        var data = game.Get<GameData>();
+        List<string> announced = [];
+        data.PlayerCountryIsChanged += announced.Add;
+
+        Flow first = data.UpdatePlayerCountry(), second = data.UpdatePlayerCountry();
+        game.Until(() => !first.IsRunning && !second.IsRunning);
+
+        Assert.Equal((country, country), (PlayerData.LoadData()!.Country, string.Concat(announced)));
+        Assert.Equal(requests, page.Requests);
+        Assert.Equal(country == "" ? "" : body, game.App.Settings.GetString(IpLocation.IpLocationDataPrefsKey));
+    }
+
+    [Theory]
+    [InlineData("de-AT", "Austria")]
+    [InlineData("de", "")]
+    [InlineData("en-001", "")]
+    [InlineData("", "")]
+    public void Without_an_address_the_country_is_the_systems_region(string culture, string country)
+    {
+        using var game = Playthrough.InMenu(setup: new Setup { Culture = CultureInfo.GetCultureInfo(culture) });
+
+        var lookup = game.Get<GameData>().UpdatePlayerCountry();
+        game.Until(() => !lookup.IsRunning);
+
+        Assert.Equal(country, game.Player.Country);
+    }
+}

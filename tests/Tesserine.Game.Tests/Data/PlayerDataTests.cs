@@ -1,0 +1,123 @@
+using System.Text.Json;
+
+namespace Tesserine.Game.Tests;
+
+public class PlayerDataTests
+{
+    [Fact]
+    public void A_new_player_gets_the_defaults_and_is_new_only_once()
+    {
+        using var game = Playthrough.Launch();
+        game.Until(() => game.SceneName == GameSceneNames.GAME_SCENE);
+        var (data, settings) = (game.Get<GameData>(), game.App.Settings);
+        var stored = JsonElement.Parse(settings.GetString(PP.PLAYER_DATA));
+
+        Assert.Equal(
+            (100, GameMode.BlockDominoes, GameLength.Short, Theme.Light),
+            (game.Player.Coins, data.CurrentGameMode, data.CurrentGameLength, data.CurrentTheme));
+        Assert.Matches(@"^\w+ \w+$", game.Player.PlayerNickname);
+        Assert.Equal([0], game.Player.PurchasedDominoSkins);
+        Assert.Equal((int)GameMode.BlockDominoes, settings.GetInt(PP.CURRENT_GAME_MODE));
+        Assert.False(data.CheckIfThisFirstLaunch());
+        Assert.Equal(
+            "Coins CurrentDominoSkinID CurrentBackgroundID CurrentTheme PurchasedBackgrounds PurchasedDominoSkins "
+            + "PlayerNickname DayToLastWatchRewardedAd CountRewardedAdsInOneDay LastDailyBonusReceived "
+            + "LastDailyBonusReceivedDateTime Statistics Ranks Id Country TeamId AvatarBadgeId "
+            + "CurrentMetalayerSceneIndex OpenedMetalayerScenesData",
+            string.Join(' ', stored.EnumerateObject().Select(it => it.Name)));
+    }
+
+    [Theory]
+    [InlineData("{\"Coins\":12")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"Statistics\":null}")]
+    public void An_unreadable_record_is_kept_aside_and_the_last_good_one_used(string damaged)
+    {
+        using var game = Playthrough.InMenu(coins: 777);
+        game.App.Settings.SetString(PP.PLAYER_DATA, damaged);
+
+        game.Relaunch();
+
+        Assert.Equal((777, "Merry Otter"), (game.Player.Coins, game.Player.PlayerNickname));
+        Assert.Equal(damaged, game.App.Settings.GetString("PlayerData.damaged", "absent"));
+    }
+
+    [Fact]
+    public void A_new_record_is_made_only_when_no_good_copy_is_left()
+    {
+        using var game = Playthrough.InMenu(coins: 777);
+        string path = game.PathOf(SettingsStore.FileName);
+
+        game.Relaunch(() => File.WriteAllText(path, File.ReadAllText(path).Replace("\"PlayerData\"", "\"PlayerDat\"")));
+        Assert.Equal(777, game.Player.Coins);
+
+        game.App.Settings.SetString(PP.PLAYER_DATA, "?");
+        game.App.Settings.SetString("PlayerData.backup", "?");
+        Assert.Equal(100, game.Relaunch().Player.Coins);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void A_stored_choice_that_does_not_exist_falls_back_to_the_default(int unknown)
+    {
+        string[] keys = [PP.CURRENT_GAME_MODE, PP.CURRENT_GAME_LENGTH, PP.CURRENT_THEME];
+        var setup = new Setup
+        {
+            BeforeFirstLaunch = app => Array.ForEach(keys, key => app.Settings.SetInt(key, unknown)),
+        };
+        using var game = Playthrough.InMenu(setup: setup, record: record =>
+        {
+            record.CurrentDominoSkinID = record.CurrentBackgroundID = record.CurrentMetalayerSceneIndex = unknown;
+            record.AvatarBadgeId = $"{unknown}";
+            record.OpenedMetalayerScenesData = [new(unknown, unknown, unknown), new(0, unknown, unknown)];
+        });
+        var (data, player) = (game.Get<GameData>(), game.Player);
+
+        Assert.Equal(
+            (GameMode.BlockDominoes, GameLength.Short, Theme.Light),
+            (data.CurrentGameMode, data.CurrentGameLength, data.CurrentTheme));
+        Assert.Equal(
+            (0, 0, 0), (player.CurrentDominoSkinID, player.CurrentBackgroundID, player.CurrentMetalayerSceneIndex));
+        Assert.NotEqual($"{unknown}", player.AvatarBadgeId);
+    }
+
+    [Fact]
+    public void Coins_results_and_renovations_are_stored_as_they_change()
+    {
+        using var game = Playthrough.InMenu(30, record: it => it.Statistics[2] = new(GameMode.AllFives, 9, 4, 3));
+        var data = game.Get<GameData>();
+        List<int> storedAtEvent = [];
+        data.CoinsAdded += () => storedAtEvent.Add(PlayerData.LoadData()!.Coins);
+
+        data.AddCoins(-50);
+        data.SaveCurrentGameMode(GameMode.AllFives);
+        data.SetStatistics(GameState.PlayerWinGame);
+        data.SetMetalayerOpenedUpgradeStages(1, 2, 0);
+        data.SetMetalayerOpenedUpgradeStages(1, 3, 0);
+
+        var stored = PlayerData.LoadData()!;
+        Assert.Equal([-20], storedAtEvent);
+        Assert.Equal(new Statistics(GameMode.AllFives, 8, 5, 3), stored.Statistics[2]);
+        Assert.Equal([new(0, 0, 0), new(1, 3, 0)], stored.OpenedMetalayerScenesData);
+        Assert.Equal("5", Assert.Single(game.Events(EventFiles.AttributionFile, "af_5level_achieved"))["af_level"]);
+    }
+
+    [Theory]
+    [InlineData(GameMode.BlockDominoes, 2, true)]
+    [InlineData(GameMode.BlockDominoes, 3, false)]
+    [InlineData(GameMode.BlockDominoes, -1, false)]
+    [InlineData(GameMode.ClassicDomino, 0, false)]
+    public void Only_the_first_block_rounds_are_practice(GameMode mode, int played, bool isPractice)
+    {
+        using var game = Playthrough.InMenu();
+        var data = game.Get<GameData>();
+        game.App.Settings.SetInt(PP.FIRST_PRACTICE_ROUNDS_PLAYED, played);
+        data.SaveCurrentGameMode(mode);
+
+        data.CheckIfThisFirstPracticeRounds();
+
+        Assert.Equal(isPractice, data.ThisIsOneOfTheFirstPracticeRounds);
+    }
+}
