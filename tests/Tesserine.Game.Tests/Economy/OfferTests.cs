@@ -60,6 +60,17 @@ public class OfferTests
         Assert.Equal(before + OfferCoins, game.Buy(IAPManager.SpecialOfferProductId).Wait(1.5f).Player.Coins);
     }
 
+    [Fact]
+    public void Four_wins_in_a_row_bring_the_offer_first_and_the_rating_prompt_on_the_next_visit()
+    {
+        var setup = new Setup { BeforeFirstLaunch = app => app.Settings.SetInt(PP.WINS_BEFORE_SHOW_RATE_US_WINDOW, 0) };
+        using var game =
+            Playthrough.InMenu(0, setup, record => record.Statistics[0] = new(GameMode.ClassicDomino, 4, 4, 0));
+
+        Assert.True(game.Wait(3).CanPress(IAPManager.SpecialOfferProductId));
+        Assert.True(game.Relaunch().UntilMenuRests().Wait(3).IsShown("RateUsWindow"));
+    }
+
     [Theory]
     [InlineData("en-US", "11/10/2026 ")]
     [InlineData("de-DE", "10.11.2026 ")]

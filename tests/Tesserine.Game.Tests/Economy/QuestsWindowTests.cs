@@ -66,6 +66,27 @@ public class QuestsWindowTests
     }
 
     [Fact]
+    public void The_badge_goes_with_the_list_that_it_was_for()
+    {
+        using var game = WithTwoToClaim();
+        Assert.True(game.IsShown("QuestsBadge"));
+
+        game.Clock.Advance(DailyQuestsManager.ListLifetime);
+
+        Assert.False(game.Step(2).Escape().IsShown("QuestsBadge"));
+    }
+
+    [Fact]
+    public void The_countdown_follows_the_language()
+    {
+        using var game = WithTwoToClaim().Step(2).Escape();
+
+        game.Menu.LocalizeManager.SetNewLanguage(SystemLanguage.Russian);
+
+        Assert.Equal("23 ч 59 мин", game.Press("BareMenu/Quests").TextOf("QuestsWindow/Time"));
+    }
+
+    [Fact]
     public void A_bar_that_is_replayed_in_mid_run_still_ends_on_its_progress()
     {
         using var game = WithTwoToClaim().Step(3).Escape().Press("BareMenu/Quests").Wait(1);

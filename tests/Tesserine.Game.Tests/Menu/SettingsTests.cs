@@ -107,7 +107,7 @@ public class SettingsTests
             .Launch(Playthrough.Returning(
                 0, setup, record => record.Statistics[0] = new(GameMode.ClassicDomino, wins, wins, 0)))
             .PastSplash();
-        game.App.Settings.SetInt(PP.SPECIAL_OFFER_IS_PASSED, 1);
+        StoredTime.Write(PP.SPECIAL_OFFER_STARTED_TIME, Time.UtcNow);
         game.Menu.ChangeMainMenuState(MainMenuState.Rules);
 
         Assert.Equal(asks, game.Wait(2.5f).CanPress("Star1"));

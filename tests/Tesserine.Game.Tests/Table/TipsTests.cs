@@ -36,6 +36,22 @@ public class TipsTests
         Assert.DoesNotContain(tips, tip => tip.Text.Contains('{') || tip.Text.Contains(" 0"));
     }
 
+    [Theory]
+    [InlineData(Tooltip.AllFiveOpponentMultiple5, false)]
+    [InlineData(Tooltip.AllFiveOpponentMultiple5, true)]
+    [InlineData(Tooltip.AllFiveFirstDouble, false)]
+    public void A_tip_about_the_opponents_move_can_be_read_before_the_turn_is_announced(Tooltip tip, bool picksUp)
+    {
+        using var game = Playthrough.InMatchWhere(
+            GameMode.AllFives, it => it.PlayableDominoes.Any() && it.Get<TooltipsView>().ShownBasicTip == tip);
+        var view = game.Wait(3).Get<TooltipsView>();
+        Assert.Equal(tip, view.ShownBasicTip);
+
+        if (picksUp) game.PickUp(game.PlayableDominoes.First());
+        game.Wait(1.5f);
+        Assert.Equal(picksUp ? null : Tooltip.AnyPlayerTurn, view.ShownBasicTip);
+    }
+
     [Fact]
     public void The_special_dominoes_card_is_counted_goes_at_a_pick_up_and_leaves_its_way_to_the_rules()
     {

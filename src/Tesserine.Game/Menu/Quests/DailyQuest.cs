@@ -1,13 +1,5 @@
 namespace Tesserine.Game.Menu;
 
-/// <summary>The numbers are stored.</summary>
-public enum DailyQuestStatus
-{
-    Active = 0,
-    CompletedAndNotClimed = 1,
-    Climed = 2,
-}
-
 /// <summary>One of today's quests. Points can carry its progress past the limit.</summary>
 public readonly record struct DailyQuest(
     DailyQuestName DailyQuestName, DailyQuestStatus DailyQuestStatus, int DailyQuestProgress)

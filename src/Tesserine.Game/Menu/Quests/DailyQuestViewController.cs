@@ -80,7 +80,6 @@ public sealed class DailyQuestViewController : Component
         Quests.CheckToLoadOrGenerateNewDailyQuestsList(out _);
         ShowQuests();
         ShowPlayerCoins();
-        CheckAvailableBonusForImage();
         DailyBonusesButton.SetActive(true);
         DailyBonusesThemeElementChanger.SetDarkAndWhiteThemeSprites(
             DailyBonuDarkThemeSprite, DailyBonuWhiteThemeSprite);
@@ -96,6 +95,7 @@ public sealed class DailyQuestViewController : Component
     {
         DailyQuestsWindowView.SetRefreshTimer();
         DailyQuestsWindowView.ShowDailyQuestsInfo(Quests.CurrentActiveDailyQuests).Forget();
+        CheckAvailableBonusForImage();
     }
 
     void ShowPlayerCoins() => PlayerCoinsText.Text = $"{GameData.PlayerData.Coins}";

@@ -7,7 +7,7 @@ public sealed class DailyQuestsWindowView : Component
     DailyQuestViewController dailyQuestsView = null!;
     CoinsPanelView coinsPanelView = null!;
     DateTime timeToRefreshQuests;
-    long shownMinutes;
+    TimeSpan shownTime;
 
     public required UIMenuViewController MenuViewController { get; init; }
     public required Label QuestRefreshTimer { get; init; }
@@ -80,6 +80,9 @@ public sealed class DailyQuestsWindowView : Component
 
     public void ClearFlyingCoins() => coinsPanelView.ClearUsingFlyingCoins();
 
+    protected override void OnCreate() => QuestRefreshTimer.FillPlaceholders = text =>
+        text.Replace("{HOURS}", $"{shownTime.Hours}").Replace("{MINUTES}", $"{shownTime.Minutes}");
+
     protected override void Update()
     {
         var timer = timeToRefreshQuests - Time.LocalNow;
@@ -87,10 +90,10 @@ public sealed class DailyQuestsWindowView : Component
         {
             TimerHasExpired();
         }
-        else if ((long)timer.TotalMinutes != shownMinutes)
+        else if ((long)timer.TotalMinutes != (long)shownTime.TotalMinutes)
         {
-            shownMinutes = (long)timer.TotalMinutes;
-            QuestRefreshTimer.Text = $"{timer.Hours}H {timer.Minutes}M";
+            shownTime = timer;
+            QuestRefreshTimer.Term = "Quests/TimeLeft";
         }
     }
 }

@@ -14,7 +14,8 @@ public sealed class BackdropChanger : PersistentService<BackdropChanger>
 
     protected override void LateUpdate()
     {
-        if (gameData is not null) App.Backdrop = gameData.CurrentTheme == Theme.Dark ? DarkThemeSprite : WhiteThemeSprite;
+        if (gameData is not null)
+            App.Backdrop = gameData.CurrentTheme == Theme.Dark ? DarkThemeSprite : WhiteThemeSprite;
     }
 
     void FindGameData() => gameData = FindByTag<GameData>(Tags.GAME_DATA);

@@ -1,6 +1,6 @@
 namespace Tesserine.Game.Menu;
 
-/// <summary>Paints one image or text for the current theme: with the theme's sprite if it has one, else its colour.</summary>
+/// <summary>Paints one image or text with the current theme's sprite if it has one, else its colour.</summary>
 public sealed class ThemeElementChanger : Component
 {
     ShopController? shopController;

@@ -39,7 +39,8 @@ public sealed partial class UIGameViewController
 
     void AdManager_OnPlayerWatchedRewardedAds(int coins, RewardedAdPlace place)
     {
-        if (place != RewardedAdPlace.win_screen) return;
+        // The shop's ad pays here too, and an ad service may report when the window is no longer open.
+        if (place != RewardedAdPlace.win_screen || !WinGameWindow.IsActiveAndEnabled) return;
         WinGameWindow.ActivateRewardedAdButton(false);
         WinGameWindow.ShowRewardedCoins(coins);
         PayWinner(coins);

@@ -85,7 +85,8 @@ public sealed partial class TooltipManager
 
     void OnMoveEnded(WhoseMove whoMoveNow, bool moveIsPassed)
     {
-        if (whoMoveNow == WhoseMove.PlayerMove) CheckToShowBasicTip(Tooltip.AnyPlayerTurn);
+        pendingTurnTip?.Stop();
+        if (whoMoveNow == WhoseMove.PlayerMove) pendingTurnTip = ShowTurnTip();
     }
 
     void OnSpinerPlaced(Domino spinner) => CheckToShowBasicTip(Tooltip.AllFiveFirstDouble);

@@ -11,6 +11,7 @@ public sealed class TooltipsView : Component
     Vector2 originBeforeRoundTooltipLocalPos;
     float originHeightBannerTipInPixels;
     int selectedGameTarget;
+    Tooltip lastTip;
 
     public required float FadingTimeInSeconds { get; init; }
 
@@ -35,6 +36,9 @@ public sealed class TooltipsView : Component
     public required Label LocalizeBannerTooltip { get; init; }
     public required Node TipForSpecialDominoesGO { get; init; }
     public required Node RulesButtonGO { get; init; }
+
+    /// <summary>Null while the basic tip is hidden.</summary>
+    public Tooltip? ShownBasicTip => BasicTooltip.Node.IsActive ? lastTip : null;
 
     public static string TermOf(Tooltip tip) => TooltipLocalizeCategory + tip;
 
@@ -80,6 +84,7 @@ public sealed class TooltipsView : Component
 
     void ShowTip(FadeGroup tooltipToShow, Tooltip tipToShow)
     {
+        lastTip = tipToShow;
         LocalizeBasicTooltip.Term = LocalizeEndOfRoundBasicTooltip.Term = TermOf(tipToShow);
         // The two share one place.
         BasicTooltip.SetActive(tooltipToShow == BasicTooltip);

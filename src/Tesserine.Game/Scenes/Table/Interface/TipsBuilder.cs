@@ -47,6 +47,7 @@ static class TipsBuilder
             TooltipsView = view,
             NumberOfGamesWithStartingTips = 3,
             NumberOfGamesWithStartingSpecialDominoesTips = 3,
+            MoveTipReadingTime = 4,
         });
     }
 
