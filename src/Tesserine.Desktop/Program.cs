@@ -19,6 +19,7 @@ try
         Configuration = configuration,
     });
     using var speaker = new Speaker(app.Mixer);
+    OwnServer.StartUnlessConfigured(app);
     new GameLoop(window, new Presenter(window), app).Run(signals);
     return 0;
 }

@@ -11,10 +11,17 @@ public static class AtomicFile
     public static string PreviousOf(string path) => path + ".previous";
 
     /// <param name="reached">Told of each step, so that a test can fail there.</param>
-    public static void Replace(string path, ReadOnlySpan<byte> contents, Action<Step>? reached = null)
+    /// <param name="isPrivate">Whether only the user may read it. On Windows the user's folder sees to that.</param>
+    public static void Replace(
+        string path, ReadOnlySpan<byte> contents, Action<Step>? reached = null, bool isPrivate = false)
     {
         string temporary = path + ".new";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        FileStreamOptions options =
+            new() { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
+        if (isPrivate && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        using (var stream = new FileStream(temporary, options))
         {
             reached?.Invoke(Step.Created);
             stream.Write(contents[..(contents.Length / 2)]);

@@ -14,11 +14,11 @@ public sealed class DataFiles(string folder)
     public string PathOf(string name) => Path.Join(folder, name);
 
     /// <summary>Replaces a file atomically; a failure is logged and leaves the old one. Any thread may call it.</summary>
-    public bool Write(string name, ReadOnlySpan<byte> contents)
+    public bool Write(string name, ReadOnlySpan<byte> contents, bool isPrivate = false)
     {
         try
         {
-            AtomicFile.Replace(PathOf(name), contents);
+            AtomicFile.Replace(PathOf(name), contents, isPrivate: isPrivate);
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

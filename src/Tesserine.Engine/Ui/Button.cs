@@ -5,5 +5,8 @@ public class Button : Control
 {
     public event Action? Clicked;
 
+    /// <summary>Drops every listener for this one, as a row does when it is filled anew.</summary>
+    public void ReplaceListeners(Action? listener) => Clicked = listener;
+
     internal override void OnClick(Vector2 point) => Clicked?.Invoke();
 }

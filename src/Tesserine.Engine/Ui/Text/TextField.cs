@@ -49,6 +49,9 @@ public sealed class TextField : Control
     /// <summary>The player pressed Enter or Escape, or left the field.</summary>
     public event Action<string>? EditEnded;
 
+    /// <summary>The player pressed Enter. It follows <see cref="EditEnded"/>.</summary>
+    public event Action? Submitted;
+
     /// <summary>Takes the keyboard and selects everything.</summary>
     public void Focus()
     {
@@ -103,7 +106,10 @@ public sealed class TextField : Control
         bool collapses = caret != anchor && !shift;
         switch (key)
         {
-            case Key.Enter or Key.Escape: Unfocus(); break;
+            case Key.Enter or Key.Escape:
+                Unfocus();
+                if (key == Key.Enter) Submitted?.Invoke();
+                break;
             case Key.Left: MoveCaret(collapses ? Selection.Start.Value : previous, shift); break;
             case Key.Right: MoveCaret(collapses ? Selection.End.Value : next, shift); break;
             case Key.Home: MoveCaret(0, shift); break;

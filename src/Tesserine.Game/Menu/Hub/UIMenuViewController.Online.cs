@@ -118,8 +118,8 @@ public sealed partial class UIMenuViewController
     async Flow CheckToShowTopsWindow()
     {
         await RemoteConfigManager.WhenEnded();
-        if (Leaderboards.LeaderboardOfGlobalTopPlayers.Count == 0
-            || Leaderboards.LeaderboardOfAllTeams.Count == 0
+        if (Leaderboards.LeaderboardOfGlobalPlayers.Count == 0
+            || Leaderboards.LeaderboardOfGlobalTeams.Count == 0
             || MenuSceneController.CurrentMenuState != MainMenuState.MainMenu
             || RemoteConfigManager.Instance.PreviousSceneBuildIndex != GameSceneBuildIndexes.LOADING_SCENE
             || GameData.GameLaunchCount % LaunchesBetweenTops != 0

@@ -1,0 +1,21 @@
+namespace Tesserine.Game.Online;
+
+/// <summary>A row of a board of teams.</summary>
+public sealed class TeamForLeaderboardItem : TeamItem
+{
+    public required Standing Standing { get; init; }
+    public required Label TeamLevel { get; init; }
+    public required Button InfoButton { get; init; }
+
+    public void Show(Team team, TeamManager teamManager, LeaderboardManager leaderboardManager)
+    {
+        SetTeam(team, teamManager.GetBadgeSprite(teamManager.ListedOrSame(team).TeamBadgeID));
+        Standing.SetItemBackgroundImage(team.TeamID, teamManager.PlayerTeamId);
+        TeamLevel.Text = $"{team.TeamLevel}";
+        Standing.SetRank(team.TeamRank);
+        SubscribeShowPreviewTeamButton(team, leaderboardManager);
+    }
+
+    void SubscribeShowPreviewTeamButton(Team team, LeaderboardManager leaderboardManager) =>
+        InfoButton.ReplaceListeners(() => leaderboardManager.LeaderboardWindowView.PreviewTeamPressed(Node, team));
+}

@@ -1,0 +1,133 @@
+namespace Tesserine.Game.Online;
+
+// Founding, joining and leaving.
+public sealed partial class TeamManager
+{
+    const int SettleMilliseconds = 300, AfterJoinMilliseconds = 10, AfterLeaveMilliseconds = 100;
+
+    static readonly Notice
+        cannotCreate = new("Notice/CannotCreateTeam"),
+        cannotJoin = new("Notice/CannotJoinTeam"),
+        cannotLeave = new("Notice/CannotLeaveTeam");
+
+    // Opening a tab or a panel again unlocks its button, so the locks alone do not keep a second change out.
+    Flow change = Flow.Completed;
+
+    LeaderboardWindowView LeaderboardWindow => LeaderboardManager.LeaderboardWindowView;
+
+    public void CreateTeamPress()
+    {
+        if (createdTeam.TeamName != "" && !change.IsRunning) change = CreateTeam();
+    }
+
+    public void JoinATeamPress(Team team)
+    {
+        if (Player.GetPlayerLevel() < team.RequiredLevel)
+            Apologise(
+                TeamWindowState.SorryWindowForMinLevelRequiredOpen,
+                LeaderboardWindowState.SorryWindowForMinLevelRequiredOpen);
+        else if (team.TeamMembersCount >= MaxMembersCount)
+            Apologise(TeamWindowState.SorryWindowForTeamIsFullOpen, LeaderboardWindowState.SorryWindowForTeamIsFullOpen);
+        else if (!change.IsRunning)
+            change = JoinTeam(team);
+
+        // The join button may be in either window.
+        void Apologise(TeamWindowState inTeams, LeaderboardWindowState inLeaderboard)
+        {
+            TeamsWindowView.ChangeSubTeamWindowState(inTeams);
+            LeaderboardWindow.ChangeSubLeaderboardWindowState(inLeaderboard, team);
+        }
+    }
+
+    public void LeaveTeamPress()
+    {
+        if (!change.IsRunning) change = LeaveTeam();
+    }
+
+    async Flow CreateTeam()
+    {
+        TeamsWindowView.ToInactiveCreateTeamButton();
+        var team = await ServerController.CreateTeamOnServer(createdTeam);
+        if (!team.Exists)
+        {
+            GiveUp(cannotCreate);
+            createdTeam = createdTeam with { TeamCreatorID = 0 };
+            RightTabPress();
+            return;
+        }
+
+        await Enter(team);
+        needToRefreshAllTeams = true;
+        ShowOwnTeam();
+    }
+
+    async Flow JoinTeam(Team team)
+    {
+        TeamsWindowView.ToInactiveJoinTeamButton();
+        if (!await ServerController.CheckPlayerRegisterOnServer() || !await ServerController.AddTeamMember(team, PlayerId))
+        {
+            GiveUp(cannotJoin);
+            LeftTabPress();
+            Log.Info($"Вступить в команду с ID - {team.TeamID}не получилось :(");
+            return;
+        }
+
+        await Enter(team);
+        await Wait.Milliseconds(AfterJoinMilliseconds);
+        await LoadAllTeamsFromServer();
+
+        // A cached list is not loaded again, and would go on counting the members without the player.
+        int listed = lastLoadedTeams.FindIndex(it => it.TeamID == team.TeamID);
+        if (listed >= 0) lastLoadedTeams[listed] = currentPlayerTeam;
+
+        LeaderboardManager.CloseAllSubstateWindows();
+        LeaderboardManager.PlayersTabPress();
+        ShowOwnTeam();
+        Log.Info($"Присоединились к команде с ID - {team.TeamID}");
+        DailyQuestsManager.Instance.IncreaseQuestProgress(DailyQuestName.TeamBuilder);
+    }
+
+    async Flow LeaveTeam()
+    {
+        TeamsWindowView.ToInactiveLeaveTeamButton();
+        if (!await ServerController.ExcludeTeamMember(PlayerTeamId, PlayerId))
+        {
+            GiveUp(cannotLeave);
+            return;
+        }
+
+        needToRefreshAllTeams = true;
+        GameData.SetTeamID(0);
+        SetToRefreshTeamItemsInNextNeed();
+        await Wait.Milliseconds(AfterLeaveMilliseconds);
+        await LoadAllTeamsFromServer();
+        ChangeTeamState(TeamState.NoOnTheTeam, isNeedToRefreshTab: true);
+        CloseAllSubWindows();
+
+        // The player may have moved on, and on the bare menu this state means "quit".
+        if (FindByTag<MenuSceneController>(Tags.MENU_CONTROLLER) is { CurrentMenuState: MainMenuState.Team } menu)
+            menu.ChangeMainMenuState(MainMenuState.MainMenu);
+    }
+
+    async Flow Enter(Team team)
+    {
+        currentPlayerTeam = team;
+        GameData.SetTeamID(team.TeamID);
+        await Wait.Milliseconds(SettleMilliseconds);
+        needToRefreshPlayerTeam = true;
+        await GetCurrentPlayerTeam();
+    }
+
+    void ShowOwnTeam()
+    {
+        CloseAllSubWindows();
+        ChangeTeamState(TeamState.InATeam, isNeedToRefreshTab: true);
+    }
+
+    void GiveUp(Notice notice)
+    {
+        TeamsWindowView.ToActivateAllButtons();
+        LeaderboardWindow.RefreshJoinButton();
+        App.Notify(notice);
+    }
+}

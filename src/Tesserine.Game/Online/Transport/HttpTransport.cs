@@ -1,0 +1,65 @@
+using System.Text;
+
+namespace Tesserine.Game.Online;
+
+/// <summary>Sends requests over HTTP, off the frame thread.</summary>
+/// <param name="located">The server, once it is known; null when there is none.</param>
+public sealed class HttpTransport(Task<Backend?> located, DataFiles files) : IBackendTransport, IDisposable
+{
+    /// <summary>Bytes.</summary>
+    const int LargestAnswer = 16 << 20;
+
+    readonly Lazy<string?> token = new(() => PlayerToken.LoadOrCreate(files));
+    readonly Lazy<Task<HttpClient?>> client = new(() => Connect(located));
+    readonly CancellationTokenSource closing = new();
+
+    /// <summary>How long a request may take in all, the wait for the server to start included.</summary>
+    public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(5);
+
+    public Task<ServerResponse> Send(ServerRequest request) => located is { IsCompleted: true, Result: null }
+        ? Task.FromResult(ServerResponse.None)
+        : Task.Run(() => Exchange(request));
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        if (client.IsValueCreated) client.Value.ContinueWith(made => made.Result?.Dispose(), TaskScheduler.Default);
+    }
+
+    static async Task<HttpClient?> Connect(Task<Backend?> located)
+    {
+        if (await located is not { } backend) return null;
+
+        // A redirect, or a proxy in the way of plain http, would be handed the key and the token.
+        var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !backend.ServerUri.IsLoopback };
+        var http = new HttpClient(handler)
+        {
+            BaseAddress = backend.ServerUri,
+            MaxResponseContentBufferSize = LargestAnswer,
+        };
+        http.DefaultRequestHeaders.TryAddWithoutValidation("Authorization", $"Api-Key {backend.ApiKey}");
+        return http;
+    }
+
+    async Task<ServerResponse> Exchange(ServerRequest request)
+    {
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+        deadline.CancelAfter(TimeLimit);
+        try
+        {
+            if (await client.Value.WaitAsync(deadline.Token) is not { } http) return ServerResponse.None;
+            using var message = new HttpRequestMessage(request.Method, request.Resource);
+            if (request.Body is { } body) message.Content = new StringContent(body, Encoding.UTF8, "application/json");
+            if (token.Value is { } secret) message.Headers.Add("X-Player-Token", secret);
+
+            using var response = await http.SendAsync(message, deadline.Token);
+            byte[] answer = await response.Content.ReadAsByteArrayAsync(deadline.Token);
+            return new ServerResponse(response.StatusCode, Encoding.UTF8.GetString(answer));
+        }
+        catch (Exception exception)
+            when (exception is HttpRequestException or OperationCanceledException or ObjectDisposedException)
+        {
+            return ServerResponse.None;
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Net.Http.Json;
+using System.Text.Json;
+using Tesserine.Server;
+
+namespace Tesserine.Playtest;
+
+/// <summary>A real server in a folder of its own, and other people who reach it through its API.</summary>
+public sealed class TestServer : IDisposable
+{
+    public const string ApiKey = "the-key-of-the-playtest";
+
+    /// <summary>In place of the usual time limits, which a busy machine could reach.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tesserine-");
+    readonly LocalServer server;
+    readonly HttpClient others;
+
+    public TestServer()
+    {
+        server = LocalServer.StartAsync(folder.FullName, ApiKey, Patience).Result;
+        others = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.ApiAddress };
+        others.DefaultRequestHeaders.Add("Authorization", $"Api-Key {ApiKey}");
+        others.DefaultRequestHeaders.Add("X-Player-Token", "everybody-else");
+    }
+
+    public Uri Address => server.Address;
+
+    /// <summary>The usual machine, with this server named in its settings.</summary>
+    public Setup Setup => Setup.Default with
+    {
+        Configuration = new Dictionary<string, string> { [Backend.AddressSetting] = $"{Address}", [Backend.KeySetting] = ApiKey },
+        BeforeEveryLaunch = app => app.Services.Set<IBackendTransport>(TransportFor(app)),
+    };
+
+    public static HttpTransport TransportFor(App app) =>
+        new(Task.FromResult(Backend.FromSettings(app.Host)), app.Files) { TimeLimit = Patience };
+
+    /// <summary>Registers somebody, in that team if one is given, and gives their id.</summary>
+    public int AddPlayer(string name, int wins, string country = "United States", int? team = null)
+    {
+        int id = Post("players/", new { name, wins, losses = wins / 2, country }).GetProperty("id").GetInt32();
+        if (team is not null) Post($"teams/{team}/members/{id}/", new { });
+        return id;
+    }
+
+    public int AddTeam(string name, int leader, int badge = 0, int requiredLevel = 0, string description = "") =>
+        Post("teams/", new { name, description, leader, badge_id = badge, required_level = requiredLevel })
+            .GetProperty("id").GetInt32();
+
+    public JsonElement Get(string resource) => others.GetFromJsonAsync<JsonElement>(resource).Result;
+
+    public void Stop() => server.DisposeAsync().AsTask().Wait();
+
+    public void Dispose()
+    {
+        others.Dispose();
+        Stop();
+        folder.Delete(recursive: true);
+    }
+
+    JsonElement Post(string resource, object body)
+    {
+        using var response = others.PostAsJsonAsync(resource, body).Result;
+        return response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<JsonElement>().Result;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Tesserine.Playtest;
+
+sealed class OnlineShots : IShots
+{
+    static readonly (string Name, int Badge, int RequiredLevel, string Description)[] teams =
+    [
+        ("Night Owls", 2, 0, "One more round before bed. Everyone is welcome, as long as you bring biscuits."),
+        ("Double Sixes", 23, 40, "Serious players only."),
+        ("Harbour Cats", 0, 5, "We play where the fish is."),
+        ("Lucky Pips", 17, 0, ""),
+        ("Slow and Steady", 3, 0, "No hurry."),
+        ("Espresso Club", 22, 10, "Short matches, strong coffee."),
+        ("Rocket Tiles", 21, 0, ""),
+        ("Ivory Knights", 16, 0, ""),
+    ];
+
+    public void Take(Action<Playthrough, string> save)
+    {
+        using var server = new TestServer();
+        using (var alone = Playthrough.InMenu(setup: server.Setup).UntilOnlineStartEnds())
+        {
+            save(alone.Press("Leaders").UntilAnswered(), "leaderboard-empty");
+            save(alone.Escape().Press("Team").UntilAnswered(), "teams-empty");
+        }
+
+        Populate(server);
+        using var game = Playthrough.InMenu(setup: WithTops(server.Setup), record: record => record.Statistics =
+            [new(GameMode.ClassicDomino, 14, 8, 6), new(GameMode.BlockDominoes, 25, 16, 9), new(GameMode.AllFives, 7, 3, 4)]);
+        save(game.UntilOnlineStartEnds(), "tops");
+        save(game.Press("TopsWindow/Continue").Press("Team").UntilAnswered(), "teams");
+        save(game.Press("NewTeam").Fill("CreateTeamView/Name", "Otter Space").UntilAnswered(), "team-create");
+        save(game.Press("Higher").UntilAnswered(), "team-sorry");
+        save(game.Press("Ok").Press("AllTeams").Press("TeamRow/View").UntilAnswered(), "team-info");
+        save(game.Press("Join").UntilAnswered(), "my-team");
+        save(game.Press("Leave").UntilAnswered(), "team-leave");
+        save(game.Press("Stay").Press("Teammates").UntilAnswered(), "teammates");
+        save(game.Escape().Press("Leaders").Press("Top").UntilAnswered(), "leaderboard-players");
+        save(game.Press("Tabs/Teams").UntilAnswered(), "leaderboard-teams");
+        save(game.Press("TeamRow/Preview").UntilAnswered(), "leaderboard-preview");
+        save(game.Escape().Press("Profile").UntilAnswered(), "profile");
+        save(game.Press("ProfileWindow/Avatar").UntilAnswered(), "avatars");
+    }
+
+    static void Populate(TestServer server)
+    {
+        var (random, names) = (new Random(3), GameResources.Load<PlayerNameElements>("Jsons/PlayerNames"));
+        foreach (var (index, team) in teams.Index())
+        {
+            int leader = server.AddPlayer(Name(), wins: 180 - 19 * index);
+            int id = server.AddTeam(team.Name, leader, team.Badge, team.RequiredLevel, team.Description);
+            for (int member = index; member < 14; member++)
+                server.AddPlayer(Name(), team.RequiredLevel + random.Next(25, index == 0 ? 130 : 70), team: id);
+        }
+
+        for (int i = 0; i < 20; i++) server.AddPlayer(Name(), wins: 170 - 7 * i, country: "Chile");
+
+        string Name() => $"{random.Pick(names.Adjectives)} {random.Pick(names.Nouns)}";
+    }
+
+    static Setup WithTops(Setup setup) => setup with
+    {
+        Files = new Dictionary<string, string> { [JsonRemoteConfig.FileName] = """{"leaderboard_welcome_screen":true}""" },
+        BeforeFirstLaunch = app =>
+        {
+            app.Settings.SetInt(PP.GAME_LAUNCH_COUNT, 2);
+            app.Settings.SetInt(PP.RATE_US_IS_SHOWING, 1);
+        },
+    };
+}
