@@ -15,7 +15,10 @@ public class GeolocationTests
         string body, int status, string country, int requests)
     {
         using var page = new LoopbackPage(body, status);
-        using var game = Playthrough.InMenu(setup: page.NamedBy(Geolocation.AddressSetting));
+
+        // With a country already stored, the menu makes no lookup of its own.
+        using var game = Playthrough.InMenu(
+            setup: page.NamedBy(Geolocation.AddressSetting), record: player => player.Country = "Chile");
         var data = game.Get<GameData>();
         List<string> announced = [];
         data.PlayerCountryIsChanged += announced.Add;
@@ -23,7 +26,8 @@ public class GeolocationTests
         Flow first = data.UpdatePlayerCountry(), second = data.UpdatePlayerCountry();
         game.Until(() => !first.IsRunning && !second.IsRunning);
 
-        Assert.Equal((country, country), (PlayerData.LoadData()!.Country, string.Concat(announced)));
+        Assert.Equal(country == "" ? "Chile" : country, PlayerData.LoadData()!.Country);
+        Assert.Equal(country, string.Concat(announced));
         Assert.Equal(requests, page.Requests);
         Assert.Equal(country == "" ? "" : body, game.App.Settings.GetString(IpLocation.IpLocationDataPrefsKey));
     }
@@ -37,9 +41,6 @@ public class GeolocationTests
     {
         using var game = Playthrough.InMenu(setup: new Setup { Culture = CultureInfo.GetCultureInfo(culture) });
 
-        var lookup = game.Get<GameData>().UpdatePlayerCountry();
-        game.Until(() => !lookup.IsRunning);
-
-        Assert.Equal(country, game.Player.Country);
+        Assert.Equal(country, game.UntilOnlineStartEnds().Player.Country);
     }
 }

@@ -1,5 +1,6 @@
 using System.Net.Http.Json;
 using System.Text.Json;
+using Tesserine.Desktop.Hosting;
 using Tesserine.Server;
 
 namespace Tesserine.Playtest;
@@ -7,8 +8,6 @@ namespace Tesserine.Playtest;
 /// <summary>A real server in a folder of its own, and other people who reach it through its API.</summary>
 public sealed class TestServer : IDisposable
 {
-    public const string ApiKey = "the-key-of-the-playtest";
-
     /// <summary>In place of the usual time limits, which a busy machine could reach.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
@@ -24,17 +23,25 @@ public sealed class TestServer : IDisposable
         others.DefaultRequestHeaders.Add("X-Player-Token", "everybody-else");
     }
 
-    public Uri Address => server.Address;
+    /// <summary>Its own, so that it never serves the games of a stopped server whose port it was given.</summary>
+    public string ApiKey { get; } = $"{Guid.NewGuid()}";
 
     /// <summary>The usual machine, with this server named in its settings.</summary>
     public Setup Setup => Setup.Default with
     {
-        Configuration = new Dictionary<string, string> { [Backend.AddressSetting] = $"{Address}", [Backend.KeySetting] = ApiKey },
+        Configuration = new Dictionary<string, string>
+        {
+            [Backend.AddressSetting] = $"{server.Address}",
+            [Backend.KeySetting] = ApiKey,
+        },
         BeforeEveryLaunch = app => app.Services.Set<IBackendTransport>(TransportFor(app)),
     };
 
     public static HttpTransport TransportFor(App app) =>
         new(Task.FromResult(Backend.FromSettings(app.Host)), app.Files) { TimeLimit = Patience };
+
+    /// <summary>A machine on which the game hosts its own server, as the shipped program does.</summary>
+    public static Setup Hosted(Setup setup) => setup with { BeforeEveryLaunch = OwnServer.StartUnlessConfigured };
 
     /// <summary>Registers somebody, in that team if one is given, and gives their id.</summary>
     public int AddPlayer(string name, int wins, string country = "United States", int? team = null)

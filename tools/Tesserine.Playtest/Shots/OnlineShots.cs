@@ -5,7 +5,7 @@ sealed class OnlineShots : IShots
     static readonly (string Name, int Badge, int RequiredLevel, string Description)[] teams =
     [
         ("Night Owls", 2, 0, "One more round before bed. Everyone is welcome, as long as you bring biscuits."),
-        ("Double Sixes", 23, 40, "Serious players only."),
+        ("Double Sixes", 23, 20, "Serious players only."),
         ("Harbour Cats", 0, 5, "We play where the fish is."),
         ("Lucky Pips", 17, 0, ""),
         ("Slow and Steady", 3, 0, "No hurry."),
@@ -17,16 +17,20 @@ sealed class OnlineShots : IShots
     public void Take(Action<Playthrough, string> save)
     {
         using var server = new TestServer();
-        using (var alone = Playthrough.InMenu(setup: server.Setup).UntilOnlineStartEnds())
+        using (var alone = Playthrough.Online(server.Setup, "Merry Otter"))
         {
             save(alone.Press("Leaders").UntilAnswered(), "leaderboard-empty");
             save(alone.Escape().Press("Team").UntilAnswered(), "teams-empty");
         }
 
         Populate(server);
-        using var game = Playthrough.InMenu(setup: WithTops(server.Setup), record: record => record.Statistics =
-            [new(GameMode.ClassicDomino, 14, 8, 6), new(GameMode.BlockDominoes, 25, 16, 9), new(GameMode.AllFives, 7, 3, 4)]);
-        save(game.UntilOnlineStartEnds(), "tops");
+        using var game = Playthrough.Online(WithTops(server.Setup), "Merry Otter", record: it => it.Statistics =
+        [
+            new(GameMode.ClassicDomino, 14, 8, 6),
+            new(GameMode.BlockDominoes, 25, 16, 9),
+            new(GameMode.AllFives, 7, 3, 4),
+        ]);
+        save(game, "tops");
         save(game.Press("TopsWindow/Continue").Press("Team").UntilAnswered(), "teams");
         save(game.Press("NewTeam").Fill("CreateTeamView/Name", "Otter Space").UntilAnswered(), "team-create");
         save(game.Press("Higher").UntilAnswered(), "team-sorry");
@@ -59,11 +63,10 @@ sealed class OnlineShots : IShots
 
     static Setup WithTops(Setup setup) => setup with
     {
-        Files = new Dictionary<string, string> { [JsonRemoteConfig.FileName] = """{"leaderboard_welcome_screen":true}""" },
-        BeforeFirstLaunch = app =>
+        Files = new Dictionary<string, string>
         {
-            app.Settings.SetInt(PP.GAME_LAUNCH_COUNT, 2);
-            app.Settings.SetInt(PP.RATE_US_IS_SHOWING, 1);
+            [JsonRemoteConfig.FileName] = """{"leaderboard_welcome_screen":true}""",
         },
+        BeforeFirstLaunch = app => app.Settings.SetInt(PP.GAME_LAUNCH_COUNT, 2),
     };
 }

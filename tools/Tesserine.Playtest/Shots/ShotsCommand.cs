@@ -24,7 +24,8 @@ static class ShotsCommand
         };
         command.SetAction(given =>
         {
-            Setup.Default = new Setup { Language = $"{given.GetValue(language)}", Theme = given.GetValue(theme) };
+            Setup.Default = TestServer.Hosted(
+                new Setup { Language = $"{given.GetValue(language)}", Theme = given.GetValue(theme) });
             using var photographer = new Photographer(given.GetValue(width), given.GetValue(height));
             Run(given.GetRequiredValue(folder), given.GetValue(only) ?? [], photographer);
         });

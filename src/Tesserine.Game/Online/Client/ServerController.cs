@@ -50,7 +50,8 @@ public sealed partial class ServerController : Component
 
     public async Flow<PlayerDataAnswerFromServer?> GetPlayerDataFromServer(int playerID)
     {
-        var answer = await GetMerged<PlayerDataAnswerFromServer>($"GetPlayerData{playerID}", $"{PlayersUrl}{playerID}/");
+        var answer =
+            await GetMerged<PlayerDataAnswerFromServer>($"GetPlayerData{playerID}", $"{PlayersUrl}{playerID}/");
         return answer.Value.Id > 0 ? answer.Value : null;
     }
 
@@ -100,7 +101,8 @@ public sealed partial class ServerController : Component
 
     public async Flow<bool> AddTeamMember(Team addToThisTeam, int playerId) =>
         (await SendPostRequest<AddPlayerToTeamAnswerFromServer>(
-            HttpMethod.Post, Member(addToThisTeam.TeamID, playerId), PrepareJsonWithTeamData(addToThisTeam))).Value.Added;
+            HttpMethod.Post, Member(addToThisTeam.TeamID, playerId), PrepareJsonWithTeamData(addToThisTeam)))
+                .Value.Added;
 
     /// <summary>True when the server answers with the team that remains, or with nothing as none does.</summary>
     public async Flow<bool> ExcludeTeamMember(int teamId, int teammateId)
@@ -111,7 +113,8 @@ public sealed partial class ServerController : Component
 
     async Flow<List<Teammate>?> GetTopPlayers(string boardName)
     {
-        var answer = await GetMerged<AllPlayersDataAnswerFromServer>(boardName, Board(PlayersLeaderboardsUrl, boardName));
+        var answer =
+            await GetMerged<AllPlayersDataAnswerFromServer>(boardName, Board(PlayersLeaderboardsUrl, boardName));
         return answer.IsSuccess ? ConvertPlayersDataAnswerToTeammates(answer.Value.Results ?? []) : null;
     }
 

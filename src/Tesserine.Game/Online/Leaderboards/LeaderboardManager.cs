@@ -50,7 +50,8 @@ public sealed partial class LeaderboardManager : Component
             rows => LeaderboardOfCountryPlayers = rows);
 
     public async Flow<bool> GetAndSaveGlobalTeamsLeaderboard() => Save(
-        await ServerController.GetTeamsFromServerForLeaderboard(WorldLeaderboard), rows => LeaderboardOfGlobalTeams = rows);
+        await ServerController.GetTeamsFromServerForLeaderboard(WorldLeaderboard),
+        rows => LeaderboardOfGlobalTeams = rows);
 
     public async Flow<bool> GetAndSaveCountryTeamsLeaderboard(string country) => Save(
         await ServerController.GetTeamsFromServerForLeaderboard(country), rows => LeaderboardOfCountryTeams = rows);

@@ -18,7 +18,9 @@ public sealed partial class LeaderboardWindowView
             case LeaderboardWindowState.None: CloseAllSubViews(); break;
             case LeaderboardWindowState.PreviewTeam: ShowPreviewTeamButton(); break;
             case LeaderboardWindowState.TeamInfoView: ShowTeamInfoView(forTeam); break;
-            case LeaderboardWindowState.SorryWindowForMinLevelRequiredOpen: OpenSorryWindowForMinLevelRequiredOpen(); break;
+            case LeaderboardWindowState.SorryWindowForMinLevelRequiredOpen:
+                OpenSorryWindowForMinLevelRequiredOpen();
+                break;
             case LeaderboardWindowState.SorryWindowForTeamIsFullOpen: OpenSorryWindowForTeamIsFullOpen(); break;
         }
     }
@@ -58,7 +60,8 @@ public sealed partial class LeaderboardWindowView
         LeaderboardsView.AddListenerToPreviewTeamButton(() =>
         {
             SoundController.Instance.PlayButtonPressedSound();
-            ChangeSubLeaderboardWindowState(LeaderboardWindowState.TeamInfoView, TeamManager.ListedOrSame(previewedTeam));
+            ChangeSubLeaderboardWindowState(
+                LeaderboardWindowState.TeamInfoView, TeamManager.ListedOrSame(previewedTeam));
         });
     }
 

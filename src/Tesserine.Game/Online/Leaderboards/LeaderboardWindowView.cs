@@ -78,7 +78,8 @@ public sealed partial class LeaderboardWindowView : OnlineWindow
 
         if (board.IsOfPlayers) await TeamManager.LoadAllTeamsFromServer();
         LeaderboardsView.CreateLeaderboard(board, LeaderboardManager, TeamManager, MenuViewController);
-        if (board.IsOfPlayers && LeaderboardManager.RankOf(board.RankType) > LeaderboardManager.MaxCountOfLeaderboardItems)
+        if (board.IsOfPlayers
+            && LeaderboardManager.RankOf(board.RankType) > LeaderboardManager.MaxCountOfLeaderboardItems)
             LeaderboardsView.ShowAdditionalPlayerPanel(board.IsWorld);
     }
 }

@@ -33,7 +33,8 @@ public sealed class LeaderboardsView : Component
         RegionTabs.Right.Unselected.GetInChildren<Label>()!.Text = country;
     }
 
-    public void CreateLeaderboard(Board board, LeaderboardManager leaderboards, TeamManager teams, UIMenuViewController menu)
+    public void CreateLeaderboard(
+        Board board, LeaderboardManager leaderboards, TeamManager teams, UIMenuViewController menu)
     {
         (leaderboardManager, teamManager) = (leaderboards, teams);
         ScrollItemsSpawner.ScrollItemTemplate = board.IsOfPlayers ? ScrollPlayersItemTemplate : ScrollTeamsItemTemplate;

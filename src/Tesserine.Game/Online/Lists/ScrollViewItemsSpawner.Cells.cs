@@ -56,10 +56,12 @@ public sealed partial class ScrollViewItemsSpawner
                 FillPlayer(leaderboardManager!.LeaderboardOfCountryPlayers, isWorld: false);
                 break;
             case ItemsInScrollView.TeamsForWorldLeaderboard:
-                Fill<TeamForLeaderboardItem, Team>(leaderboardManager!.LeaderboardOfGlobalTeams, SetupTeamItemForLeaderboard);
+                Fill<TeamForLeaderboardItem, Team>(
+                    leaderboardManager!.LeaderboardOfGlobalTeams, SetupTeamItemForLeaderboard);
                 break;
             case ItemsInScrollView.TeamsForCountryLeaderboard:
-                Fill<TeamForLeaderboardItem, Team>(leaderboardManager!.LeaderboardOfCountryTeams, SetupTeamItemForLeaderboard);
+                Fill<TeamForLeaderboardItem, Team>(
+                    leaderboardManager!.LeaderboardOfCountryTeams, SetupTeamItemForLeaderboard);
                 break;
         }
 
@@ -67,7 +69,9 @@ public sealed partial class ScrollViewItemsSpawner
         void FillPlayer(IReadOnlyList<Teammate> board, bool isWorld) =>
             Fill<TeammatesForLeaderboardItem, Teammate>(board, (item, entry) => SetupTeammateItemForLeaderboard(
                 item,
-                entry.TeammateID == teamManager.PlayerId ? leaderboardManager!.GetPlayerTeammateElement(isWorld) : entry));
+                entry.TeammateID == teamManager.PlayerId
+                    ? leaderboardManager!.GetPlayerTeammateElement(isWorld)
+                    : entry));
 
         void Fill<TCell, TEntry>(IReadOnlyList<TEntry> entries, Action<TCell, TEntry> setup) where TCell : ScrollItem
         {

@@ -145,6 +145,7 @@ public sealed partial class ScrollViewItemsSpawner : Component
 
     void ShowOnly(Node? look)
     {
-        foreach (var each in (ReadOnlySpan<Node?>)[LoadingImage, EmptyImage, FailureImage]) each?.SetActive(each == look);
+        foreach (var each in (ReadOnlySpan<Node?>)[LoadingImage, EmptyImage, FailureImage])
+            each?.SetActive(each == look);
     }
 }

@@ -90,7 +90,8 @@ public sealed class PlayerProfileManager : Component
     {
         var avatar = TeamManager.GetBadgeSprite(AvatarId);
         int level = Player.GetPlayerLevel(), wins = Player.GetTotalWins(), losses = Player.GetTotalLosts();
-        ProfileView.ProfileBlockView.ShowPlayerProfile(Player.PlayerNickname, avatar, level, wins + losses, wins, losses);
+        ProfileView.ProfileBlockView.ShowPlayerProfile(
+            Player.PlayerNickname, avatar, level, wins + losses, wins, losses);
         MenuViewController.ShowPlayerNameOnMainMenu(Player.PlayerNickname);
         MenuViewController.ShowPlayerAvatarOnMainMenu(avatar);
         MenuViewController.ShowPlayerLevelInMainMenu(level);

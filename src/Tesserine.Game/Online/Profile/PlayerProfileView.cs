@@ -15,7 +15,8 @@ public sealed class PlayerProfileView : Component
         else TeamView.ShowNotInATeamBlock();
     }
 
-    public async Flow OpenSelectBadgeScrollView(TeamManager teams, UIMenuViewController menu, PlayerProfileManager profile)
+    public async Flow OpenSelectBadgeScrollView(
+        TeamManager teams, UIMenuViewController menu, PlayerProfileManager profile)
     {
         BadgePanel.SetActive(true);
         if (BadgeScrollView.BadgeItems.Count == 0)

@@ -27,7 +27,8 @@ public sealed partial class TeamManager
                 TeamWindowState.SorryWindowForMinLevelRequiredOpen,
                 LeaderboardWindowState.SorryWindowForMinLevelRequiredOpen);
         else if (team.TeamMembersCount >= MaxMembersCount)
-            Apologise(TeamWindowState.SorryWindowForTeamIsFullOpen, LeaderboardWindowState.SorryWindowForTeamIsFullOpen);
+            Apologise(
+                TeamWindowState.SorryWindowForTeamIsFullOpen, LeaderboardWindowState.SorryWindowForTeamIsFullOpen);
         else if (!change.IsRunning)
             change = JoinTeam(team);
 
@@ -64,7 +65,8 @@ public sealed partial class TeamManager
     async Flow JoinTeam(Team team)
     {
         TeamsWindowView.ToInactiveJoinTeamButton();
-        if (!await ServerController.CheckPlayerRegisterOnServer() || !await ServerController.AddTeamMember(team, PlayerId))
+        if (!await ServerController.CheckPlayerRegisterOnServer()
+            || !await ServerController.AddTeamMember(team, PlayerId))
         {
             GiveUp(cannotJoin);
             LeftTabPress();

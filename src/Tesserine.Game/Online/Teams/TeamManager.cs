@@ -104,7 +104,7 @@ public sealed partial class TeamManager : Component
 
     public Team FindTeamById(int teamId) => ListOfAllTeams.FirstOrDefault(team => team.TeamID == teamId, Team.None);
 
-    /// <summary>The listed record of a board's team, or the board's own for a team founded since the list came.</summary>
+    /// <summary>The listed record of a board's team; the board's own if it is newer than the list.</summary>
     public Team ListedOrSame(Team team) => FindTeamById(team.TeamID) is { Exists: true } listed ? listed : team;
 
     /// <summary>The player's position from 0; also 0 when they are not among them.</summary>
@@ -113,5 +113,6 @@ public sealed partial class TeamManager : Component
 
     /// <summary>An unknown badge shows as the first.</summary>
     public Sprite GetBadgeSprite(int badgeId) =>
-        AllBadgesInGame.FirstOrDefault(badge => badge.BadgeID == badgeId)?.BadgeSprite ?? AllBadgesInGame[0].BadgeSprite;
+        AllBadgesInGame.FirstOrDefault(badge => badge.BadgeID == badgeId)?.BadgeSprite
+            ?? AllBadgesInGame[0].BadgeSprite;
 }

@@ -48,7 +48,8 @@ public sealed partial class TeamsWindowView
 
     public void OpenSorryWindowShowForTeamIsFullWindow() => TeamsView.ShowSorryForTeamIsFullWindow();
 
-    public void OpenTeamLeaveConfirmationWindowInMyTeamTab() => MyTeamInfoView.EnableDisableLeaveConfirmationWindow(true);
+    public void OpenTeamLeaveConfirmationWindowInMyTeamTab() =>
+        MyTeamInfoView.EnableDisableLeaveConfirmationWindow(true);
 
     public void CloseAllSubsystemPanels()
     {

@@ -17,7 +17,8 @@ public sealed partial class TeamsWindowView : OnlineWindow
         {
             case TeamWindowState.TeamsView:
                 ShowOnly(TeamsView, TabsView.ToLeftTab);
-                if (!TeamManager.TeamItemsAlreadySpawned) TeamsView.SpawnTeamItems(TeamManager, MenuViewController).Forget();
+                if (!TeamManager.TeamItemsAlreadySpawned)
+                    TeamsView.SpawnTeamItems(TeamManager, MenuViewController).Forget();
                 break;
             case TeamWindowState.CreateView:
                 ShowOnly(CreateTeamView, TabsView.ToRightTab);

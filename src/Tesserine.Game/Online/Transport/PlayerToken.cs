@@ -6,7 +6,7 @@ namespace Tesserine.Game.Online;
 /// <summary>The secret by which the server knows this installation's player. It is made once and kept.</summary>
 public static class PlayerToken
 {
-    public const string FileName = "player.token";
+    public const string FileName = "player-token";
     const int Length = 64;
 
     /// <summary>Null when it cannot be stored: a player registered with it could never be updated again.</summary>

@@ -1,6 +1,6 @@
 namespace Tesserine.Game.Online;
 
-/// <summary>The list of all teams, the panel that describes one of them, and the reasons why one cannot be joined.</summary>
+/// <summary>The list of all teams, the panel that describes one, and the reasons why it cannot be joined.</summary>
 public sealed class TeamsView : Component
 {
     Team teamToShow = Team.None;
@@ -92,7 +92,8 @@ public sealed class TeamsView : Component
         await TeammatesScrollItemsSpawner.SpawnScrollItems(
             ItemsInScrollView.Teammates, forTeam.TeamMembersCount, teamManager, menu);
         if (teamManager.PlayerTeamId == forTeam.TeamID)
-            JumpToCenterByItem(teamManager.FindPlayerRankInCurrentTeammates(teamManager.TempraryListOfCurrentTeammates));
+            JumpToCenterByItem(
+                teamManager.FindPlayerRankInCurrentTeammates(teamManager.TempraryListOfCurrentTeammates));
     }
 
     void ShowSorry(Node window)

@@ -16,7 +16,8 @@ static class OnlineCells
         var picture = new Image().Stretch(14);
         var mark = Plate(Palette.Coins, it => Plates.Face(it, Plates.Round)).Named("Selected").Stretch().Hidden();
         var button = PictureButton("BadgeCell", null, mark, picture).Sized(BadgeSide);
-        return button.Node.Attach(new BadgeItem { BadgeImage = picture, SelectedImageGO = mark.Node, BadgeButton = button });
+        return button.Node.Attach(
+            new BadgeItem { BadgeImage = picture, SelectedImageGO = mark.Node, BadgeButton = button });
     }
 
     public static TeamItem Team()
@@ -37,7 +38,8 @@ static class OnlineCells
     public static TeammatesItem Member()
     {
         var row = RankedRow("MemberRow", Illustrations.Star, out var standing, out var level);
-        return row.Attach(new TeammatesItem { Standing = standing, TeammateNameText = PlainName(row), TeammateLevelText = level });
+        return row.Attach(
+            new TeammatesItem { Standing = standing, TeammateNameText = PlainName(row), TeammateLevelText = level });
     }
 
     /// <param name="opensTeam">Whether the row of a team's member can be pressed.</param>
@@ -53,7 +55,8 @@ static class OnlineCells
             IfInATeamBlockGO = block,
             TeamBadge = Picture(null, 48).Pin(Anchor.Left, RankWidth, -24),
             TeammateNameIfInATeam = Name().Stretch(RankWidth, 10, LevelWidth, 66),
-            TeamName = Value("", TextStyles.Caption.Left, Palette.Muted).Named("TeamName").Stretch(RankWidth + 58, 66, LevelWidth, 18),
+            TeamName = Value("", TextStyles.Caption.Left, Palette.Muted).Named("TeamName")
+                .Stretch(RankWidth + 58, 66, LevelWidth, 18),
             ForShowTeamPreviewButton = Preview(opensTeam),
         };
         block.Add(cell.TeammateNameIfInATeam, cell.TeamBadge, cell.TeamName, cell.ForShowTeamPreviewButton);
@@ -72,7 +75,8 @@ static class OnlineCells
             TeamLevel = level,
             TeamBadgeImage = Picture(null, BadgeInRow).Named("Badge").Pin(Anchor.Left, RankWidth, 2),
             TeamName = Name().Stretch(left, 10, LevelWidth, 66),
-            MembersCount = Value("", TextStyles.Caption.Left, Palette.Muted).Named("Members").Stretch(left + 54, 66, LevelWidth, 18),
+            MembersCount = Value("", TextStyles.Caption.Left, Palette.Muted).Named("Members")
+                .Stretch(left + 54, 66, LevelWidth, 18),
             JoinButton = preview,
             InfoButton = preview,
         };
@@ -88,7 +92,8 @@ static class OnlineCells
             medals,
             ListRow(RowHeight).Stretch().Node,
             ListRow(RowHeight, ownRow).Named("Own").Stretch().Node);
-        level = Value("", TextStyles.Heading.Right with { Size = 44 }).Named("Level").Sized(96, 70).Pin(Anchor.Right, -90, 2);
+        level = Value("", TextStyles.Heading.Right with { Size = 44 }).Named("Level")
+            .Sized(96, 70).Pin(Anchor.Right, -90, 2);
         return new Node(name).Sized(ContentWidth - 2 * OnlineWidgets.ListPadding, RowHeight).Add(
             standing.StandardItemImageGO, standing.IfThisIsPlayerItemImageGO, standing.RankImage, standing.RankText,
             level, Picture(levelPicture, 60).Pin(Anchor.Right, -20, 3));

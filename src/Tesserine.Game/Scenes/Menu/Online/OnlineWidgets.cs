@@ -24,7 +24,8 @@ static class OnlineWidgets
             EmptyImage = empty?.Hidden(),
             FailureImage = EmptyState(Illustrations.SadDomino, "Online/Unreachable").Named("Unreachable").Hidden(),
         };
-        return list.Named("List").Sized(ContentWidth, height).Add(area, list.LoadingImage, list.EmptyImage, list.FailureImage);
+        return list.Named("List").Sized(ContentWidth, height)
+            .Add(area, list.LoadingImage, list.EmptyImage, list.FailureImage);
     }
 
     public static ScrollViewItemsSpawner BadgeGrid()
@@ -37,8 +38,13 @@ static class OnlineWidgets
             Spacing = new Vector2(18, 12),
         });
         var area = Scroll(cells, height, out _).Stretch();
-        return new ScrollViewItemsSpawner { ScrollItemTemplate = OnlineCells.Badge, ScrollViewRect = area, ScrollItemContainer = cells }
-            .Named("Badges").Sized(ContentWidth, height).Add(area);
+        var grid = new ScrollViewItemsSpawner
+        {
+            ScrollItemTemplate = OnlineCells.Badge,
+            ScrollViewRect = area,
+            ScrollItemContainer = cells,
+        };
+        return grid.Named("Badges").Sized(ContentWidth, height).Add(area);
     }
 
     public static TabPair TabBar(string leftTerm, Action onLeft, string rightTerm, Action onRight)
@@ -50,7 +56,8 @@ static class OnlineWidgets
     /// <summary>A figure over its caption; three fill a window's width.</summary>
     public static Node Tile(string term, out Label value) =>
         Inset(0, 28).Named(term.Split('/')[^1]).Sized((ContentWidth - 2 * Gap) / 3, 156).Add(
-            value = Value("0", TextStyles.Heading with { Size = 56 }, Palette.Accent).Across(Anchor.Top, 80, -14, margin: 12),
+            value = Value("0", TextStyles.Heading with { Size = 56 }, Palette.Accent)
+                .Across(Anchor.Top, 80, -14, margin: 12),
             Text(term, TextStyles.Caption, Palette.Muted).Across(Anchor.Bottom, 50, 16, margin: 12)).Node;
 
     /// <summary>A badge with a name and the count of members beside it, for a strip of that height.</summary>
@@ -60,7 +67,8 @@ static class OnlineWidgets
         var card = new TeamCard(
             Picture(null, badgeSide).Named("Badge").Pin(Anchor.Left, Gap, 2),
             Value("", TextStyles.Heading.Left with { Size = 44 }).Named("TeamName").Stretch(left, 0, rightMargin, 0),
-            Value("", TextStyles.Caption.Left, Palette.Muted).Named("Members").Sized(200, 48).Pin(Anchor.Left, left + 54, -28));
+            Value("", TextStyles.Caption.Left, Palette.Muted).Named("Members")
+                .Sized(200, 48).Pin(Anchor.Left, left + 54, -28));
         card.TeamNameText.Node.AnchoredPosition += new Vector2(0, 28);
         strip.Add(card.TeamBadgeImage, card.TeamNameText, MembersIcon().Pin(Anchor.Left, left, -28), card.MembersCount);
         return card;
@@ -72,7 +80,10 @@ static class OnlineWidgets
     /// <summary>Completes a card with the tiles for its three figures.</summary>
     public static TeamCard FullCard(Image badge, Label name, Label description, out Node tiles)
     {
-        tiles = Row(Tile("Teams/Members", out var members), Tile("Teams/Score", out var score), Tile("Teams/RequiredLevel", out var level));
+        tiles = Row(
+            Tile("Teams/Members", out var members),
+            Tile("Teams/Score", out var score),
+            Tile("Teams/RequiredLevel", out var level));
         return new TeamCard(badge.Named("Badge"), name.Named("TeamName"), members)
         {
             TeamDescriptionText = description.Named("Description"),
@@ -86,7 +97,8 @@ static class OnlineWidgets
     {
         var reason = Paragraph(term).Named("Reason");
         reason.FillPlaceholders = fillPlaceholders;
-        return WindowPanel("Teams/Sorry", onClose, Picture(Illustrations.SadDomino, 260), reason, Button("Teams/Ok", onClose))
+        var picture = Picture(Illustrations.SadDomino, 260);
+        return WindowPanel("Teams/Sorry", onClose, picture, reason, Button("Teams/Ok", onClose))
             .Named("Sorry").Hidden();
     }
 }

@@ -24,7 +24,8 @@ static class ProfileWindowBuilder
             BadgePanel = Dimmer().Named("AvatarPicker").Hidden(),
         };
         view.BadgePanel.Add(WindowPanel("Profile/ChooseAvatar", view.CloseSelectBadgeViewButtonPress, avatars));
-        var panel = WindowPanel("Profile/Title", hub.CloseButtonPressed, view.ProfileBlockView, view.StatisticsView, view.TeamView);
+        var panel = WindowPanel(
+            "Profile/Title", hub.CloseButtonPressed, view.ProfileBlockView, view.StatisticsView, view.TeamView);
         return frame.AddWindow("ProfileWindow", panel, view.BadgePanel).Attach(view);
     }
 
@@ -40,23 +41,28 @@ static class ProfileWindowBuilder
             AvatarImage = new Image().Stretch(),
             PlayerName = Value("", TextStyles.Title.Left with { Size = 56 }).Named("PlayerName")
                 .Sized(nameWidth, IconButtonSide).Pin(Anchor.TopLeft, left),
-            PlayerInputName = TextField("Profile/Name", LongestName).Sized(nameWidth, IconButtonSide).Pin(Anchor.TopLeft, left).Hidden(),
+            PlayerInputName = TextField("Profile/Name", LongestName)
+                .Sized(nameWidth, IconButtonSide).Pin(Anchor.TopLeft, left).Hidden(),
             EditButtonGO = IconButton(Pencil, hub.InProfileEditPlayerNameButtonPressed, Palette.Quiet)
                 .Named("EditName").Pin(Anchor.TopRight).Node,
             SaveButtonGO = IconButton(Icons.Check, hub.InProfileSavePlayerNameButtonPressed, Palette.Go)
                 .Named("SaveName").Pin(Anchor.TopRight).Hidden().Node,
-            PlayerLevel = Value("0", TextStyles.Heading.Left).Named("PlayerLevel").Sized(130, 72).Pin(Anchor.BottomLeft, left + 96, 24),
-            PlayerRating = Value("- / -", TextStyles.Heading.Right, Palette.Accent).Named("Rating").Stretch(600, 0, 30, 0),
+            PlayerLevel = Value("0", TextStyles.Heading.Left).Named("PlayerLevel")
+                .Sized(130, 72).Pin(Anchor.BottomLeft, left + 96, 24),
+            PlayerRating = Value("- / -", TextStyles.Heading.Right, Palette.Accent).Named("Rating")
+                .Stretch(600, 0, 30, 0),
             Totals = new Tally(games, wins, losses),
         };
         head.PlayerInputName.Submitted += hub.InProfileSavePlayerNameButtonPressed;
 
         var pencil = Plate(Palette.Accent, it => Plates.Face(it, Plates.Round)).Sized(76).Pin(Anchor.BottomRight)
             .Add(Picture(Pencil, 46));
-        var country = Text("Profile/Country", TextStyles.Strong.Right, Palette.Muted).Sized(370, 72).Pin(Anchor.BottomRight, 0, 24);
+        var country = Text("Profile/Country", TextStyles.Strong.Right, Palette.Muted)
+            .Sized(370, 72).Pin(Anchor.BottomRight, 0, 24);
         country.FillPlaceholders = text => hub.Online.ProfileManager.ReplaceCountryText(text);
         var identity = new Node("Identity").Sized(ContentWidth, avatarSide).Add(
-            PictureButton("Avatar", hub.EditPlayerAvatarButtonPressed, head.AvatarImage, pencil).Sized(avatarSide).Pin(Anchor.Left),
+            PictureButton("Avatar", hub.EditPlayerAvatarButtonPressed, head.AvatarImage, pencil)
+                .Sized(avatarSide).Pin(Anchor.Left),
             head.PlayerName, head.PlayerInputName, head.EditButtonGO, head.SaveButtonGO,
             Picture(Illustrations.Star, 84).Pin(Anchor.BottomLeft, left, 20), head.PlayerLevel, country);
         var rank = Inset(126, 28).Add(
@@ -69,12 +75,14 @@ static class ProfileWindowBuilder
     static StatisticsBlockView Statistics()
     {
         const float nameWidth = 290, countWidth = 180, rowHeight = 72;
-        var table = Column(0, Line(new Node("Corner"), [.. countTerms.Select(term => Text(term, TextStyles.Caption, Palette.Muted))]));
+        var table = Column(
+            0, Line(new Node("Corner"), [.. countTerms.Select(term => Text(term, TextStyles.Caption, Palette.Muted))]));
         Dictionary<GameMode, Tally> rows = [];
         foreach (var mode in Enum.GetValues<GameMode>())
         {
             var counts = rows[mode] = new Tally(Value("0"), Value("0"), Value("0"));
-            table.Add(Line(Text($"GameMode/{mode}", TextStyles.Strong.Left), counts.Games, counts.Wins, counts.Losses).Named($"{mode}Row"));
+            var name = Text($"GameMode/{mode}", TextStyles.Strong.Left);
+            table.Add(Line(name, counts.Games, counts.Wins, counts.Losses).Named($"{mode}Row"));
         }
 
         return Inset(4 * rowHeight + 42).Add(table).Node.Attach(new StatisticsBlockView { Rows = rows });
@@ -86,8 +94,8 @@ static class ProfileWindowBuilder
     static TeamBlockView TeamBlock(UIMenuViewController hub)
     {
         const float buttonWidth = 220;
-        var inTeam = new Node("InTeam").Stretch().Hidden()
-            .Add(Button("Teams/View", hub.InProfileInfoTeamButtonPressed).Sized(buttonWidth, 110).Pin(Anchor.Right, -Gap));
+        var view = Button("Teams/View", hub.InProfileInfoTeamButtonPressed).Sized(buttonWidth, 110);
+        var inTeam = new Node("InTeam").Stretch().Hidden().Add(view.Pin(Anchor.Right, -Gap));
         var block = new TeamBlockView
         {
             InATeamCaseGO = inTeam,
@@ -102,6 +110,7 @@ static class ProfileWindowBuilder
                 Picture(Illustrations.Team, 170),
                 Text("Profile/Offline", TextStyles.Body.Left, Palette.Muted).Sized(620, 170)),
         };
-        return Inset(240).Named("TeamBlock").Add(inTeam, block.NotInATeamCaseGO, block.OfflineCaseGO).Node.Attach(block);
+        return Inset(240).Named("TeamBlock").Add(inTeam, block.NotInATeamCaseGO, block.OfflineCaseGO)
+            .Node.Attach(block);
     }
 }

@@ -2,7 +2,7 @@ using static Tesserine.Game.Art.Widgets;
 
 namespace Tesserine.Game.Scenes;
 
-/// <summary>The panel in which a team is looked at and joined, in the teams window and in the leaderboard window.</summary>
+/// <summary>The panel in which a team is looked at and joined, from the list of teams or from a board.</summary>
 static class TeamPanelBuilder
 {
     /// <param name="popups">Receives the panel and its sorry windows.</param>

@@ -61,7 +61,10 @@ static class TeamsWindowBuilder
         form.RequiredLevelInputField.Label.Style = TextStyles.Heading;
 
         return Page(form,
-            Row(Margin, form.TeamBadgeImage, Button("Teams/Badge", hub.BrowseBadgesButtonPressed).Sized(520, ControlHeight)),
+            Row(
+                Margin,
+                form.TeamBadgeImage,
+                Button("Teams/Badge", hub.BrowseBadgesButtonPressed).Sized(520, ControlHeight)),
             form.TeamNameInputField,
             form.TeamDescriptionInputField,
             Row(

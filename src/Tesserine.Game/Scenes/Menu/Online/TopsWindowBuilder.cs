@@ -24,7 +24,12 @@ static class TopsWindowBuilder
 
     static Image Podium(string term, Sprite picture, IEnumerable<ScrollItem> rows) =>
         Inset(0)
-            .With(new StackLayout { Spacing = OnlineWidgets.RowGap, Padding = new Padding(OnlineWidgets.ListPadding), FitsContent = true })
+            .With(new StackLayout
+            {
+                Spacing = OnlineWidgets.RowGap,
+                Padding = new Padding(OnlineWidgets.ListPadding),
+                FitsContent = true,
+            })
             .Add(Row(Picture(picture, 96), Text(term, TextStyles.Heading.Left).Sized(ContentWidth - 190, 72)))
             .Add(rows);
 }

@@ -1,0 +1,67 @@
+namespace Tesserine.Game.Tests;
+
+public class ClientTests : OnlineTest
+{
+    [Fact]
+    public void Equal_requests_in_flight_are_one_and_different_ones_keep_their_own_answers()
+    {
+        int owls = AddTeam("Owls"), cats = AddTeam("Cats");
+        using var game = Open();
+        var client = game.Get<ServerController>();
+        Line.Requests.Clear();
+        Line.Holds = _ => true;
+
+        Flow<Team>[] asked = [.. new[] { owls, cats, owls, 99 }.Select(client.GetTeamFromServer)];
+        Line.Release();
+        game.UntilAnswered();
+
+        Assert.Equal(["Owls", "Cats", "Owls", ""], asked.Select(flow => flow.Result.TeamName));
+        Assert.Equal(["teams/1/", "teams/2/", "teams/99/"], Line.Requests.Select(request => request.Resource));
+    }
+
+    [Fact]
+    public void Bodies_have_their_keys_in_order_and_null_for_no_id()
+    {
+        using var game = Open(wins: 3);
+        var client = game.Get<ServerController>();
+
+        Assert.Equal(
+            """{"name":"Ana","level":3,"wins":3,"losses":0,"country":"United States","team":null}""",
+            client.PrepareJsonWithPlayerData());
+        Assert.Equal(
+            """{"badge_id":4,"required_level":2,"name":"Owls","description":"","leader":null}""",
+            ServerController.PrepareJsonWithTeamData(
+                Team.None with { TeamName = "Owls", TeamBadgeID = 4, RequiredLevel = 2 }));
+    }
+
+    [Theory]
+    [InlineData("São Tomé & Príncipe")]
+    [InlineData("What? #1")]
+    [InlineData("")]
+    public void A_country_board_holds_that_country_whatever_its_name(string country)
+    {
+        Server.AddPlayer("Bo", wins: 1, country);
+        Server.AddPlayer("Cy", wins: 2);
+        using var game = Open();
+
+        var board = game.Get<ServerController>().GetTopCountryPlayersFromServerForLeaderboard(country);
+        game.UntilAnswered();
+
+        Assert.Equal([("Bo", 1)], board.Result!.Select(row => (row.TeammateName, row.TeammateRank)));
+    }
+
+    [Theory]
+    [InlineData("https://example.org", "key", "https://example.org/api/v1/")]
+    [InlineData("https://example.org/dominoes/api/v1/", "key", "https://example.org/dominoes/api/v1/")]
+    [InlineData("http://127.0.0.1:5080/", "key", "http://127.0.0.1:5080/api/v1/")]
+    [InlineData("http://example.org", "key", null)]
+    [InlineData("nonsense", "key", null)]
+    [InlineData("https://example.org", "", null)]
+    public void Only_a_safe_address_with_a_key_is_used(string address, string key, string? expected)
+    {
+        Dictionary<string, string> settings = new() { [Backend.AddressSetting] = address, [Backend.KeySetting] = key };
+        using var game = Playthrough.Launch(new Setup { Configuration = settings });
+
+        Assert.Equal(expected, Backend.FromSettings(game.App.Host)?.ServerUri.ToString());
+    }
+}

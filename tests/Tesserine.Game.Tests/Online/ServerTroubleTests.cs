@@ -1,0 +1,98 @@
+namespace Tesserine.Game.Tests;
+
+public class ServerTroubleTests : OnlineTest
+{
+    /// <summary>The last three are answers that the server gives to everything.</summary>
+    public static TheoryData<string> Troubles => ["stopped", "hanging", "refusing", "<html>", "{}", "null"];
+
+    [Theory]
+    [MemberData(nameof(Troubles))]
+    public void A_change_of_team_that_fails_says_so_changes_nothing_and_locks_nothing(string trouble)
+    {
+        int team = AddTeam();
+        using var memberLine = new Line();
+        using var member = Join(Playthrough.Online(memberLine.To(Server), "Cy"));
+        using var game = Open();
+        Cause(trouble, memberLine, member);
+        Cause(trouble, Line, game);
+
+        Assert.Equal("You could not leave the team.", Leave(member).TextOf("Notice"));
+        Assert.True(member.CanPress("ConfirmLeave") && member.CanPress("Stay"));
+        Assert.Equal(team, member.Player.TeamId);
+        Assert.True(member.Press("Stay").Press("Teammates").UntilAnswered().IsShown("Unreachable"));
+
+        Assert.Equal("You could not join the team.", Join(game).TextOf("Notice"));
+        Assert.True(game.CanPress("TeamInfo/Join"));
+        Assert.Equal("The team could not be created.", Found(game.Escape(), "Cats").TextOf("Notice"));
+        Assert.True(game.CanPress("Create"));
+        Assert.Equal((0, 0), (game.Player.Id, game.Player.TeamId));
+        Assert.False(game.Escape().Press("Leaders").Press("Tabs/Teams").UntilAnswered().IsShown("Loading"));
+        Assert.DoesNotContain(game.Log.Entries, entry => entry.Contains(Server.ApiKey));
+    }
+
+    [Theory]
+    [InlineData(null, 200)]
+    [InlineData("<html>", 200)]
+    [InlineData("Not found", 404)]
+    public void A_start_without_the_server_disables_two_buttons_and_forgets_nothing(string? answer, int status)
+    {
+        AddTeam();
+        using var game = Join(Open(wins: 1));
+        var before = (game.Player.Id, game.Player.TeamId);
+
+        Line.Divert(game, answer, status);
+        game.Relaunch().UntilOnlineStartEnds();
+        Assert.False(game.CanPress("Team") || game.CanPress("Leaders"));
+        Assert.Equal("Ana", game.Press("Profile").TextOf("ProfileWindow/PlayerName"));
+        Assert.Equal(before, (game.Player.Id, game.Player.TeamId));
+
+        Line.Mend();
+        Assert.Equal("Owls", game.Relaunch().UntilOnlineStartEnds().Press("Team").TextOf("MyTeamInfoView/TeamName"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(77)]
+    public void An_id_that_is_unknown_or_somebody_elses_is_replaced_and_its_team_cleared(int storedId)
+    {
+        int team = AddTeam();
+        using var game = Open(wins: 3, player => (player.Id, player.TeamId) = (storedId, team));
+
+        Assert.Equal((2, 0), (game.Player.Id, game.Player.TeamId));
+        Assert.Equal("Bo", Server.Get("players/1/").GetProperty("name").GetString());
+    }
+
+    [Fact]
+    public void A_join_whose_answer_was_lost_holds_from_the_next_start()
+    {
+        int team = AddTeam();
+        using var game = Join(Open());
+        game.Get<GameData>().SetTeamID(0);
+
+        Assert.Equal(team, game.Relaunch().UntilOnlineStartEnds().Player.TeamId);
+    }
+
+    [Fact]
+    public void A_leave_that_ends_after_its_window_was_closed_does_not_quit()
+    {
+        AddTeam();
+        using var game = Join(Open());
+        Line.Holds = request => request.Method == HttpMethod.Delete;
+        game.Press("Leave").Press("ConfirmLeave").Step();
+        Assert.False(game.CanPress("ConfirmLeave"));
+
+        game.Escape();
+        Line.Release();
+
+        Assert.Equal(0, game.UntilAnswered().Player.TeamId);
+        Assert.False(game.App.IsQuitRequested);
+    }
+
+    void Cause(string trouble, Line line, Playthrough game)
+    {
+        if (trouble == "stopped") Server.Stop();
+        else if (trouble == "refusing") line.Divert(game, """{"id":1,"added":true}""", status: 500);
+        else if (trouble == "hanging") line.Divert(game, body: null);
+        else line.Divert(game, body: trouble);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Tesserine.Game.Tests;
+
+public class TwoGamesTests : OnlineTest
+{
+    [Fact]
+    public void One_founds_a_team_the_other_joins_it_wins_for_it_and_leaves()
+    {
+        Server.AddTeam("Rivals", Server.AddPlayer("Cy", wins: 0));
+        using var ana = Playthrough.Online(Server.Setup, "Ana");
+        Assert.Equal(0, ana.Player.Id);
+        ana.Press("Team").Press("NewTeam").Fill("CreateTeamView/Name", "<b>Owls</b>").Fill("Description", "Hoot");
+        ana.Press("CreateTeamView/Badge").UntilAnswered().Press(ana.FindAll("BadgeCell").ElementAt(2));
+        ana.Press("Create").UntilAnswered();
+        Assert.Equal(
+            ["<b>Owls</b>|Hoot|1 / 50|Members|0|Score|0|Required level|Leave the team"], ana.Rows("MyTeamInfoView"));
+        Assert.False(ana.Find("MyTeamInfoView/TeamName").Get<Label>()!.Style.IsRich);
+        var stored = Server.Get($"teams/{ana.Player.TeamId}/");
+        Assert.Equal(
+            (ana.Player.Id, 2),
+            (stored.GetProperty("leader").GetInt32(), stored.GetProperty("badge_id").GetInt32()));
+
+        using var bo = Playthrough.Online(Server.Setup, "Bo");
+        bo.Press("Team").UntilAnswered().Press(bo.FindAll("TeamRow/View").Last(bo.CanPress)).UntilAnswered();
+        Assert.Equal(["0|Ana"], bo.Rows("MemberRow"));
+        bo.Press("TeamInfo/Join").UntilAnswered().Press("Teammates").UntilAnswered();
+        Assert.Equal(["0|Ana", "0|Bo"], bo.Rows("MemberRow"));
+        Assert.Equal(
+            ["0|Rivals|1", "0|<b>Owls</b>|2"],
+            bo.Escape().Press("Leaders").Press("Tabs/Teams").UntilAnswered().Rows("TeamRow"));
+
+        WinAMatch(bo.Escape());
+        ana.Relaunch().UntilOnlineStartEnds().Press("Leaders").UntilAnswered();
+        Assert.Equal(["1|Bo|<b>Owls</b>", "0|Cy|Rivals", "0|Ana|<b>Owls</b>"], ana.Rows("PlayerRow"));
+        Assert.Equal(["1|<b>Owls</b>|2", "0|Rivals|1"], ana.Press("Tabs/Teams").UntilAnswered().Rows("TeamRow"));
+
+        Assert.Equal("2 / 50", bo.Press("Team").TextOf("MyTeamInfoView/Members"));
+        Assert.Equal((0, MainMenuState.MainMenu), (Leave(bo).Player.TeamId, bo.MenuState));
+        Assert.Equal(["Rivals|1|View", "<b>Owls</b>|1|View"], bo.Press("Team").UntilAnswered().Rows("TeamRow"));
+    }
+
+    [Fact]
+    public void With_no_address_set_the_game_hosts_a_server_that_remembers_the_first_team()
+    {
+        var setup = TestServer.Hosted(Setup.Default);
+        using var game = Playthrough.Online(setup, "Ana", wins: 2);
+
+        // The shipped time limit holds here, and a busy machine may need a second try to start the server within it.
+        for (int tries = 0; tries < 5 && !game.CanPress("Leaders"); tries++) game.Relaunch().UntilOnlineStartEnds();
+        Assert.True(game.Press("Team").UntilAnswered().IsShown("TeamWindow/Empty"));
+        Found(game.Escape(), "Owls").Relaunch().UntilOnlineStartEnds().Press("Team");
+
+        Assert.Equal("Owls", game.TextOf("MyTeamInfoView/TeamName"));
+        if (OperatingSystem.IsWindows()) return;
+        var mode = File.GetUnixFileMode(game.App.Files.PathOf(PlayerToken.FileName));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
+    }
+
+    static void WinAMatch(Playthrough game)
+    {
+        while (game.Player.GetTotalWins() == 0)
+        {
+            game.StartFromMenu(GameMode.BlockDominoes, GameLength.Short).PlayMatch().UntilEndWindow();
+            if (game.IsShown("WinWindow")) game.Press("NoThanks");
+            game.Relaunch().UntilOnlineStartEnds();
+        }
+    }
+}
