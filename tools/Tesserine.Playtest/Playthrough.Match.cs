@@ -3,7 +3,9 @@ namespace Tesserine.Playtest;
 // Plays the player's side of a match by pointer, choosing at random among what is legal.
 public sealed partial class Playthrough
 {
-    /// <summary>Seconds of game time. The longest honest wait is the opponent drawing the whole bazaar, then a round's end.</summary>
+    /// <summary>
+    /// Seconds of game time. The longest honest wait is the opponent drawing the whole bazaar, then a round's end.
+    /// </summary>
     const float LongestWait = 60;
 
     Random Whim => field ??= new Random(setup.Seed);
@@ -18,7 +20,8 @@ public sealed partial class Playthrough
 
     /// <summary>The dominoes that the player could pick up now.</summary>
     public IEnumerable<Domino> PlayableDominoes =>
-        MatchState == GameState.InGame && Match.MoveManager.WhoMoveNow == WhoseMove.PlayerMove && !Match.TooltipManager.ShowingStartTipInProgress
+        MatchState == GameState.InGame && Match.MoveManager.WhoMoveNow == WhoseMove.PlayerMove
+            && !Match.TooltipManager.ShowingStartTipInProgress
             ? Match.DominoController.PlayerDominoes.Where(domino => domino.IsReadyToUse)
             : [];
 
@@ -26,7 +29,8 @@ public sealed partial class Playthrough
         && Match.DominoController.BazaarDominoes.Any(domino => domino.IsReadyToUse);
 
     /// <summary>A returning player, past the practice rounds, whose new match has just been dealt.</summary>
-    public static Playthrough InMatch(GameMode mode, GameLength length = GameLength.Short, int seed = 1, Setup? setup = null)
+    public static Playthrough InMatch(
+        GameMode mode, GameLength length = GameLength.Short, int seed = 1, Setup? setup = null)
     {
         var game = Launch((setup ?? Setup.Default) with { Seed = seed });
         var settings = game.App.Settings;
@@ -52,29 +56,39 @@ public sealed partial class Playthrough
         }
     }
 
-    public bool FitsTwoEnds(Domino domino) => Match.MoveManager.GetAvailablesMoveValues().Count(domino.Values.IsContains) >= 2;
+    public bool FitsTwoEnds(Domino domino) =>
+        Match.MoveManager.GetAvailablesMoveValues().Count(domino.Values.IsContains) >= 2;
 
-    /// <summary>Goes straight from the menu to the stored mode's table, continuing its match if one is suspended.</summary>
+    /// <summary>
+    /// Goes straight from the menu to the stored mode's table, continuing its match if one is suspended.
+    /// </summary>
     public Playthrough OpenTable()
     {
         Step(2).App.Scenes.Load(GameSceneNames.GAME_SCENE);
         return Step(2);
     }
 
-    /// <summary>Waits until the player can play or draw, or <paramref name="orElse"/> holds, or the match is over.</summary>
+    /// <summary>
+    /// Waits until the player can play or draw, or <paramref name="orElse"/> holds, or the match is over.
+    /// </summary>
     public Playthrough UntilPlayersTurn(Func<bool>? orElse = null) => Until(
-        () => orElse?.Invoke() == true || MatchState.IsMatchEnd || CanDraw || PlayableDominoes.Any(domino => CanPress(domino.Node)),
+        () => orElse?.Invoke() == true || MatchState.IsMatchEnd || CanDraw
+            || PlayableDominoes.Any(domino => CanPress(domino.Node)),
         LongestWait,
         "the player's turn");
 
     /// <summary>Presses on a domino in hand and lifts it over the table.</summary>
-    public Playthrough PickUp(Domino domino) => PointerDown(ScreenPoint(domino.Node)).MovePointer(new Vector2(540, 700), frames: 4);
+    public Playthrough PickUp(Domino domino) =>
+        PointerDown(ScreenPoint(domino.Node)).MovePointer(new Vector2(540, 700), frames: 4);
 
     /// <summary>The hints of the held domino.</summary>
     public List<Domino> Hints() =>
-        [.. Match.TransparentDominoManager.TransparentDominoContainer.Children.Where(hint => hint.IsActive).Select(hint => hint.Get<Domino>()!)];
+        [.. Match.TransparentDominoManager.TransparentDominoContainer.Children
+            .Where(hint => hint.IsActive).Select(hint => hint.Get<Domino>()!)];
 
-    /// <summary>Draws as often as needed, then sends a domino on its way. It does nothing if the round ends first.</summary>
+    /// <summary>
+    /// Draws as often as needed, then sends a domino on its way. It does nothing if the round ends first.
+    /// </summary>
     public Playthrough DropPlayableDomino(Func<bool>? until = null)
     {
         bool IsOver() => until?.Invoke() == true || MatchState.IsMatchEnd;

@@ -4,9 +4,14 @@ namespace Tesserine.Game.Tests;
 static class Positions
 {
     /// <summary>The player to open the round with those hands, such as "66 01"; the rest is the bazaar.</summary>
-    public static Playthrough Deal(GameMode mode, string player, string opponent, (int Player, int Opponent) totals = default, string? remote = null)
+    public static Playthrough Deal(
+        GameMode mode, string player, string opponent, (int Player, int Opponent) totals = default,
+        string? remote = null)
     {
-        var setup = Setup.Default with { Files = remote is null ? [] : new Dictionary<string, string> { [JsonRemoteConfig.FileName] = remote } };
+        var setup = Setup.Default with
+        {
+            Files = remote is null ? [] : new Dictionary<string, string> { [JsonRemoteConfig.FileName] = remote },
+        };
         var game = Playthrough.InMatch(mode, setup: setup);
         var save = game.Match.StateManager.SettledPosition!.Value with
         {
@@ -21,10 +26,13 @@ static class Positions
         return game.OpenTable().UntilPlayersTurn();
     }
 
-    public static List<DominoValues> Parse(string dominoes) => [.. dominoes.Split(' ').Select(FirstRoundLayouts.ParsingDominoValues)];
+    public static List<DominoValues> Parse(string dominoes) =>
+        [.. dominoes.Split(' ').Select(FirstRoundLayouts.ParsingDominoValues)];
 
-    public static Domino Piece(this Playthrough game, string values) => game.Match.DominoController.FindDominoInGame(Parse(values)[0])!;
+    public static Domino Piece(this Playthrough game, string values) =>
+        game.Match.DominoController.FindDominoInGame(Parse(values)[0])!;
 
     /// <summary>Waits for the player's turn and taps that domino.</summary>
-    public static Playthrough Tap(this Playthrough game, string values) => game.UntilPlayersTurn().Press(game.Piece(values));
+    public static Playthrough Tap(this Playthrough game, string values) =>
+        game.UntilPlayersTurn().Press(game.Piece(values));
 }

@@ -13,7 +13,9 @@ static class Referee
             CheckTurns(round, totals);
             CheckResult(round, totals);
             Assert.Equal(totals, round.Totals);
-            Assert.Equal(totals[0] >= round.Target ? "PlayerWinGame" : totals[1] >= round.Target ? "PlayerLoseGame" : null, round.MatchResult);
+            Assert.Equal(
+                totals[0] >= round.Target ? "PlayerWinGame" : totals[1] >= round.Target ? "PlayerLoseGame" : null,
+                round.MatchResult);
         }
 
         Assert.NotNull(rounds[^1].MatchResult);
@@ -32,11 +34,14 @@ static class Referee
             Assert.Equal(side == 0 ? "Player" : "Opponent", turn.Side);
             int drawn = bazaar - turn.Bazaar, playable = turn.Hand.Count(table.Takes);
             Assert.Equal(held[side] + drawn, turn.Hand.Length);
-            if (drawn > 0) Assert.True(round.Mode != "BlockDominoes" && playable <= 1, "A side drew that did not have to.");
+            if (drawn > 0)
+                Assert.True(round.Mode != "BlockDominoes" && playable <= 1, "A side drew that did not have to.");
 
-            if (turn.Play is null) Assert.True(playable == 0 && (round.Mode == "BlockDominoes" || turn.Bazaar == 0), "A side passed too soon.");
+            bool mayPass = playable == 0 && (round.Mode == "BlockDominoes" || turn.Bazaar == 0);
+            if (turn.Play is null) Assert.True(mayPass, "A side passed too soon.");
             else table.Lay(turn.Play, turn.Line!.Value);
-            Assert.Equal(turn.Play is not null && round.Mode == "AllFives" && table.Sum % 5 == 0 ? table.Sum : 0, turn.Points);
+            Assert.Equal(
+                turn.Play is not null && round.Mode == "AllFives" && table.Sum % 5 == 0 ? table.Sum : 0, turn.Points);
 
             totals[side] += turn.Points;
             held[side] = turn.Hand.Length - (turn.Play is null ? 0 : 1);
@@ -55,7 +60,8 @@ static class Referee
         }
 
         int[][][] left = [round.Left!.Player, round.Left.Opponent];
-        int[] value = [.. left.Select(hand => hand switch { [[0, 0]] => 25, [[6, 6]] => 50, _ => hand.Sum(it => it.Sum()) })];
+        int[] value =
+            [.. left.Select(hand => hand switch { [[0, 0]] => 25, [[6, 6]] => 50, _ => hand.Sum(it => it.Sum()) })];
         int winner = Array.FindIndex(left, hand => hand.Length == 0);
         if (winner < 0)
         {
@@ -63,13 +69,19 @@ static class Referee
             winner = value[0] == value[1] ? -1 : value[0] < value[1] ? 0 : 1;
         }
 
-        Assert.Equal(winner switch { 0 => "PlayerWinRound", 1 => "PlayerLoseRound", _ => "PlayerTieRound" }, round.Result);
-        if (winner >= 0) totals[winner] += round.Mode == "AllFives" ? Math.Max(5, (value[1 - winner] + 2) / 5 * 5) : value[1 - winner];
+        Assert.Equal(
+            winner switch { 0 => "PlayerWinRound", 1 => "PlayerLoseRound", _ => "PlayerTieRound" }, round.Result);
+        if (winner >= 0)
+            totals[winner] += round.Mode == "AllFives"
+                ? Math.Max(5, (value[1 - winner] + 2) / 5 * 5)
+                : value[1 - winner];
     }
 
     sealed class Lines(bool hasSpinner)
     {
-        /// <summary>Each line's open value, the domino that shows it, and whether anything has been laid on that line.</summary>
+        /// <summary>
+        /// Each line's open value, the domino that shows it, and whether anything has been laid on that line.
+        /// </summary>
         readonly List<(int Open, int[] End, bool HasGrown)> lines = [];
         int[]? spinner;
 
@@ -78,8 +90,10 @@ static class Referee
             get
             {
                 bool spinnerCounts = lines.Count(line => line.HasGrown && line.End != spinner) <= 1;
-                var ends = lines.Where(line => line.End != spinner).Sum(line => line.End[0] == line.End[1] ? 2 * line.Open : line.Open);
-                return ends + (spinner is not null && spinnerCounts && lines.Exists(line => line.End == spinner) ? spinner.Sum() : 0);
+                var ends = lines.Where(line => line.End != spinner)
+                    .Sum(line => line.End[0] == line.End[1] ? 2 * line.Open : line.Open);
+                bool addsSpinner = spinnerCounts && lines.Exists(line => line.End == spinner);
+                return ends + (spinner is not null && addsSpinner ? spinner.Sum() : 0);
             }
         }
 

@@ -18,14 +18,17 @@ public class RuleTests
     [InlineData("12 56", 3, 99, "12")]
     [InlineData("34 25", 3, 20, "34")]
     [InlineData("12 56 34", 99, 99, "56")]
-    public void The_computer_plays_its_heaviest_second_or_third_domino_by_the_roll(string candidates, int chance, int roll, string played) =>
+    public void The_computer_plays_its_heaviest_second_or_third_domino_by_the_roll(
+        string candidates, int chance, int roll, string played) =>
         Assert.Equal(Positions.Parse(played)[0], OpponentChoice.ByRoll(Positions.Parse(candidates), chance, roll));
 
     [Theory]
     [InlineData(4, "34")]
     [InlineData(0, "12")]
-    public void In_practice_the_computer_plays_the_lightest_domino_that_the_player_can_answer(int playerHolds, string played) =>
-        Assert.Equal(Positions.Parse(played)[0], OpponentChoice.ForPractice(Positions.Parse("46 34 12"), [playerHolds]));
+    public void In_practice_the_computer_plays_the_lightest_domino_that_the_player_can_answer(
+        int playerHolds, string played) =>
+        Assert.Equal(
+            Positions.Parse(played)[0], OpponentChoice.ForPractice(Positions.Parse("46 34 12"), [playerHolds]));
 
     [Theory]
     [InlineData("55 00", "12", GameState.PlayerLoseRound, 0, 25)]
@@ -39,7 +42,9 @@ public class RuleTests
         game.Tap("55").Until(() => game.MatchState.IsRoundEnd);
 
         var scores = game.Match.ScoreManager;
-        Assert.Equal((result, playerPoints, opponentPoints), (game.MatchState, scores.TotalPlayerScore, scores.TotalOpponentScore));
+        Assert.Equal(
+            (result, playerPoints, opponentPoints),
+            (game.MatchState, scores.TotalPlayerScore, scores.TotalOpponentScore));
     }
 
     [Theory]
@@ -47,7 +52,8 @@ public class RuleTests
     [InlineData(-1, false)]
     public void The_players_draw_is_steered_by_the_remote_chance(int chance, bool fits)
     {
-        using var game = Positions.Deal(GameMode.ClassicDomino, "55 00", "56 11", remote: $$"""{"right_domino_chance_player": {{chance}}}""");
+        using var game = Positions.Deal(
+            GameMode.ClassicDomino, "55 00", "56 11", remote: $$"""{"right_domino_chance_player": {{chance}}}""");
         var dominoes = game.Match.DominoController;
         game.Tap("55").UntilPlayersTurn();
 
@@ -62,7 +68,8 @@ public class RuleTests
     public void A_draw_that_must_fit_takes_from_the_opponents_hand_when_the_bazaar_has_nothing()
     {
         using var game = Positions.Deal(
-            GameMode.ClassicDomino, "55 00", "56 05 15 25 35 45 06 16 26 36 46 66", remote: """{"right_domino_chance_player": 100}""");
+            GameMode.ClassicDomino, "55 00", "56 05 15 25 35 45 06 16 26 36 46 66",
+            remote: """{"right_domino_chance_player": 100}""");
         var dominoes = game.Match.DominoController;
         game.Tap("55").UntilPlayersTurn();
         game.Until(() => game.CanDraw).Press(game.Piece("11")).Until(() => dominoes.PlayerDominoes.Count == 2);
@@ -71,6 +78,23 @@ public class RuleTests
         Assert.Equal(11, dominoes.OpponentDominoes.Count);
         Assert.Equal(GameState.InGame, game.MatchState);
         TableCheck.CheckSet(game.Match);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_preview_counts_the_spinner_for_as_long_as_the_move_would(int place)
+    {
+        // The computer answers [3|5] with the spinner, which still counts 10 beside the 3 and the 2.
+        using var game = Positions.Deal(GameMode.AllFives, "35 25 00", "55 11");
+        var scores = game.Match.ScoreManager;
+        game.Tap("35").Tap("25").Wait(0.5f);
+
+        var previews = scores.ScoreIconsView.GetActiveScoreIcons().Where(icon => icon.Node.IsActive);
+        Assert.Equal(["15", "15", "15"], previews.Select(icon => icon.ScoreText.Text));
+        game.Press(game.Hints()[place]).Until(() => scores.TotalPlayerScore > 0);
+        Assert.Equal(15, scores.TotalPlayerScore);
     }
 
     [Theory]

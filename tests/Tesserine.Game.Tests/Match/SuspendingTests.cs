@@ -9,7 +9,9 @@ public class SuspendingTests
     public void Closing_at_any_moment_of_a_matchs_last_round_continues_legally_and_pays_once(GameMode mode, int total)
     {
         // Every move is forced: 55, 56, 46, 44, 04, and the player goes out against [3|3].
-        Playthrough Start() => Positions.Deal(mode, "55 46 04", "56 44 33", totals: (total - (mode == GameMode.AllFives ? 5 : 0), 0)).Tap("55");
+        Playthrough Start() =>
+            Positions.Deal(mode, "55 46 04", "56 44 33", totals: (total - (mode == GameMode.AllFives ? 5 : 0), 0))
+                .Tap("55");
 
         using var untouched = Start();
         long first = untouched.App.Frame;
@@ -45,9 +47,12 @@ public class SuspendingTests
 
             var match = game.Relaunch().OpenTable().Match;
             TableCheck.CheckAll(match);
-            Assert.Equal((before.TotalPlayerScore, before.TotalOpponentScore), (match.ScoreManager.TotalPlayerScore, match.ScoreManager.TotalOpponentScore));
+            Assert.Equal(
+                (before.TotalPlayerScore, before.TotalOpponentScore),
+                (match.ScoreManager.TotalPlayerScore, match.ScoreManager.TotalOpponentScore));
             if (match.StateManager.IsSavedRoundOver) continue;
-            Assert.Equal(before.DominoesInPlayerHand, GameData.ConvertListDominoToValues(match.DominoController.PlayerDominoes));
+            Assert.Equal(
+                before.DominoesInPlayerHand, GameData.ConvertListDominoToValues(match.DominoController.PlayerDominoes));
             Assert.Equal(before.AvailableMoves, match.MoveManager.GetAvailableMoves());
             Assert.Equal(before.WhoseMove, game.Step().Match.MoveManager.WhoMoveNow);
         }
@@ -79,6 +84,8 @@ public class SuspendingTests
     {
         game.PlayMatch();
         var (scores, data) = (game.Match.ScoreManager, game.Match.GameData);
-        return (game.MatchState, scores.TotalPlayerScore, data.PlayerData.Coins, game.Events(EventFiles.AnalyticsFile, "game_win").Count);
+        return (
+            game.MatchState, scores.TotalPlayerScore, data.PlayerData.Coins,
+            game.Events(EventFiles.AnalyticsFile, "game_win").Count);
     }
 }

@@ -21,14 +21,16 @@ public class WholeMatchTests
         var transcript = new Transcript(game.Match, 0);
         List<int> promised = [];
         Dictionary<int, int> shown = [];
-        game.Stepped += () => shown = scores.ScoreIconsView.GetActiveScoreIcons().Where(icon => icon.Node.IsActive && !icon.Flying)
+        game.Stepped += () => shown = scores.ScoreIconsView.GetActiveScoreIcons()
+            .Where(icon => icon.Node.IsActive && !icon.Flying)
             .ToDictionary(icon => icon.ForMoveIndex, icon => int.Parse(icon.ScoreText.Text));
         game.Match.PlayerInput.PlayerEndedMove += (_, _) =>
             promised.Add(shown.TryGetValue(game.Match.MoveManager.CurrentMove.MoveIndex, out int sum) ? sum : -1);
 
         game.PlayMatch();
 
-        var moves = transcript.Rounds.SelectMany(round => round.Turns).Where(turn => turn is { Side: "Player", Play: not null });
+        var moves = transcript.Rounds.SelectMany(round => round.Turns)
+            .Where(turn => turn is { Side: "Player", Play: not null });
         var previewed = promised.Zip(moves).Where(move => move.First >= 0).ToList();
         Assert.Contains(previewed, move => move.Second.Points > 0);
         Assert.All(previewed, move => Assert.Equal(move.First % 5 == 0 ? move.First : 0, move.Second.Points));

@@ -6,7 +6,8 @@ public class SoundTests
     [InlineData(1, 1)]
     [InlineData(1, 0)]
     [InlineData(0, 0)]
-    public async Task The_mixer_holds_a_clack_at_a_landing_never_clips_and_is_silent_when_switched_off(int sound, int music)
+    public async Task The_mixer_holds_a_clack_at_a_landing_never_clips_and_is_silent_when_switched_off(
+        int sound, int music)
     {
         using var game = Playthrough.InMatch(GameMode.AllFives, setup: new Setup
         {

@@ -3,7 +3,8 @@ namespace Tesserine.Game.Tests;
 public class TouchTests
 {
     /// <summary>[5|5] and [5|6] lie on the table; [0|5] fits line 0 only, and [5|6]'s other end takes [4|6].</summary>
-    static Playthrough AtSecondTurn() => Positions.Deal(GameMode.BlockDominoes, "55 05 46 11", "56 22 33").Tap("55").UntilPlayersTurn();
+    static Playthrough AtSecondTurn() =>
+        Positions.Deal(GameMode.BlockDominoes, "55 05 46 11", "56 22 33").Tap("55").UntilPlayersTurn();
 
     [Fact]
     public void Only_dominoes_that_fit_can_be_picked_up_and_a_long_press_over_the_hand_plays_nothing()
@@ -55,7 +56,8 @@ public class TouchTests
         };
 
         game.Match.UiGameViewController.RestartGameButtonPressed();
-        game.Until(() => game.MatchState == GameState.Restart).Until(() => game.MatchState == GameState.InGame).PointerUp();
+        game.Until(() => game.MatchState == GameState.Restart)
+            .Until(() => game.MatchState == GameState.InGame).PointerUp();
 
         var transcript = new Transcript(game.Match, 0);
         game.Match.MoveManager.MoveEnded += (_, _) => TableCheck.CheckAll(game.Match);

@@ -17,7 +17,10 @@ public static class TableCheck
     {
         var dominoes = match.DominoController;
         var all = GameData.ConvertListDominoToValues(
-            [.. dominoes.PlayerDominoes, .. dominoes.OpponentDominoes, .. dominoes.BazaarDominoes, .. dominoes.GameFieldDominoes]);
+        [
+            .. dominoes.PlayerDominoes, .. dominoes.OpponentDominoes,
+            .. dominoes.BazaarDominoes, .. dominoes.GameFieldDominoes,
+        ]);
         if (all.Count != DominoValues.Set.Count || !DominoValues.Set.All(all.Contains))
             throw new PlaytestException($"The set is not whole: {string.Concat(all)}");
     }
@@ -30,13 +33,16 @@ public static class TableCheck
         for (int i = 0; i < laid.Count; i++)
         {
             var box = Footprint(laid[i]);
-            if (laid.Take(i).FirstOrDefault(other => !Footprint(other).Intersect(box.Grown(-Tolerance)).IsEmpty) is { } covered)
+            var inside = box.Grown(-Tolerance);
+            if (laid.Take(i).FirstOrDefault(other => !Footprint(other).Intersect(inside).IsEmpty) is { } covered)
                 throw new PlaytestException($"{laid[i].Values} lies over {covered.Values}.");
             if (!field.Contains(OnScreen(box.Min)) || !field.Contains(OnScreen(box.Max)))
-                throw new PlaytestException($"{laid[i].Values} lies outside the field, from {OnScreen(box.Min)} to {OnScreen(box.Max)}.");
+                throw new PlaytestException(
+                    $"{laid[i].Values} lies outside the field, from {OnScreen(box.Min)} to {OnScreen(box.Max)}.");
         }
 
-        Vector2 OnScreen(Vector2 point) => match.CameraController.Camera.WorldToScreenPoint(new Vector3(point.X, 0, point.Y)).AsVector2();
+        Vector2 OnScreen(Vector2 point) =>
+            match.CameraController.Camera.WorldToScreenPoint(new Vector3(point.X, 0, point.Y)).AsVector2();
     }
 
     /// <summary>Whether the domino laid last stands apart from all the others, because its end was walled in.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tesserine.Playtest;
 
@@ -29,12 +30,15 @@ public sealed class Transcript
 
     Round Current => Rounds[^1];
     int Score => match.ScoreManager.TotalPlayerScore + match.ScoreManager.TotalOpponentScore;
-    Hands BothHands => new(Pairs(match.DominoController.PlayerDominoes), Pairs(match.DominoController.OpponentDominoes));
+    Hands BothHands =>
+        new(Pairs(match.DominoController.PlayerDominoes), Pairs(match.DominoController.OpponentDominoes));
 
-    static int[][] Pairs(IEnumerable<Domino> dominoes) => [.. dominoes.Select(domino => new[] { domino.Values.ValueOne, domino.Values.ValueTwo })];
+    static int[][] Pairs(IEnumerable<Domino> dominoes) =>
+        [.. dominoes.Select(domino => new[] { domino.Values.ValueOne, domino.Values.ValueTwo })];
 
     void BeginRound() => Rounds.Add(new Round(
-        number, $"{match.GameData.CurrentGameMode}", match.ScoreManager.CurrentMaxScoreInRound, match.ScoreManager.RoundNumber, BothHands, []));
+        number, $"{match.GameData.CurrentGameMode}", match.ScoreManager.CurrentMaxScoreInRound,
+        match.ScoreManager.RoundNumber, BothHands, []));
 
     void OnTurnBegan(WhoseMove side, bool afterPass)
     {
@@ -51,12 +55,14 @@ public sealed class Transcript
         var box = played is null ? default : TableCheck.Footprint(played);
         Current.Turns.Add(new Turn(
             side == WhoseMove.PlayerMove ? "Player" : "Opponent",
-            Pairs(played is null ? match.DominoController.HandOf(side) : match.DominoController.HandOf(side).Append(played)),
+            Pairs(match.DominoController.HandOf(side).Concat(played is null ? [] : [played])),
             match.DominoController.BazaarDominoes.Count,
             played is null ? null : Pairs([played])[0],
             played?.PlacedMove.MoveIndex)
         {
-            Box = played is null ? null : [.. new[] { box.Min.X, box.Min.Y, box.Max.X, box.Max.Y }.Select(edge => MathF.Round(edge, 4))],
+            Box = played is null
+                ? null
+                : [.. new[] { box.Min.X, box.Min.Y, box.Max.X, box.Max.Y }.Select(edge => MathF.Round(edge, 4))],
         });
     }
 
@@ -78,7 +84,8 @@ public sealed class Transcript
     }
 
     public sealed record Round(
-        int Match, string Mode, int Target, [property: System.Text.Json.Serialization.JsonPropertyName("round")] int Number, Hands Deal, List<Turn> Turns)
+        int Match, string Mode, int Target, [property: JsonPropertyName("round")] int Number,
+        Hands Deal, List<Turn> Turns)
     {
         public Hands? Left { get; set; }
 

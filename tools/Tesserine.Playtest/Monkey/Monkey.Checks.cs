@@ -13,20 +13,26 @@ public sealed partial class Monkey
 
     bool mayQuit, wasOnBareMenu;
 
-    string Situation => (game.SceneName == GameSceneNames.GAME_SCENE ? $"{game.MatchState} ({game.Match.MoveManager.WhoMoveNow})" : $"{game.MenuState}")
+    string Situation =>
+        (game.SceneName == GameSceneNames.GAME_SCENE
+            ? $"{game.MatchState} ({game.Match.MoveManager.WhoMoveNow})"
+            : $"{game.MenuState}")
         + $" with {string.Join(", ", Pressable().Select(node => node.Name))} to press";
 
     void CheckFrame()
     {
         frames++;
         var scenes = game.App.Scenes;
-        if (game.App.IsQuitRequested && !(mayQuit && wasOnBareMenu && scenes.ActiveName == GameSceneNames.MAIN_MENU_SCENE)) throw new PlaytestException("The game quit unasked.");
+        if (game.App.IsQuitRequested
+            && !(mayQuit && wasOnBareMenu && scenes.ActiveName == GameSceneNames.MAIN_MENU_SCENE))
+            throw new PlaytestException("The game quit unasked.");
         // A menu that is only about to load will be bare.
         wasOnBareMenu = scenes.ActiveName != GameSceneNames.MAIN_MENU_SCENE
             || scenes.FindByTag<MenuSceneController>(Tags.MENU_CONTROLLER)!.CurrentMenuState == MainMenuState.MainMenu;
 
         if (scenes.ActiveBuildIndex <= GameSceneBuildIndexes.LOADING_SCENE) return;
-        if (scenes.FindByTag<GameData>(Tags.GAME_DATA)!.PlayerData.Coins < 0) throw new PlaytestException("The balance is below 0.");
+        if (scenes.FindByTag<GameData>(Tags.GAME_DATA)!.PlayerData.Coins < 0)
+            throw new PlaytestException("The balance is below 0.");
         if (frames % 10 == 0 && scenes.ActiveName == GameSceneNames.GAME_SCENE && game.MatchState == GameState.InGame)
             TableCheck.CheckSet(game.Match);
     }
@@ -39,7 +45,8 @@ public sealed partial class Monkey
         // Whatever an earlier launch could not read, it has set aside.
         if (Directory.GetFiles(game.DataFolder, "*.damaged") is [var damaged, ..])
             throw new PlaytestException($"{Path.GetFileName(damaged)} was unreadable.");
-        using var settings = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(game.DataFolder, SettingsStore.FileName)));
+        using var settings =
+            JsonDocument.Parse(File.ReadAllBytes(Path.Combine(game.DataFolder, SettingsStore.FileName)));
         if (settings.RootElement.EnumerateObject().Any(entry => entry.Name.EndsWith(".damaged")))
             throw new PlaytestException("A stored record was unreadable.");
     }
@@ -49,7 +56,9 @@ public sealed partial class Monkey
     {
         long deadline = frames + FramesToFinish;
         game.PointerUp();
-        for (int idleTurns = 0; game.SceneName != GameSceneNames.GAME_SCENE || !game.MatchState.IsMatchEnd; game.Step(20))
+        for (int idleTurns = 0;
+            game.SceneName != GameSceneNames.GAME_SCENE || !game.MatchState.IsMatchEnd;
+            game.Step(20))
         {
             if (frames > deadline) throw new PlaytestException($"No match can be finished from {Situation}.");
             if (TakesTurn() || TakesWayOn()) idleTurns = 0;
@@ -80,7 +89,8 @@ public sealed partial class Monkey
         foreach (var counter in game.ActiveNodes().Select(node => node.Get<CoinsPanelView>()).OfType<CoinsPanelView>())
         {
             if (counter.CoinsCount.Text != $"{game.Player.Coins}")
-                throw new PlaytestException($"{counter.Node} shows {counter.CoinsCount.Text} of {game.Player.Coins} coins.");
+                throw new PlaytestException(
+                    $"{counter.Node} shows {counter.CoinsCount.Text} of {game.Player.Coins} coins.");
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Tesserine.Playtest;
 
-/// <summary>A player with no plan. It throws a <see cref="PlaytestException"/> as soon as the game breaks a promise.</summary>
+/// <summary>
+/// A player with no plan. It throws a <see cref="PlaytestException"/> as soon as the game breaks a promise.
+/// </summary>
 public sealed partial class Monkey : IDisposable
 {
     /// <summary>Frames of mischief between two proofs that the game can still be played.</summary>
@@ -50,7 +52,9 @@ public sealed partial class Monkey : IDisposable
             case < 70 when TakesTurn(): break;
             case < 130: PressAnything(); break;
             case < 140: Note("click").Click(Anywhere); break;
-            case < 156: Note("drag").Drag(random.Next(2) == 0 ? PointOfAnything() : Anywhere, Anywhere, random.Next(1, 30)); break;
+            case < 156:
+                Note("drag").Drag(random.Next(2) == 0 ? PointOfAnything() : Anywhere, Anywhere, random.Next(1, 30));
+                break;
             case < 160: Note("hold").PointerDown(PointOfAnything()).MovePointer(Anywhere); break;
             case < 166: Note("wheel").MovePointer(Anywhere).Wheel(random.Between(-6, 6)); break;
             case < 174: Note("type").Type(random.Pick(words)).PressKey(random.Pick(Enum.GetValues<Key>()[1..])); break;
@@ -86,7 +90,8 @@ public sealed partial class Monkey : IDisposable
         var wanted = game.Match.PlayerInput.PlayerChoosesMove ? game.Hints()
             : game.CanDraw ? game.Match.DominoController.BazaarDominoes
             : game.PlayableDominoes;
-        var nodes = wanted.Select(domino => domino.Node).Where(node => game.CanPress(node) && game.App.Input.ControlAt(game.ScreenPoint(node)) is null).ToList();
+        var nodes = wanted.Select(domino => domino.Node)
+            .Where(node => game.CanPress(node) && game.App.Input.ControlAt(game.ScreenPoint(node)) is null).ToList();
         if (nodes.Count > 0) Click(random.Pick(nodes));
         return nodes.Count > 0;
     }

@@ -8,9 +8,14 @@ static class MonkeyCommand
     {
         var frames = new Option<long>("--frames") { DefaultValueFactory = _ => 200_000 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var runs = new Option<int>("--runs") { Description = "Runs so many seeds, counting up.", DefaultValueFactory = _ => 1 };
+        var runs = new Option<int>("--runs")
+        {
+            Description = "Runs so many seeds, counting up.",
+            DefaultValueFactory = _ => 1,
+        };
         var online = new Option<bool>("--online") { Description = "Hosts the server. A seed no longer replays." };
-        var command = new Command("monkey", "Presses, drags, types, pauses and relaunches at random, and checks invariants.")
+        var command = new Command(
+            "monkey", "Presses, drags, types, pauses and relaunches at random, and checks invariants.")
         {
             frames, seed, runs, online,
         };

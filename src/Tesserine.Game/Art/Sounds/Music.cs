@@ -14,13 +14,17 @@ public static class Music
         (41, [57, 60, 64, 67]), (45, [55, 60, 64, 67]), (38, [53, 57, 60, 65]), (43, [53, 57, 59, 64]),
     ];
 
-    // One row a bar and one place an eighth; 0 is a rest.
+    // One array a bar and one place an eighth; 0 is a rest.
     static readonly int[][] melody =
     [
-        [0, 0, 72, 74, 76, 0, 79, 0], [76, 0, 0, 74, 71, 0, 0, 0], [0, 0, 69, 72, 74, 0, 77, 76], [74, 0, 0, 71, 67, 0, 0, 0],
-        [0, 0, 72, 74, 76, 0, 81, 0], [79, 0, 0, 76, 72, 0, 0, 0], [0, 74, 77, 0, 76, 0, 72, 0], [74, 0, 0, 0, 0, 0, 0, 0],
-        [81, 0, 0, 79, 76, 0, 72, 0], [74, 0, 0, 76, 79, 0, 0, 0], [77, 0, 0, 76, 74, 0, 69, 0], [71, 0, 0, 74, 76, 0, 0, 0],
-        [0, 72, 76, 79, 84, 0, 81, 0], [79, 0, 0, 81, 76, 0, 0, 0], [0, 0, 77, 76, 74, 0, 72, 0], [71, 0, 0, 74, 67, 0, 0, 0],
+        [0, 0, 72, 74, 76, 0, 79, 0], [76, 0, 0, 74, 71, 0, 0, 0],
+        [0, 0, 69, 72, 74, 0, 77, 76], [74, 0, 0, 71, 67, 0, 0, 0],
+        [0, 0, 72, 74, 76, 0, 81, 0], [79, 0, 0, 76, 72, 0, 0, 0],
+        [0, 74, 77, 0, 76, 0, 72, 0], [74, 0, 0, 0, 0, 0, 0, 0],
+        [81, 0, 0, 79, 76, 0, 72, 0], [74, 0, 0, 76, 79, 0, 0, 0],
+        [77, 0, 0, 76, 74, 0, 69, 0], [71, 0, 0, 74, 76, 0, 0, 0],
+        [0, 72, 76, 79, 84, 0, 81, 0], [79, 0, 0, 81, 76, 0, 0, 0],
+        [0, 0, 77, 76, 74, 0, 72, 0], [71, 0, 0, 74, 67, 0, 0, 0],
     ];
 
     public static readonly AudioClip Cafe = new("Music", Compose);
@@ -35,10 +39,12 @@ public static class Music
             for (int i = 0; i < chord.Length; i++)
             {
                 float roll = i * 0.014f;
-                track.Piano(At(bar, 0) + roll, chord[i], 2 * Beat, 0.2f).Piano(At(bar, 5) + roll, chord[i], Beat, 0.12f);
+                track.Piano(At(bar, 0) + roll, chord[i], 2 * Beat, 0.2f)
+                    .Piano(At(bar, 5) + roll, chord[i], Beat, 0.12f);
             }
 
-            track.Bass(At(bar, 0), root, 0.42f, 0.55f).Bass(At(bar, 4), root + 7, 0.3f, 0.36f).Bass(At(bar, 7), root, 0.14f, 0.25f);
+            track.Bass(At(bar, 0), root, 0.42f, 0.55f)
+                .Bass(At(bar, 4), root + 7, 0.3f, 0.36f).Bass(At(bar, 7), root, 0.14f, 0.25f);
             for (int eighth = 0; eighth < 8; eighth++)
             {
                 track.Noise(At(bar, eighth), 0.09f, 5200, 4200, eighth % 4 == 2 ? 0.07f : 0.025f, swell: 0.2f);

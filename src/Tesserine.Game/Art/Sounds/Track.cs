@@ -39,7 +39,9 @@ sealed class Track(float seconds, bool loops = false)
     public Track Bass(float at, int note, float decay, float level) =>
         Partial(at, Hertz(note), decay, level, 0.012f).Partial(at, Hertz(note) * 2, decay * 0.6f, level * 0.4f, 0.012f);
 
-    /// <summary>A band of noise that glides between two pitches and is loudest at <paramref name="swell"/> of its length.</summary>
+    /// <summary>
+    /// A band of noise that glides between two pitches and is loudest at <paramref name="swell"/> of its length.
+    /// </summary>
     public Track Noise(float at, float length, float fromHertz, float toHertz, float level, float swell = 0.4f)
     {
         float low = 0, band = 0;

@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Match;
 
-/// <summary>One piece: its values, where it stands in play, and its touches. It decides nothing about the rules.</summary>
+/// <summary>
+/// One piece: its values, where it stands in play, and its touches. It decides nothing about the rules.
+/// </summary>
 public sealed class Domino : Component
 {
     PlayerInputController? playerInputController;
@@ -29,7 +31,8 @@ public sealed class Domino : Component
     public event Action<Domino> PlayerClickedToDomino = delegate { };
     public event Action<Domino> PlayerReleasedDomino = delegate { };
 
-    public void SetInit(DominoController dominoController, DominoSkinController skinController, PlayerInputController playerInput)
+    public void SetInit(
+        DominoController dominoController, DominoSkinController skinController, PlayerInputController playerInput)
     {
         SetPlayerInputController(playerInput);
         DominoView.SetInit(dominoController, skinController);
@@ -76,7 +79,8 @@ public sealed class Domino : Component
 
     void OnPressed()
     {
-        if ((IsReadyToUse || playerInputController!.PlayerChoosesMove) && !Utils.IsPointerOverUIObject()) PlayerClickedToDomino(this);
+        if ((IsReadyToUse || playerInputController!.PlayerChoosesMove) && !Utils.IsPointerOverUIObject())
+            PlayerClickedToDomino(this);
     }
 
     void OnReleased()

@@ -1,6 +1,6 @@
 namespace Tesserine.Game.Match;
 
-// Draws are steered: a roll decides whether the domino will fit, and the one touched is swapped if it is the wrong kind.
+// Draws are steered: a roll decides whether the domino will fit, and the one touched is swapped if it must be.
 public sealed partial class DominoController
 {
     /// <summary>World units from a lone domino in a hand to where the next one lands.</summary>
@@ -58,7 +58,8 @@ public sealed partial class DominoController
         SetReadyStateBazaarDominoes(false);
         takenDomino.DominoView.ChangeAvailable(true);
         takenDomino.ChangeReadyStateTo(false);
-        takenDomino.DominoView.MoveDominoFromBazaarToHand(whoTaken, GetHandGlobalPos(whoTaken), UI3DCanvas.ContainerOf(whoTaken))
+        takenDomino.DominoView
+            .MoveDominoFromBazaarToHand(whoTaken, GetHandGlobalPos(whoTaken), UI3DCanvas.ContainerOf(whoTaken))
             .OnComplete(() => FinishDraw(takenDomino, whoTaken));
         TookDominoFromBazaar();
     }

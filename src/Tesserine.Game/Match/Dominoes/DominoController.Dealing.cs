@@ -3,7 +3,7 @@ namespace Tesserine.Game.Match;
 // The start of a round: a deal, scripted or by chance, or the dominoes of a suspended match.
 public sealed partial class DominoController
 {
-    readonly List<Domino> stock = [];
+    readonly List<Domino> startDrawDominoes = [];
     Vector3 playerContainerOrigin, opponentContainerOrigin;
 
     /// <summary>Deals the whole set into the two hands.</summary>
@@ -18,8 +18,11 @@ public sealed partial class DominoController
         && Enumerable.Range(0, Constants.MAX_DOMINO_VALUE + 1)
             .All(value => hand.Count(values => values.IsContains(value)) != Constants.START_DOMINO_COUNT);
 
-    protected override void Start() =>
-        (playerContainerOrigin, opponentContainerOrigin) = (PlayerDominoContainer.LocalPosition, OpponentDominoContainer.LocalPosition);
+    protected override void Start()
+    {
+        playerContainerOrigin = PlayerDominoContainer.LocalPosition;
+        opponentContainerOrigin = OpponentDominoContainer.LocalPosition;
+    }
 
     void StartRound(bool startWithLoading)
     {
@@ -57,7 +60,7 @@ public sealed partial class DominoController
         GatherAllDominoes();
         if (GameData.ThisIsOneOfTheFirstPracticeRounds) DealPracticeHands();
         else DealHands(_ => GetRandomDomino(), _ => GetRandomDomino());
-        while (stock.Count > 0) DrawDominoToBazaar(GetRandomDomino());
+        while (startDrawDominoes.Count > 0) DrawDominoToBazaar(GetRandomDomino());
         if (CheckDrawingForRules()) return;
 
         Log.Info("Redrawing!");
@@ -72,14 +75,17 @@ public sealed partial class DominoController
         DealHands(index => Scripted(layouts.PlayerDominoes, index), index => Scripted(layouts.OpponentDominoes, index));
         GameData.IncreaseFirstLayoutRounds();
 
-        Domino Scripted(FirstRoundLayouts[] hands, int index) => hands[round].Layout.ElementAtOrDefault(index) is { } text
-            ? GetSpecifiedDomino(FirstRoundLayouts.ParsingDominoValues(text))
-            : GetRandomDomino();
+        Domino Scripted(FirstRoundLayouts[] hands, int index) =>
+            hands[round].Layout.ElementAtOrDefault(index) is { } text
+                ? GetSpecifiedDomino(FirstRoundLayouts.ParsingDominoValues(text))
+                : GetRandomDomino();
     }
 
     void DealHands(Func<int, Domino> forPlayer, Func<int, Domino> forOpponent)
     {
-        int handSize = DrawingAllDominoesForDebug ? Constants.MAX_COUNT_DOMINOES_IN_SCENE / 2 : Constants.START_DOMINO_COUNT;
+        int handSize = DrawingAllDominoesForDebug
+            ? Constants.MAX_COUNT_DOMINOES_IN_SCENE / 2
+            : Constants.START_DOMINO_COUNT;
         for (int i = 0; i < handSize; i++)
         {
             DrawDominoToPlayer(forPlayer(i));
@@ -103,7 +109,9 @@ public sealed partial class DominoController
     /// <summary>Takes every domino back into the stock, as it was when it was made.</summary>
     void GatherAllDominoes()
     {
-        foreach (var list in (List<Domino>[])[playerDominoes, opponentDominoes, dominoesInGameField, bazaarDominoes, stock]) list.Clear();
+        List<Domino>[] places =
+            [playerDominoes, opponentDominoes, dominoesInGameField, bazaarDominoes, startDrawDominoes];
+        foreach (var place in places) place.Clear();
         foreach (var domino in allDominoesInGame)
         {
             domino.DominoView.ChangeAvailable(true);
@@ -111,7 +119,7 @@ public sealed partial class DominoController
             domino.SetSpinner(false);
             domino.SetPlaced(false);
             domino.DominoView.ChangeDominoGOParent(DominoGenerator.BazarArea);
-            stock.Add(domino);
+            startDrawDominoes.Add(domino);
         }
 
         PlayerDominoContainer.LocalPosition = playerContainerOrigin;
@@ -121,13 +129,14 @@ public sealed partial class DominoController
         UI3DCanvas.BazaarArea.EnableDisableGridLayout(true);
     }
 
-    Domino GetRandomDomino() => TakeFromStock(App.Random.Pick(stock));
+    Domino GetRandomDomino() => TakeFromStock(App.Random.Pick(startDrawDominoes));
 
-    Domino GetSpecifiedDomino(DominoValues values) => TakeFromStock(Find(stock, values) ?? App.Random.Pick(stock));
+    Domino GetSpecifiedDomino(DominoValues values) =>
+        TakeFromStock(Find(startDrawDominoes, values) ?? App.Random.Pick(startDrawDominoes));
 
     Domino TakeFromStock(Domino domino)
     {
-        stock.Remove(domino);
+        startDrawDominoes.Remove(domino);
         return domino;
     }
 

@@ -24,7 +24,8 @@ public sealed partial class DominoController : MatchComponent
     public event Action OpponentTookedDominoInHand = delegate { };
     public event Action<Domino> DominoCompletelyPlacedOnGameField = delegate { };
 
-    public IReadOnlyList<Domino> HandOf(WhoseMove side) => side == WhoseMove.PlayerMove ? playerDominoes : opponentDominoes;
+    public IReadOnlyList<Domino> HandOf(WhoseMove side) =>
+        side == WhoseMove.PlayerMove ? playerDominoes : opponentDominoes;
 
     public Domino? FindDominoInGame(DominoValues values) => Find(allDominoesInGame, values);
 
@@ -73,7 +74,8 @@ public sealed partial class DominoController : MatchComponent
             // Any domino may open a round.
             if (!MoveManager.ThisIsFirstMove) ChangeDominoesCurrentAvailableStatus(whoMoveNow);
         };
-        MoveManager.SpinerPlaced += spinner => spinnerDummyColliders = DominoGenerator.GenerateDummyCollidersGroup(spinner.Node);
+        MoveManager.SpinerPlaced += spinner =>
+            spinnerDummyColliders = DominoGenerator.GenerateDummyCollidersGroup(spinner.Node);
         GameController.CustomizationController.SetNewDominoSkin += ApplyCurrentSkinInAllDominoes;
         UI3DCanvas.ShowHideBazaar += OnShowHideBazaar;
     }

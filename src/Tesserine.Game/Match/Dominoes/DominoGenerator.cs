@@ -5,7 +5,9 @@ public sealed class DominoGenerator : MatchComponent
 {
     public required Func<Domino> DominoTemplate { get; init; }
 
-    /// <summary>Colliders that keep other lines out of the spinner's, each named with the index of the line it guards.</summary>
+    /// <summary>
+    /// Colliders that keep other lines out of the spinner's, each named with the index of the line it guards.
+    /// </summary>
     public required Func<Node> SpinnerCollidersTemplate { get; init; }
 
     public required Node BazarArea { get; init; }

@@ -7,7 +7,7 @@ public sealed partial class MoveManager
     static readonly float[] probes = [0.6f, 0.9f, 1.2f, 1.5f];
 
     /// <summary>For each line, its bent end while a would-be spinner is offered the straight one.</summary>
-    readonly Move[] bentMovesHeldAside = new Move[MostLines];
+    readonly Move[] originalAvaliableMoveForNotSpinner = new Move[MostLines];
 
     void FixAvailableMovesIfLineColision(Domino domino)
     {
@@ -25,9 +25,17 @@ public sealed partial class MoveManager
                 (3, 1) => direction.IsSameDirection(-Vector3.UnitZ),
                 _ => false,
             };
-            ReplaceEnd(Turned(move, turnsRight ? direction.TurnedRight() : direction.TurnedLeft()), domino);
+            var newDirection = turnsRight ? direction.TurnedRight() : direction.TurnedLeft();
+            ReplaceEnd(RotateEdgeOfTheExistingMove(move, newDirection), domino);
             Log.Info("Edge rotated");
         }
+    }
+
+    Move RotateEdgeOfTheExistingMove(Move move, Vector3 direction)
+    {
+        Log.Info($"dominoHeight in RotateEdge = {Length}");
+        Log.Info($"dominoWidth in RotateEdge = {Width}");
+        return Turned(move, direction);
     }
 
     /// <summary>The line that lies ahead of this one, if any; -1 is the round's first domino.</summary>
@@ -36,11 +44,13 @@ public sealed partial class MoveManager
         foreach (float lengths in probes)
         {
             var probe = previousDominoHeadGlobalPos[line] + direction * Length * lengths;
-            foreach (var hit in CameraController.SendRaycastFromCameraToDominoOnGameField(probe - CameraController.GetCameraPosition(), rayHits))
+            var toProbe = probe - CameraController.GetCameraPosition();
+            foreach (var hit in CameraController.SendRaycastFromCameraToDominoOnGameField(toProbe, rayHits))
             {
                 var node = hit.Collider.Node;
                 if (node.Get<Domino>() is { IsPlacedOnGameField: true } domino) return domino.PlacedMove.MoveIndex;
-                if (node.Tag == Tags.SPINNER_DUMMY_COLLIDER) return int.Parse(node.Name) is var guarded && guarded != line ? guarded : null;
+                if (node.Tag == Tags.SPINNER_DUMMY_COLLIDER)
+                    return int.Parse(node.Name) is var guarded && guarded != line ? guarded : null;
             }
         }
 
@@ -50,9 +60,9 @@ public sealed partial class MoveManager
     /// <summary>A spinner needs room on both sides, so it is not laid round a corner.</summary>
     void CheckToRotateLineIfPlacedSpinner(Domino domino)
     {
-        foreach (var straight in movesBeforeBend.Where(move => domino.Values.IsContains(move.ValueCanBe)))
+        foreach (var straight in AvaliableMovesForSpinner.Where(move => domino.Values.IsContains(move.ValueCanBe)))
         {
-            ref var held = ref bentMovesHeldAside[straight.MoveIndex];
+            ref var held = ref originalAvaliableMoveForNotSpinner[straight.MoveIndex];
             if (domino.IsDouble && spinner is null && !held.MoveIsNotEmpty)
             {
                 held = availableMoves[straight.MoveIndex];

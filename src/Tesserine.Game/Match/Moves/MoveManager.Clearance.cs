@@ -30,10 +30,13 @@ public sealed partial class MoveManager
                     .Select(direction => (Direction: direction, End: Beside(move, direction, gap)))
                     .Where(way => IsFree(way.End, way.Direction, 0))
                     .OrderByDescending(way => MathF.Round(Vector3.Dot(way.Direction, heading)))
-                    .ThenByDescending(way => Enumerable.Range(1, LookAhead).TakeWhile(step => IsFree(way.End, way.Direction, step)).Count());
+                    .ThenByDescending(way => RoomAhead(way.End, way.Direction));
                 foreach (var way in free) return way.End;
             }
         }
+
+        int RoomAhead(Move end, Vector3 direction) =>
+            Enumerable.Range(1, LookAhead).TakeWhile(step => IsFree(end, direction, step)).Count();
 
         bool IsFree(Move end, Vector3 direction, int lengthsAhead)
         {
@@ -43,20 +46,24 @@ public sealed partial class MoveManager
         }
     }
 
-    /// <summary>The end that touches its line's last domino on that side, whichever way round that domino lies.</summary>
+    /// <summary>
+    /// The end that touches its line's last domino on that side, whichever way round that domino lies.
+    /// </summary>
     Move Beside(Move move, Vector3 direction, float gap)
     {
         var head = previousDominoHeadGlobalPos[move.MoveIndex];
         var last = FootprintOf(GetEndDomino(move.MoveIndex));
         var flat = new Vector2(direction.X, direction.Z);
-        float toEdge = Vector2.Dot(last.Centre - new Vector2(head.X, head.Z), flat) + Vector2.Dot(last.Size / 2, Vector2.Abs(flat));
+        float toEdge = Vector2.Dot(last.Centre - new Vector2(head.X, head.Z), flat)
+            + Vector2.Dot(last.Size / 2, Vector2.Abs(flat));
         var edge = head + direction * (toEdge + gap);
         return new Move(move.MoveIndex, move.ValueCanBe, edge + direction * Length / 2, edge + direction * Width / 2);
     }
 
     Rect Footprint(Vector3 centre, Vector3 longAxis)
     {
-        var half = (Math.Abs(longAxis.X) > Math.Abs(longAxis.Z) ? new Vector2(Length, Width) : new Vector2(Width, Length)) / 2;
+        bool liesAlongX = Math.Abs(longAxis.X) > Math.Abs(longAxis.Z);
+        var half = (liesAlongX ? new Vector2(Length, Width) : new Vector2(Width, Length)) / 2;
         var middle = new Vector2(centre.X, centre.Z);
         return new Rect(middle - half, middle + half);
     }

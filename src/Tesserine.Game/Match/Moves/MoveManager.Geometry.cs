@@ -9,10 +9,10 @@ public sealed partial class MoveManager
     /// <summary>A double lies across its line, so the next domino is only this share of a length away.</summary>
     const float HeightModificatorIfDouble = 0.75f;
 
-    readonly List<int> linesBentAlongX = [], linesBentAlongZ = [];
+    readonly List<int> moveLineIndexesAlreadyRotatedToX = [], moveLineIndexPairsAlreadyRotatedToY = [];
     readonly bool[] justRotatedLines = new bool[MostLines];
     List<Vector3> previousDominoHeadGlobalPos = [];
-    List<Move> movesBeforeBend = [];
+    List<Move> avaliableMoveForSpinnerBeforeRotationLine = [];
 
     /// <summary>The percentages of the screen's width and the field's height at which lines begin to bend.</summary>
     public required float MaxPercentageBeforeRotateMoveLinesForX { get; init; }
@@ -26,7 +26,7 @@ public sealed partial class MoveManager
     public IReadOnlyList<bool> JustRotatedLines => justRotatedLines;
 
     /// <summary>The ends that the lines just bent would have had without the bend.</summary>
-    public IReadOnlyList<Move> AvaliableMovesForSpinner => movesBeforeBend;
+    public IReadOnlyList<Move> AvaliableMovesForSpinner => avaliableMoveForSpinnerBeforeRotationLine;
 
     float DominoSize => firstPlacedDomino!.DominoView.GetDominoSize(GameController.GameFieldCanvas);
     float Length => DominoSize * DominoHeightOffcet;
@@ -37,7 +37,9 @@ public sealed partial class MoveManager
     public List<SerializableVector3> GetPreviousDominoHeadPosition() =>
         previousDominoHeadGlobalPos.ConvertAll(head => (SerializableVector3)head);
 
-    /// <summary>A domino points with its first value, so it points back along the line when that is the half that joins.</summary>
+    /// <summary>
+    /// A domino points with its first value, so it points back along the line when that is the half that joins.
+    /// </summary>
     public Vector3 GetMoveDirectionToRotation(Vector3 position, DominoValues values, Move forMove) =>
         GetMoveDirectionToRotation(position, forMove) * (values.ValueOne == forMove.ValueCanBe ? -1 : 1);
 
@@ -47,27 +49,31 @@ public sealed partial class MoveManager
 
     void ResetLines()
     {
-        (previousDominoHeadGlobalPos, movesBeforeBend) = ([], []);
+        previousDominoHeadGlobalPos = [];
+        avaliableMoveForSpinnerBeforeRotationLine = [];
         NeedToRotateMoveLinesOnX = NeedToRotateMoveLinesOnY = false;
-        linesBentAlongX.Clear();
-        linesBentAlongZ.Clear();
+        moveLineIndexesAlreadyRotatedToX.Clear();
+        moveLineIndexPairsAlreadyRotatedToY.Clear();
         Array.Clear(justRotatedLines);
-        Array.Clear(bentMovesHeldAside);
+        Array.Clear(originalAvaliableMoveForNotSpinner);
     }
 
     void RestoreLines(SaveGameData save)
     {
         previousDominoHeadGlobalPos = save.PreviousDominoHeadGlobalPos.ConvertAll(head => (Vector3)head);
-        movesBeforeBend = [.. save.AvaliableMovesForSpinner ?? []];
-        (NeedToRotateMoveLinesOnX, NeedToRotateMoveLinesOnY) = (save.NeedToRotateMoveLinesOnX, save.NeedToRotateMoveLinesOnY);
+        avaliableMoveForSpinnerBeforeRotationLine = [.. save.AvaliableMovesForSpinner ?? []];
+        NeedToRotateMoveLinesOnX = save.NeedToRotateMoveLinesOnX;
+        NeedToRotateMoveLinesOnY = save.NeedToRotateMoveLinesOnY;
         save.JustRotatedLines.CopyTo(justRotatedLines, 0);
     }
 
     void CheckingForRotationMoveLines()
     {
         if (!CameraController.CameraNearHighPosition) return;
-        NeedToRotateMoveLinesOnX = CameraController.DominoBoundsPercentageForX >= MaxPercentageBeforeRotateMoveLinesForX;
-        NeedToRotateMoveLinesOnY = CameraController.DominoBoundsPercentageForY >= MaxPercentageBeforeRotateMoveLinesForY;
+        NeedToRotateMoveLinesOnX =
+            CameraController.DominoBoundsPercentageForX >= MaxPercentageBeforeRotateMoveLinesForX;
+        NeedToRotateMoveLinesOnY =
+            CameraController.DominoBoundsPercentageForY >= MaxPercentageBeforeRotateMoveLinesForY;
     }
 
     void CalculationAvailableMoves(Domino placed)
@@ -79,7 +85,11 @@ public sealed partial class MoveManager
     void CalculationNewMovesAfterFirstMove(Domino placed)
     {
         var (centre, left) = (placed.DominoView.PlacedGlobalPos, -Vector3.UnitX);
-        availableMoves = [StraightOn(placed, 0, placed.Values.ValueOne, left), StraightOn(placed, 1, placed.Values.ValueTwo, -left)];
+        availableMoves =
+        [
+            StraightOn(placed, 0, placed.Values.ValueOne, left),
+            StraightOn(placed, 1, placed.Values.ValueTwo, -left),
+        ];
         previousDominoHeadGlobalPos = [centre + left * Length / 4, centre - left * Length / 4];
         if (placed.IsSpinner) CreateSpinnerMoves(placed, left);
     }
@@ -90,7 +100,8 @@ public sealed partial class MoveManager
         var across = lineDirection.IsAlong(Vector3.UnitX) ? Vector3.UnitZ : Vector3.UnitX;
         foreach (var direction in (Vector3[])[across, -across])
         {
-            availableMoves.Add(new Move(availableMoves.Count, placed.Values.ValueOne, centre + direction * Length, centre + direction * Width));
+            availableMoves.Add(new Move(
+                availableMoves.Count, placed.Values.ValueOne, centre + direction * Length, centre + direction * Width));
             previousDominoHeadGlobalPos.Add(centre + direction * Length / 4);
         }
     }
@@ -105,12 +116,13 @@ public sealed partial class MoveManager
 
         // A line bends once for each axis, always to the right, and so winds round.
         justRotatedLines[line] = !placed.IsDouble
-            && (Bends(NeedToRotateMoveLinesOnX, Vector3.UnitX, linesBentAlongX) || Bends(NeedToRotateMoveLinesOnY, Vector3.UnitZ, linesBentAlongZ));
-        movesBeforeBend.RemoveAll(move => move.MoveIndex == line);
-        if (justRotatedLines[line]) movesBeforeBend.Add(straight);
+            && (Bends(NeedToRotateMoveLinesOnX, Vector3.UnitX, moveLineIndexesAlreadyRotatedToX)
+                || Bends(NeedToRotateMoveLinesOnY, Vector3.UnitZ, moveLineIndexPairsAlreadyRotatedToY));
+        avaliableMoveForSpinnerBeforeRotationLine.RemoveAll(move => move.MoveIndex == line);
+        if (justRotatedLines[line]) avaliableMoveForSpinnerBeforeRotationLine.Add(straight);
         availableMoves[line] = justRotatedLines[line] ? Turned(straight, direction.TurnedRight()) : straight;
         // What was held aside belongs to the end that has just been covered.
-        bentMovesHeldAside[line] = default;
+        originalAvaliableMoveForNotSpinner[line] = default;
         Log.Info($"CalculationNewMoves(placedDomino - {placed.Node.Name}, moveIndex - {line}, "
             + $"heightModificatorIfDouble - {HeightModificator(placed)}, newValueCanBe - {placed.FreeEdge})");
 
@@ -134,6 +146,7 @@ public sealed partial class MoveManager
     Move Turned(Move move, Vector3 direction)
     {
         var head = previousDominoHeadGlobalPos[move.MoveIndex];
-        return new Move(move.MoveIndex, move.ValueCanBe, head + direction * (Length + Width) / 2, head + direction * Width);
+        return new Move(
+            move.MoveIndex, move.ValueCanBe, head + direction * (Length + Width) / 2, head + direction * Width);
     }
 }

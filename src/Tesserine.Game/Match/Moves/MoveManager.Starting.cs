@@ -11,9 +11,10 @@ public sealed partial class MoveManager
             ? WhoseMove.OpponentMove
             : WhoseMove.PlayerMove;
 
-        static int HighestDouble(IEnumerable<Domino> hand) =>
-            hand.Where(domino => domino.IsDouble).Max(domino => (int?)domino.Values.ValueOne) ?? -1;
+        static int HighestDouble(IEnumerable<Domino> hand) => FindMaxValue(hand.Where(domino => domino.IsDouble));
     }
+
+    static int FindMaxValue(IEnumerable<Domino> dominoes) => dominoes.Max(domino => (int?)domino.Values.ValueOne) ?? -1;
 
     void OnStartedGame(bool startWithLoading)
     {
@@ -59,8 +60,9 @@ public sealed partial class MoveManager
         foreach (var move in save.MoveHistory)
         {
             var domino = DominoController.FindDominoInGame(move.DominoOnGameFieldValues)!;
-            var position = ThisIsFirstMove ? GameController.GameFieldCanvas.GetCenterOfGameGlobalPosition() : move.PositionFor(domino);
-            domino.DominoView.PlaceOnGameFieldImmediately(position, move.MoveDominoDirectionToRotation, move.MoveIndex, ThisIsFirstMove);
+            var position = PlaceOf(domino, move);
+            domino.DominoView.PlaceOnGameFieldImmediately(
+                position, move.MoveDominoDirectionToRotation, move.MoveIndex, ThisIsFirstMove);
             SettingPlacedDomino(domino, move);
             if (IsHaveOnlyOneMove()) firstPlacedDomino!.SetFreeEdge(move.ValueCanBe);
             moveHistory.Add(move);

@@ -31,9 +31,10 @@ public sealed partial class MoveManager
         Log.Info("DoMove()");
         SetNobodyMove(side);
         var view = domino.DominoView;
-        var (position, direction) = ThisIsFirstMove
-            ? (GameController.GameFieldCanvas.GetCenterOfGameGlobalPosition(), domino.IsDouble ? Vector3.UnitZ : -Vector3.UnitX)
-            : (CurrentMove.PositionFor(domino), GetMoveDirectionToRotation(CurrentMove.PositionFor(domino), domino.Values, CurrentMove));
+        var position = PlaceOf(domino, CurrentMove);
+        var direction = ThisIsFirstMove
+            ? domino.IsDouble ? Vector3.UnitZ : -Vector3.UnitX
+            : GetMoveDirectionToRotation(position, domino.Values, CurrentMove);
         if (IsHaveOnlyOneMove()) firstPlacedDomino!.SetFreeEdge(CurrentMove.ValueCanBe);
 
         PlacedDominoAnimationInProgress = true;
@@ -72,7 +73,8 @@ public sealed partial class MoveManager
     /// <summary>Scores the move, announces the next mover, and only then checks whether the round is over.</summary>
     public async Flow CompleteTheMove(WhoseMove whoMadeMove, bool moveIsPassed)
     {
-        if (StateManager.IsRoundRunning) await ScoreManager.AddScoreWithAnimationInAllFivesMode(whoMadeMove, moveIsPassed);
+        if (StateManager.IsRoundRunning)
+            await ScoreManager.AddScoreWithAnimationInAllFivesMode(whoMadeMove, moveIsPassed);
         // The move's points may have decided the match, and then nothing more is played.
         if (!StateManager.IsRoundRunning) return;
 
@@ -81,6 +83,9 @@ public sealed partial class MoveManager
         MoveEnded(WhoMoveNow, moveIsPassed);
         StateManager.CheckToEndRound(whoMadeMove);
     }
+
+    Vector3 PlaceOf(Domino domino, Move move) =>
+        ThisIsFirstMove ? GameController.GameFieldCanvas.GetCenterOfGameGlobalPosition() : move.PositionFor(domino);
 
     void ChangeMove(WhoseMove afterSide) => WhoMoveNow = afterSide switch
     {
@@ -111,17 +116,19 @@ public sealed partial class MoveManager
         });
         CheckingForRotationMoveLines();
         CalculationAvailableMoves(placed);
-        if (whoMoved == WhoseMove.PlayerMove && placed.IsDouble) IncreaseQuestsForDouble(placed.Values);
+        CheckToIncreaseDailyQuests(placed);
 
         await Wait.While(() => CameraController.CameraIsMoving);
         Log.Info($"CameraIsMoving = {CameraController.CameraIsMoving}");
         await CompleteTheMove(whoMoved, moveIsPassed: false);
     }
 
-    void IncreaseQuestsForDouble(DominoValues values)
+    void CheckToIncreaseDailyQuests(Domino placed)
     {
+        if (whoMoved != WhoseMove.PlayerMove || !placed.IsDouble) return;
         var quests = DailyQuestsManager.Instance;
-        if (IsHaveOnlyOneMove() && values.IsSpecial()) quests.IncreaseQuestProgress(values.Sum() == 0 ? NewBeginning : PerfectStart);
+        if (IsHaveOnlyOneMove() && placed.Values.IsSpecial())
+            quests.IncreaseQuestProgress(placed.Values.Sum() == 0 ? NewBeginning : PerfectStart);
         quests.IncreaseQuestProgress(LuckyStrike, LuckyStrikeII, LuckyStrikeIII);
     }
 }

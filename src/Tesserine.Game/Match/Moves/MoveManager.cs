@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Match;
 
-/// <summary>Knows where the next domino may go: one open end for each line of play, its index being the line's.</summary>
+/// <summary>
+/// Knows where the next domino may go: one open end for each line of play, its index being the line's.
+/// </summary>
 public sealed partial class MoveManager : MatchComponent
 {
     const int MostLines = 4;
@@ -21,7 +23,9 @@ public sealed partial class MoveManager : MatchComponent
 
     public bool ThisIsFirstMove => MoveHistory.Count == 0;
 
-    /// <summary>The end nearest to the player's dragged domino changed: that end, all that it fits, and the domino.</summary>
+    /// <summary>
+    /// The end nearest to the player's dragged domino changed: that end, all that it fits, and the domino.
+    /// </summary>
     public event Action<Move, IReadOnlyList<Move>, Domino> CurrentMoveChanged = delegate { };
 
     public event Action<Domino> SpinerPlaced = delegate { };
@@ -47,11 +51,15 @@ public sealed partial class MoveManager : MatchComponent
         KeepEndsClear(domino);
     }
 
-    /// <summary>Makes the end nearest to where the camera sees the dragged domino over the table the current one.</summary>
+    /// <summary>
+    /// Makes the end nearest to where the camera sees the dragged domino over the table the current one.
+    /// </summary>
     public void UpdateCurrentMove(Vector3 takenDominoPosition)
     {
         var direction = takenDominoPosition - CameraController.GetCameraPosition();
-        var point = CameraController.SendRaycastFromCameraToGameField(direction, rayHits) is [var hit, ..] ? hit.Point : Vector3.Zero;
+        var point = CameraController.SendRaycastFromCameraToGameField(direction, rayHits) is [var hit, ..]
+            ? hit.Point
+            : Vector3.Zero;
 
         (float nearestDistance, int nearestLine) = (float.MaxValue, 0);
         foreach (var move in availableMovesForTakenDomino)
@@ -70,7 +78,8 @@ public sealed partial class MoveManager : MatchComponent
     {
         if (line < 0) return;
         CurrentMove = availableMoves[line];
-        if (whoseMove == WhoseMove.PlayerMove) CurrentMoveChanged(CurrentMove, availableMovesForTakenDomino, takenDomino!);
+        if (whoseMove == WhoseMove.PlayerMove)
+            CurrentMoveChanged(CurrentMove, availableMovesForTakenDomino, takenDomino!);
     }
 
     /// <summary>Null while nothing has been laid on that line.</summary>
@@ -83,11 +92,16 @@ public sealed partial class MoveManager : MatchComponent
     public Domino GetFirstPlacedDominoOrSpinnerForMoveIndex(int line) => (line < 2 ? firstPlacedDomino : spinner)!;
 
     /// <summary>The domino that shows a line's open value.</summary>
-    public Domino GetEndDomino(int line) => GetLastDominoOfMoveIndex(line) ?? GetFirstPlacedDominoOrSpinnerForMoveIndex(line);
+    public Domino GetEndDomino(int line) =>
+        GetLastDominoOfMoveIndex(line) ?? GetFirstPlacedDominoOrSpinnerForMoveIndex(line);
 
-    /// <summary>Counts every line that ends in another domino than the spinner, whether or not it touches the spinner.</summary>
+    /// <summary>
+    /// Counts every line that ends in another domino than the spinner, whether or not it touches the spinner.
+    /// </summary>
     public int GetCountOfDominoesConnectedToSpinner() =>
-        spinner is null ? 0 : availableMoves.Count(move => GetLastDominoOfMoveIndex(move.MoveIndex) is { IsSpinner: false });
+        spinner is null
+            ? 0
+            : availableMoves.Count(move => GetLastDominoOfMoveIndex(move.MoveIndex) is { IsSpinner: false });
 
     public bool IsHaveOnlyOneMove() => MoveHistory.Count == 1;
 

@@ -9,13 +9,30 @@ public sealed class AIController : MatchComponent
     public required float MaxTimeToThink { get; init; }
 
     /// <summary>Percentage points that each mode adds to the remote chance of playing the best domino.</summary>
-    public required Dictionary<GameMode, int> Bonuses { get; init; }
+    public required int ProbabilityForClassicDomino { get; set; }
+
+    public required int ProbabilityForBlockedDomino { get; set; }
+    public required int ProbabilityForAllFoves { get; set; }
 
     bool IsMyTurn => MoveManager.WhoMoveNow == WhoseMove.OpponentMove && StateManager.IsRoundRunning;
 
-    public int GetProbabilityChoosingBestMoveForDebugg() => Bonuses.GetValueOrDefault(GameData.CurrentGameMode);
+    public int GetProbabilityChoosingBestMoveForDebugg() => GameData.CurrentGameMode switch
+    {
+        GameMode.ClassicDomino => ProbabilityForClassicDomino,
+        GameMode.BlockDominoes => ProbabilityForBlockedDomino,
+        GameMode.AllFives => ProbabilityForAllFoves,
+        _ => 0,
+    };
 
-    public void SetProbabilityChoosingBestMoveForDebugg(int newProbability) => Bonuses[GameData.CurrentGameMode] = newProbability;
+    public void SetProbabilityChoosingBestMoveForDebugg(int newProbability)
+    {
+        switch (GameData.CurrentGameMode)
+        {
+            case GameMode.ClassicDomino: ProbabilityForClassicDomino = newProbability; break;
+            case GameMode.BlockDominoes: ProbabilityForBlockedDomino = newProbability; break;
+            case GameMode.AllFives: ProbabilityForAllFoves = newProbability; break;
+        }
+    }
 
     public void MakeMove() => ThinkAndMove().Forget();
 
@@ -51,25 +68,34 @@ public sealed class AIController : MatchComponent
     async Flow ThinkAndDraw()
     {
         await Wait.Seconds(RandomTimeToThink() / 2);
-        if (IsMyTurn) DominoController.TakeDominoFromBazaar(DominoController.GetRandomDominoFromBazaar(), WhoseMove.OpponentMove);
-        else Log.Info("AI cancel take domino from bazaar");
+        if (!IsMyTurn)
+        {
+            Log.Info("AI cancel take domino from bazaar");
+            return;
+        }
+
+        DominoController.TakeDominoFromBazaar(DominoController.GetRandomDominoFromBazaar(), WhoseMove.OpponentMove);
     }
 
     /// <summary>Chooses a domino and makes the last end that it fits the current one.</summary>
     Domino? ChoiceDominoToMove(IReadOnlyList<Move> availableMoves)
     {
         // It opens a round with something that the player can answer.
-        List<int> playerValues = [.. DominoController.PlayerDominoes.SelectMany(domino => (int[])[domino.Values.ValueOne, domino.Values.ValueTwo])];
+        var playerValues = DominoController.PlayerDominoes
+            .SelectMany(domino => (int[])[domino.Values.ValueOne, domino.Values.ValueTwo]).ToList();
         var wanted = MoveManager.ThisIsFirstMove ? playerValues : MoveManager.GetAvailablesMoveValues();
-        var candidates = GameData.ConvertListDominoToValues(DominoController.OpponentDominoes).FindAll(values => values.IsContains(wanted));
+        var candidates = GameData.ConvertListDominoToValues(DominoController.OpponentDominoes)
+            .FindAll(values => values.IsContains(wanted));
         if (candidates.Count == 0) return null;
 
-        int chance = RemoteConfig.GetInt(RemoteConfigParams.RIGHT_MOVE_CHANCE_COMPUTER) + GetProbabilityChoosingBestMoveForDebugg();
+        int chance = RemoteConfig.GetInt(RemoteConfigParams.RIGHT_MOVE_CHANCE_COMPUTER)
+            + GetProbabilityChoosingBestMoveForDebugg();
         var chosen = DominoController.GetOpponentDominoForDominoValues(GameData.ThisIsOneOfTheFirstPracticeRounds
             ? OpponentChoice.ForPractice(candidates, playerValues)
             : OpponentChoice.ByRoll(candidates, chance, App.Random.Next(100)))!;
 
-        foreach (var move in availableMoves.Where(move => move.MoveIndex >= 0 && chosen.Values.IsContains(move.ValueCanBe)).ToList())
+        var ends = availableMoves.Where(move => move.MoveIndex >= 0 && chosen.Values.IsContains(move.ValueCanBe));
+        foreach (var move in ends.ToList())
         {
             MoveManager.PreparationForTheMove(chosen);
             MoveManager.ChangeCurrentMove(move.MoveIndex, WhoseMove.OpponentMove);

@@ -35,23 +35,28 @@ public sealed partial class ScoreManager
         await (side == Players.Player
             ? ScoreView.ShowTotalPlayerScore(TotalPlayerScore, true)
             : ScoreView.ShowTotalOpponentScore(TotalOpponentScore, true));
+        // Not sooner: a match left during the count plays this move again.
+        AddQuestPoints(side, points);
         GetScoresMultipleOfFive(side, points);
         await CheckWinLoseGame();
     }
 
+    List<Domino> GetDominoesInvolvedInScoring() =>
+        CountingEnds(MoveManager.GetEndDomino, MoveManager.GetCountOfDominoesConnectedToSpinner());
+
     /// <summary>The domino at each open end. The spinner stops counting once a second domino is joined.</summary>
-    List<Domino> GetDominoesInvolvedInScoring()
-    {
-        bool spinnerCounts = MoveManager.GetCountOfDominoesConnectedToSpinner() <= 1;
-        return [.. MoveManager.GetAvailableMoves().Select(move => MoveManager.GetEndDomino(move.MoveIndex))
-            .Distinct().Where(domino => spinnerCounts || !domino.IsSpinner)];
-    }
+    List<Domino> CountingEnds(Func<int, Domino> endOfLine, int connectedToSpinner) =>
+    [
+        .. MoveManager.GetAvailableMoves().Select(move => endOfLine(move.MoveIndex))
+            .Distinct().Where(domino => !domino.IsSpinner || connectedToSpinner <= 1),
+    ];
 
     void OnCurrentMoveChanged(Move currentMove, IReadOnlyList<Move> places, Domino takenDomino)
     {
         if (!IsAllFives || previews is not null) return;
         Log.Info($"ShowingScoreIcons(availableMovesForTakenDomino.Count = {places.Count}, availableMoves = "
-            + $"{MoveManager.GetAvailableMoves().Count}, currentMove.Index = {currentMove.MoveIndex}, takenDomino = {takenDomino.Node.Name})");
+            + $"{MoveManager.GetAvailableMoves().Count}, currentMove.Index = {currentMove.MoveIndex}, "
+            + $"takenDomino = {takenDomino.Node.Name})");
         previews = ShowingScoreIcons([.. places], takenDomino);
     }
 
@@ -60,7 +65,8 @@ public sealed partial class ScoreManager
         int line = MoveManager.CurrentMove.MoveIndex;
         if (dominoIsPlaced && scoresBeforeMove.TryGetValue(line, out int score) && score % Scoring.MultipleOfFive == 0)
         {
-            ScoreIconsView.GetActiveScoreIcons().FirstOrDefault(icon => icon.Node.IsActive && !icon.Flying && icon.ForMoveIndex == line)
+            ScoreIconsView.GetActiveScoreIcons()
+                .FirstOrDefault(icon => icon.Node.IsActive && !icon.Flying && icon.ForMoveIndex == line)
                 ?.FlyToTheScoringPlayer(GetPlayersInfoPanelsPos(WhoseMove.PlayerMove));
         }
 
@@ -82,16 +88,14 @@ public sealed partial class ScoreManager
     /// <summary>What the ends would add up to with the hint of that line laid there.</summary>
     async Flow<int> CalculateScoreBeforeMove(int line)
     {
-        var ends = GetDominoesInvolvedInScoring();
         var hint = await GameController.TransparentDominoManager.GetTransparentDominoAtMoveIndex(line);
-        if (MoveManager.IsHaveOnlyOneMove()) ends[0].SetFreeEdge(hint.UsedEdge);
-        else if (ends.Find(IsCovered) is { } covered) ends.Remove(covered);
-        return Scoring.CalculateScoreAtMoveInAllFivesMode([.. ends, hint]);
+        if (MoveManager.IsHaveOnlyOneMove()) MoveManager.GetEndDomino(line).SetFreeEdge(hint.UsedEdge);
 
-        bool IsCovered(Domino end) =>
-            end.PlacedMove.MoveIndex == line
-            || (end.PlacedMove.MoveIndex == -1 && !end.IsSpinner && line < 2 && MoveManager.GetLastDominoOfMoveIndex(line) is null)
-            || (end.IsSpinner && MoveManager.GetCountOfDominoesConnectedToSpinner() >= 1 && MoveManager.GetEndDomino(line).IsSpinner);
+        bool isLineCounted = MoveManager.GetLastDominoOfMoveIndex(line) is { IsSpinner: false };
+        var ends = CountingEnds(
+            each => each == line ? hint : MoveManager.GetEndDomino(each),
+            MoveManager.GetCountOfDominoesConnectedToSpinner() + (isLineCounted ? 0 : 1));
+        return Scoring.CalculateScoreAtMoveInAllFivesMode(ends);
     }
 
     /// <summary>To the right of the place and a little beyond it.</summary>

@@ -1,3 +1,5 @@
+using static Tesserine.Game.Menu.DailyQuestName;
+
 namespace Tesserine.Game.Match;
 
 /// <summary>Keeps the round number and both sides' scores, and decides when the match is won.</summary>
@@ -33,8 +35,9 @@ public sealed partial class ScoreManager : MatchComponent
 
     public void AdvanceRound() => RoundNumber++;
 
-    public (int Player, int Opponent) CalculateScoreInAHand() =>
-        (CountHand(DominoController.PlayerDominoes, Players.Opponent), CountHand(DominoController.OpponentDominoes, Players.Player));
+    public (int Player, int Opponent) CalculateScoreInAHand() => (
+        CountHand(DominoController.PlayerDominoes, Players.Opponent),
+        CountHand(DominoController.OpponentDominoes, Players.Player));
 
     /// <summary>The value of the other side's hand.</summary>
     public int CalculateScoreInAHandAtTheEndOfRound(Players whoWin) =>
@@ -49,12 +52,14 @@ public sealed partial class ScoreManager : MatchComponent
             : ScoreIconsView.ShowWinLoseScoreIcon(forPlayer, forOpponent, whoWin);
     }
 
-    public Sequence MoveWinLoseScoreIcons(WhoseMove whoWin) => ScoreIconsView.MoveWinLoseScoreIcon(GetPlayersInfoPanelsPos(whoWin));
+    public Sequence MoveWinLoseScoreIcons(WhoseMove whoWin) =>
+        ScoreIconsView.MoveWinLoseScoreIcon(GetPlayersInfoPanelsPos(whoWin));
 
     protected override void OnCreate()
     {
         ScoreView.SetScoreManager(this);
-        StateManager.StartedGame += (startWithLoading, _, thisIsContinue) => OnStartedGame(startWithLoading, thisIsContinue);
+        StateManager.StartedGame += (startWithLoading, _, thisIsContinue) =>
+            OnStartedGame(startWithLoading, thisIsContinue);
         StateManager.EndedRoundOrGame += (_, state) => OnEnded(state).Forget();
         MoveManager.CurrentMoveChanged += OnCurrentMoveChanged;
         PlayerInput.PlayerEndedMove += OnPlayerEndedMove;
@@ -66,6 +71,7 @@ public sealed partial class ScoreManager : MatchComponent
 
     void OnWatchedRewardedAd(int coins, RewardedAdPlace place)
     {
+        // What an ad in the shop pays is no part of the match's reward.
         if (place == RewardedAdPlace.win_screen) ScoreView.ShowRewardedCoins(coins);
     }
 
@@ -74,18 +80,30 @@ public sealed partial class ScoreManager : MatchComponent
         StopFlows();
         CurrentMaxScoreInRound = GameData.GetTargetForCurrentGameSet();
         AllScoresIsCalculated = false;
-        RoundPlayerScore = RoundOpponentScore = 0;
         if (startWithLoading)
         {
-            var save = SavedMatch;
-            (RoundNumber, TotalPlayerScore, TotalOpponentScore) = (save.RoundNumber, save.TotalPlayerScore, save.TotalOpponentScore);
-            (RoundPlayerScore, RoundOpponentScore) = (save.RoundPlayerScore, save.RoundOpponentScore);
-        }
-        else if (!thisIsContinue)
-        {
-            ResetAllScores();
+            ShowLoadingScores(SavedMatch);
+            return;
         }
 
+        if (thisIsContinue)
+        {
+            ResetOnlyRoundScores();
+        }
+        else
+        {
+            ResetAllScores();
+            ScoreView.ClearAllScores();
+        }
+
+        ScoreView.ShowRoundNumber(RoundNumber);
+    }
+
+    void ShowLoadingScores(SaveGameData save)
+    {
+        RoundNumber = save.RoundNumber;
+        (TotalPlayerScore, TotalOpponentScore) = (save.TotalPlayerScore, save.TotalOpponentScore);
+        (RoundPlayerScore, RoundOpponentScore) = (save.RoundPlayerScore, save.RoundOpponentScore);
         ScoreView.ShowAllScoresWithoutAnimation(RoundNumber, TotalPlayerScore, TotalOpponentScore);
     }
 
@@ -93,12 +111,15 @@ public sealed partial class ScoreManager : MatchComponent
     {
         if (state.IsMatchEnd)
         {
-            ScoreView.ShowRewardedCoins(state == GameState.PlayerWinGame ? GameData.RewardForWinGame : GameData.RewardForLoseGame);
+            ScoreView.ShowRewardedCoins(
+                state == GameState.PlayerWinGame ? GameData.RewardForWinGame : GameData.RewardForLoseGame);
         }
         else if (state != GameState.PlayerTieRound)
         {
             var winner = state == GameState.PlayerWinRound ? Players.Player : Players.Opponent;
-            AddPoints(winner, RoundAward(winner));
+            int award = RoundAward(winner);
+            AddPoints(winner, award);
+            AddQuestPoints(winner, award);
         }
 
         await Wait.NextFrame();
@@ -155,17 +176,25 @@ public sealed partial class ScoreManager : MatchComponent
 
         TotalPlayerScore += points;
         RoundPlayerScore += points;
-        if (!IsAllFives) return;
-        foreach (var quest in (DailyQuestName[])[DailyQuestName.AllAces, DailyQuestName.AllAcesII, DailyQuestName.AllAcesIII])
-            DailyQuestsManager.Instance.AddQuestProgress(quest, points);
+    }
+
+    void AddQuestPoints(Players side, int points)
+    {
+        if (!IsAllFives || side != Players.Player) return;
+        DailyQuestName[] quests = [AllAces, AllAcesII, AllAcesIII];
+        foreach (var quest in quests) DailyQuestsManager.Instance.AddQuestProgress(quest, points);
     }
 
     void ResetAllScores()
     {
         RoundNumber = 1;
-        TotalPlayerScore = TotalOpponentScore = RoundPlayerScore = RoundOpponentScore = 0;
+        TotalPlayerScore = TotalOpponentScore = 0;
+        ResetOnlyRoundScores();
     }
 
+    void ResetOnlyRoundScores() => RoundPlayerScore = RoundOpponentScore = 0;
+
     Vector2 GetPlayersInfoPanelsPos(WhoseMove whosePanel) =>
-        ScoreIconsView.CanvasSize * (whosePanel == WhoseMove.PlayerMove ? new Vector2(0.25f, 0.27f) : new Vector2(0.75f, 0.85f));
+        ScoreIconsView.CanvasSize
+        * (whosePanel == WhoseMove.PlayerMove ? new Vector2(0.25f, 0.27f) : new Vector2(0.75f, 0.85f));
 }

@@ -18,7 +18,11 @@ public static class Scoring
             MultipleOfFive,
             Constants.MAX_POINTS_OF_ALL_DOMINOES);
 
-    /// <summary>The sum of the open ends. A double shows both its halves, and so does a domino alone on the table.</summary>
+    /// <summary>
+    /// The sum of the open ends. A double shows both its halves, and so does a domino alone on the table.
+    /// </summary>
     public static int CalculateScoreAtMoveInAllFivesMode(IReadOnlyList<Domino> ends) =>
-        ends is [var only] ? only.Values.Sum() : ends.Sum(domino => domino.IsDouble ? 2 * domino.FreeEdge : domino.FreeEdge);
+        ends is [var only]
+            ? only.Values.Sum()
+            : ends.Sum(domino => domino.IsDouble ? 2 * domino.FreeEdge : domino.FreeEdge);
 }

@@ -18,9 +18,11 @@ public sealed partial class GameStateManager
         if (isLost) Quests.ResetProgressForQuest(PerfectMatch);
         AdvanceQuestsOfAnyEnd();
 
-        int player = ScoreManager.TotalPlayerScore, opponent = ScoreManager.TotalOpponentScore, target = ScoreManager.CurrentMaxScoreInRound;
+        int player = ScoreManager.TotalPlayerScore, opponent = ScoreManager.TotalOpponentScore;
+        int target = ScoreManager.CurrentMaxScoreInRound;
+        bool isLastRound = isWon ? player >= target : isLost && opponent >= target;
         AnalyticsManager.Instance.SendRoundEndEvent(
-            GameData.CurrentGameMode, ScoreManager.RoundNumber, result, player, opponent, isWon ? player >= target : isLost && opponent >= target);
+            GameData.CurrentGameMode, ScoreManager.RoundNumber, result, player, opponent, isLastRound);
 
         EndedRoundOrGame(GameData.CurrentGameMode, result);
         // The score manager has just added the round's points.
@@ -76,8 +78,8 @@ public sealed partial class GameStateManager
             return;
         }
 
-        Quests.IncreaseQuestProgress(
-            won, wonMore, DominoHero, DominoHeroII, DominoHeroIII, DominoMarathon, DominoMarathonII, DominoMarathonIII, PerfectMatch);
+        Quests.IncreaseQuestProgress(won, wonMore, DominoHero, DominoHeroII, DominoHeroIII);
+        Quests.IncreaseQuestProgress(DominoMarathon, DominoMarathonII, DominoMarathonIII, PerfectMatch);
         Quests.SetProgressForQuestSpeedDemon();
     }
 

@@ -74,7 +74,10 @@ public sealed partial class GameStateManager
     {
         ThisIsFishState = true;
         var (player, opponent) = ScoreManager.CalculateScoreInAHand();
-        ChangeGameState(player < opponent ? GameState.PlayerWinRound : opponent < player ? GameState.PlayerLoseRound : GameState.PlayerTieRound);
+        ChangeGameState(
+            player < opponent ? GameState.PlayerWinRound
+            : opponent < player ? GameState.PlayerLoseRound
+            : GameState.PlayerTieRound);
         if (player < opponent) DailyQuestsManager.Instance.IncreaseQuestProgress(DailyQuestName.StrategicBlockade);
     }
 }

@@ -8,10 +8,14 @@ public sealed partial class GameStateManager : MatchComponent
 
     public GameState CurrentGameState { get; private set; }
 
-    /// <summary>False from the moment a round or the match is decided, or a restart is asked for, until the next deal.</summary>
+    /// <summary>
+    /// False from the moment a round or the match is decided, or a restart is asked for, until the next deal.
+    /// </summary>
     public bool IsRoundRunning => !isWaitingToRestart && !IsOver(CurrentGameState);
 
-    /// <summary>A match or round starts: restored from the save, restarted, the next round, or with no flag a new match.</summary>
+    /// <summary>
+    /// A match or round starts: restored from the save, restarted, the next round, or with no flag a new match.
+    /// </summary>
     public event Action<bool, bool, bool> StartedGame = delegate { };
 
     public event Action InGameState = delegate { };
@@ -35,7 +39,9 @@ public sealed partial class GameStateManager : MatchComponent
             case GameState.Fish: FishState().Forget(); break;
             case GameState.OpponentNoMoreMoves: OpponentNoMoreMovesState(); break;
             case GameState.PlayerNoMoreMoves: PlayerNoMoreMovesState(); break;
-            case GameState.PlayerWinRound or GameState.PlayerLoseRound or GameState.PlayerTieRound: EndRound(newGameState); break;
+            case GameState.PlayerWinRound or GameState.PlayerLoseRound or GameState.PlayerTieRound:
+                EndRound(newGameState);
+                break;
             case GameState.PlayerWinGame or GameState.PlayerLoseGame: EndMatch(newGameState); break;
         }
     }
@@ -56,7 +62,8 @@ public sealed partial class GameStateManager : MatchComponent
     /// <summary>Ends the round if the side that moved has no domino left.</summary>
     public bool CheckToEndRound(WhoseMove whoMadeMove)
     {
-        if (!IsRoundRunning || whoMadeMove == WhoseMove.Nobody || DominoController.HandOf(whoMadeMove).Count > 0) return false;
+        if (!IsRoundRunning || whoMadeMove == WhoseMove.Nobody || DominoController.HandOf(whoMadeMove).Count > 0)
+            return false;
         ChangeGameState(whoMadeMove == WhoseMove.PlayerMove ? GameState.PlayerWinRound : GameState.PlayerLoseRound);
         return true;
     }

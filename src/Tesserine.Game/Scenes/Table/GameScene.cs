@@ -30,12 +30,22 @@ public static class GameScene
             GameData = gameData,
             StateManager = new GameStateManager(),
             DominoController = new DominoController { DominoGenerator = generator, GameFieldDominoContainer = laid },
-            MoveManager = new MoveManager { MaxPercentageBeforeRotateMoveLinesForX = 70, MaxPercentageBeforeRotateMoveLinesForY = 70 },
-            ScoreManager = new ScoreManager { ScoreView = ui.ScoreView, ScoreIconsView = ui.ScoreIconsView, ScoreIconsOffcet = 0.16f },
+            MoveManager = new MoveManager
+            {
+                MaxPercentageBeforeRotateMoveLinesForX = 70,
+                MaxPercentageBeforeRotateMoveLinesForY = 70,
+            },
+            ScoreManager = new ScoreManager
+            {
+                ScoreView = ui.ScoreView,
+                ScoreIconsView = ui.ScoreIconsView,
+                ScoreIconsOffcet = 0.16f,
+            },
             AIController = Opponent(),
             PlayerInput = Input(),
             TransparentDominoManager = Hints(hints),
-            CameraController = CameraControl(camera, Canvas.Following("Background", camera, TableLayout.CameraHeight).Add(background)),
+            CameraController =
+                CameraControl(camera, Canvas.Following("Background", camera, TableLayout.CameraHeight).Add(background)),
             SkinController = skins,
             GameFieldCanvas = field,
             UI3DCanvas = hands,
@@ -48,19 +58,26 @@ public static class GameScene
 
         // Events are heard in this order: the deal before the search for the first mover, new ends before the camera.
         return game.Add(
-            game.GameData, new LocalizeManager(), skins, game.StateManager, game.DominoController, generator, game.MoveManager,
-            game.ScoreManager, game.AIController, game.PlayerInput, game.TransparentDominoManager, game.CameraController,
-            camera, field, TableAds(), Light(), game.CustomizationController, ui.Canvas).Node;
+            game.GameData, new LocalizeManager(), skins, game.StateManager, game.DominoController, generator,
+            game.MoveManager, game.ScoreManager, game.AIController, game.PlayerInput, game.TransparentDominoManager,
+            game.CameraController, camera, field, TableAds(), Light(), game.CustomizationController, ui.Canvas).Node;
     }
 
     static GameFieldCanvas Field(Camera camera, out Node laid, out Node hints)
     {
         float scale = camera.UnitsPerPixel(TableLayout.HandsDistance);
-        float centreZ = ((TableLayout.FieldBottom + TableLayout.FieldTop - Screen.Height) / 2) * camera.UnitsPerPixel(TableLayout.CameraHeight);
-        var field = new GameFieldCanvas { CenterOfGameField = new Node("Centre"), InSceneAdBanners = HouseAdsBuilder.TablePrint().Hidden() };
-        var surface = new BoxCollider { Size = new Vector3(200, 200, 0) / scale, Layer = TableLayout.FieldLayer }.Named("Surface");
+        const float aboveScreenMiddle = (TableLayout.FieldBottom + TableLayout.FieldTop - Screen.Height) / 2;
+        float centreZ = aboveScreenMiddle * camera.UnitsPerPixel(TableLayout.CameraHeight);
+        var field = new GameFieldCanvas
+        {
+            CenterOfGameField = new Node("Centre"),
+            InSceneAdBanners = HouseAdsBuilder.TablePrint().Hidden(),
+        };
+        var surface = new BoxCollider { Size = new Vector3(200, 200, 0) / scale, Layer = TableLayout.FieldLayer }
+            .Named("Surface");
+        (laid, hints) = (new Node("Laid"), new Node("Hints"));
         Canvas.InWorld("Field").With(field).At(0, 0, centreZ).Turned(90, 0, 0).Scaled(scale)
-            .Add(surface, field.CenterOfGameField, field.InSceneAdBanners, laid = new Node("Laid"), hints = new Node("Hints"));
+            .Add(surface, field.CenterOfGameField, field.InSceneAdBanners, laid, hints);
         return field;
     }
 
@@ -80,7 +97,9 @@ public static class GameScene
     {
         MinTimeToThink = 0.5f,
         MaxTimeToThink = 1.1f,
-        Bonuses = new() { [GameMode.ClassicDomino] = 45, [GameMode.BlockDominoes] = 40, [GameMode.AllFives] = 50 },
+        ProbabilityForClassicDomino = 45,
+        ProbabilityForBlockedDomino = 40,
+        ProbabilityForAllFoves = 50,
     };
 
     static PlayerInputController Input() => new()
@@ -99,7 +118,8 @@ public static class GameScene
         TransparentDominoContainer = container,
     };
 
-    static InSceneAdController TableAds() => new() { Service = App.Current.Services.GetOrAdd<IInSceneAds>(() => new PrintedTableAds()) };
+    static InSceneAdController TableAds() =>
+        new() { Service = App.Current.Services.GetOrAdd<IInSceneAds>(() => new PrintedTableAds()) };
 
     static Sunlight Light() => new Sunlight { ShadowStrength = 0.9f }.Turned(72, 140, 0);
 }

@@ -20,24 +20,30 @@ public static class HandsBuilder
         {
             BazaarArea = bazaar,
             BazzarDominoContainer = bazaar.GridLayout.Node,
-            PlayerArea = new Node("PlayerArea").Pin(Anchor.Bottom, 0, TableLayout.FieldBottom / 2).Pivoted(Anchor.Centre).Sized(0, TableLayout.FieldBottom),
-            OpponentArea = new Node("OpponentArea").Pin(Anchor.Top, 0, -topHeight / 2).Pivoted(Anchor.Centre).Sized(0, topHeight),
+            PlayerArea = new Node("PlayerArea").Pin(Anchor.Bottom, 0, TableLayout.FieldBottom / 2)
+                .Pivoted(Anchor.Centre).Sized(0, TableLayout.FieldBottom),
+            OpponentArea = new Node("OpponentArea")
+                .Pin(Anchor.Top, 0, -topHeight / 2).Pivoted(Anchor.Centre).Sized(0, topHeight),
             PlayerAreaBorder = new Node("PlayerAreaBorder").At(OnScreen(0, TableLayout.PlayerHandTop)),
             PlayerDominoContainer = Row("PlayerHand", Pitch).At(OnScreen(0, TableLayout.PlayerHandY)),
-            OpponentDominoContainer = Row("OpponentHand", Pitch * smallShare).At(OnScreen(OpponentHandX, TableLayout.OpponentHandY)),
+            OpponentDominoContainer = Row("OpponentHand", Pitch * smallShare)
+                .At(OnScreen(OpponentHandX, TableLayout.OpponentHandY)),
             PlayerHandEndGamePoint = new Node("PlayerHandEnd").At(OnScreen(0, 800)),
             // The opponent's hand goes 68% of the way from here to the camera, where it looks as large as the player's.
-            OpponentHandEndGamePoint = new Node("OpponentHandEnd").At(OnScreen(0, 1400, DepthOf(camera, smallShare / 0.32f))),
+            OpponentHandEndGamePoint = new Node("OpponentHandEnd")
+                .At(OnScreen(0, 1400, DepthOf(camera, smallShare / 0.32f))),
         };
         hands.OpponentHandEndGamePoint.LocalPosition *= new Vector3(1, smallShare / 0.32f, 1);
 
         Canvas.Following("Hands", camera, TableLayout.HandsDistance).With(hands).Add(
-            Trays(camera), bazaar, hands.PlayerArea, hands.OpponentArea, hands.PlayerAreaBorder, hands.PlayerDominoContainer,
-            hands.OpponentDominoContainer, hands.PlayerHandEndGamePoint, hands.OpponentHandEndGamePoint);
+            Trays(camera), bazaar, hands.PlayerArea, hands.OpponentArea, hands.PlayerAreaBorder,
+            hands.PlayerDominoContainer, hands.OpponentDominoContainer,
+            hands.PlayerHandEndGamePoint, hands.OpponentHandEndGamePoint);
         return hands;
     }
 
-    static Vector3 OnScreen(float fromMiddle, float fromBottom, float depth = 0) => new(fromMiddle, fromBottom - Screen.Height / 2, depth);
+    static Vector3 OnScreen(float fromMiddle, float fromBottom, float depth = 0) =>
+        new(fromMiddle, fromBottom - Screen.Height / 2, depth);
 
     /// <summary>The canvas z at which things are so many times as far from the camera as the canvas is.</summary>
     static float DepthOf(Camera camera, float times) =>
@@ -45,25 +51,38 @@ public static class HandsBuilder
 
     static Node Row(string name, float pitch) => new Node(name).With(new StackLayout { IsRow = true, Spacing = pitch });
 
-    /// <summary>A canvas of their own sorts the trays behind see-through dominoes; its scale undoes the perspective.</summary>
+    /// <summary>
+    /// A canvas of their own sorts the trays behind see-through dominoes; its scale undoes the perspective.
+    /// </summary>
     static Canvas Trays(Camera camera)
     {
         var shade = Palette.Ink.WithAlpha(0.34f);
         return Canvas.InWorld("Trays").At(0, 0, TrayDepth).Scaled(1 + TrayDepth / DepthOf(camera, 2)).Add(
-            new Image { Sprite = Plates.Flat(30), Color = shade }.Sized(1064, 322).At(OnScreen(0, TableLayout.PlayerHandY)),
+            new Image { Sprite = Plates.Flat(30), Color = shade }
+                .Sized(1064, 322).At(OnScreen(0, TableLayout.PlayerHandY)),
             new Image { Sprite = Plates.Flat(24), Color = shade }.Sized(564, 164)
                 .At(OnScreen(OpponentHandX, TableLayout.OpponentHandY + 5)));
     }
 
     static BazaarArea Bazaar()
     {
-        var grid = new GridLayout { CellSize = new Vector2(Pitch + 16, 2 * Pitch + 10), Columns = 7, Alignment = Anchor.Centre }
-            .Named("BazaarDominoes").At(0, -30).Scaled(0.66f);
+        var grid = new GridLayout
+        {
+            CellSize = new Vector2(Pitch + 16, 2 * Pitch + 10),
+            Columns = 7,
+            Alignment = Anchor.Centre,
+        }.Named("BazaarDominoes").At(0, -30).Scaled(0.66f);
         var panel = Widgets.Panel(860, 560).Add(
             Widgets.Text("Table/Bazaar", TextStyles.Heading).Pin(Anchor.Top, 0, -10),
             Widgets.Plate(Color.Hex(0x1D5B54), it => Plates.Sunken(it, 24)).Stretch(20, 88, 20, 24));
-        return new BazaarArea { HidenPosition = 1100, OpenedPosition = 0, ShowHideSpeedInSeconds = 0.25f, GridLayout = grid }
-            .Named("Bazaar").At(OnScreen(0, TableLayout.FieldBottom + 290))
+        var bazaar = new BazaarArea
+        {
+            HidenPosition = 1100,
+            OpenedPosition = 0,
+            ShowHideSpeedInSeconds = 0.25f,
+            GridLayout = grid,
+        };
+        return bazaar.Named("Bazaar").At(OnScreen(0, TableLayout.FieldBottom + 290))
             .Add(Canvas.InWorld("BazaarTray").At(0, 0, TrayDepth).Add(panel), grid);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Scenes;
 
-/// <summary>The measures that the builders of the game scene share. Heights on the screen are from its bottom.</summary>
+/// <summary>
+/// The measures that the builders of the game scene share. Heights on the screen are from its bottom.
+/// </summary>
 public static class TableLayout
 {
     public const int DominoLayer = 1, FieldLayer = 2;

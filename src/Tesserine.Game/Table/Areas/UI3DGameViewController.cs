@@ -29,7 +29,8 @@ public sealed class UI3DGameViewController : MatchComponent
 
     public event Action<bool> ShowHideBazaar = delegate { };
 
-    public Node ContainerOf(WhoseMove side) => side == WhoseMove.PlayerMove ? PlayerDominoContainer : OpponentDominoContainer;
+    public Node ContainerOf(WhoseMove side) =>
+        side == WhoseMove.PlayerMove ? PlayerDominoContainer : OpponentDominoContainer;
 
     public float GetPlayerAreaBorderYPosition() => PlayerArea.AnchoredPosition.Y + PlayerArea.Height / 2;
 
@@ -68,8 +69,9 @@ public sealed class UI3DGameViewController : MatchComponent
     /// <summary>A hand of more than seven shrinks to the width of seven.</summary>
     void FitHands()
     {
+        const float fullHand = Constants.START_DOMINO_COUNT;
         foreach (var hand in (Node[])[PlayerDominoContainer, OpponentDominoContainer])
-            hand.Scaled((float)Constants.START_DOMINO_COUNT / Math.Max(Constants.START_DOMINO_COUNT, hand.Children.Count));
+            hand.Scaled(fullHand / Math.Max(fullHand, hand.Children.Count));
     }
 
     void CheckToNeedAnimatePlayerSpesialDominoes(bool toAnimate)

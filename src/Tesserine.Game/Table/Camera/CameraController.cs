@@ -1,15 +1,21 @@
 namespace Tesserine.Game.Table;
 
-/// <summary>Keeps the lines of play in view: after each landing it slides to their middle and rises until they fit.</summary>
+/// <summary>
+/// Keeps the lines of play in view: after each landing it slides to their middle and rises until they fit.
+/// </summary>
 public sealed partial class CameraController : MatchComponent
 {
-    /// <summary>World units that the camera moves aside at the end of a round, to clear the table for the hands.</summary>
+    /// <summary>
+    /// World units that the camera moves aside at the end of a round, to clear the table for the hands.
+    /// </summary>
     const float MoveAwayDistance = 7;
 
     /// <summary>World units by which the background lies below the dominoes.</summary>
     const float BackgroundDepth = 0.02f;
 
-    /// <summary>World units of further offset for each multiple of the starting height that the camera has risen.</summary>
+    /// <summary>
+    /// World units of further offset for each multiple of the starting height that the camera has risen.
+    /// </summary>
     const float OffsetPerHeight = 0.2f;
 
     CurrentCameraSettings cameraSettings = new();
@@ -65,17 +71,21 @@ public sealed partial class CameraController : MatchComponent
         StopFlows();
         Camera.KillTweens();
         CameraIsMoving = false;
-        if (startWithLoading && SavedMatch is { DominoesInGameField.Count: > 0 } save) ApplyCameraSettings(save.CameraSettings with { });
-        else ReturnCameraPositionToDefaults();
+        if (startWithLoading && SavedMatch is { DominoesInGameField.Count: > 0 } save)
+            ApplyCameraSettings(save.CameraSettings with { });
+        else
+            ReturnCameraPositionToDefaults();
     }
 
-    void ApplyCameraSettings(CurrentCameraSettings settings) => Position = (cameraSettings = settings).CurrentCameraPosition;
+    void ApplyCameraSettings(CurrentCameraSettings settings) =>
+        Position = (cameraSettings = settings).CurrentCameraPosition;
 
     void ReturnCameraPositionToDefaults() => ApplyCameraSettings(new CurrentCameraSettings
     {
         CurrentCameraPosition = originCameraPosition,
         // The field lies between the hands rather than in the middle of the screen.
-        CameraOffcet = (originCameraPosition - GameController.GameFieldCanvas.GetCenterOfGameGlobalPosition()) with { Y = 0 },
+        CameraOffcet =
+            (originCameraPosition - GameController.GameFieldCanvas.GetCenterOfGameGlobalPosition()) with { Y = 0 },
         CurrentCameraMoveUpStep = CameraMoveUpSpeed,
         CurrentPercentageFromScreen = StartPercentageFromScreenToMoveUpCamera,
     });
@@ -111,18 +121,19 @@ public sealed partial class CameraController : MatchComponent
 
     void CalculateGameFieldDominoesBounds()
     {
-        var hints = GameController.TransparentDominoManager.GetHorizontalTransparentDominoes(MoveManager.GetAvailableMoves());
+        var hints =
+            GameController.TransparentDominoManager.GetHorizontalTransparentDominoes(MoveManager.GetAvailableMoves());
         tableBounds = BoundsOf(DominoController.GameFieldDominoes);
         boundsWithHints = tableBounds.Including(BoundsOf(hints));
 
-        var reach = boundsWithHints.Extents with { Y = 0 };
-        var size = Vector3.Abs(
-            Camera.WorldToScreenPoint(boundsWithHints.Center + reach) - Camera.WorldToScreenPoint(boundsWithHints.Center - reach));
+        var (centre, reach) = (boundsWithHints.Center, boundsWithHints.Extents with { Y = 0 });
+        var size = Vector3.Abs(Camera.WorldToScreenPoint(centre + reach) - Camera.WorldToScreenPoint(centre - reach));
         DominoBoundsPercentageForX = size.X / Screen.Width * 100;
         DominoBoundsPercentageForY = size.Y / GameController.GameFieldCanvas.GetGameFieldHightInPixels() * 100;
 
         static Bounds BoundsOf(IEnumerable<Domino> dominoes) =>
-            dominoes.Select(domino => domino.DominoView.DominoMeshRend.Bounds).Aggregate((all, one) => all.Including(one));
+            dominoes.Select(domino => domino.DominoView.DominoMeshRend.Bounds)
+                .Aggregate((all, one) => all.Including(one));
     }
 
     async Flow MovingCameraAway()

@@ -51,25 +51,31 @@ public sealed partial class DominoView
     /// <summary>Rises to a point, turns once about its long axis on the way, and rests.</summary>
     public Sequence DominoLastMoveAnimation(Vector3 moveToPos) => this.Sequence()
         .Append(this.MoveTo(moveToPos, 2 * DominoAnimTimeInSeconds))
-        .Insert(DominoAnimTimeInSeconds, this.RotateBy(new Vector3(0, 0, 360), DominoAnimTimeInSeconds).Eased(Ease.Linear))
+        .Insert(
+            DominoAnimTimeInSeconds,
+            this.RotateBy(new Vector3(0, 0, 360), DominoAnimTimeInSeconds).Eased(Ease.Linear))
         .AppendInterval(DominoAnimTimeInSeconds);
 
     public Tween RotateDominoToShowValuesWithAnimation(float duration) => this.RotateTo(originRotation, duration);
 
     public Tween ShiftToCenterPointAnimation(float duration) => this.MoveLocalXTo(0, duration);
 
-    /// <summary>Takes no time in a sequence: the fade runs on by itself, and leaves the domino out of sight under the table.</summary>
+    /// <summary>
+    /// Takes no time in a sequence: the fade runs on by itself, and leaves the domino out of sight under the table.
+    /// </summary>
     public Sequence FadeDomino(float duration) => this.Sequence().AppendCallback(() =>
         this.Tween("opacity", () => 1, SetOpacity, 0, duration).OnComplete(() =>
         {
-            Node.Position = dominoController.GameController.GameFieldCanvas.GetCenterOfGameGlobalPosition() - Vector3.UnitY;
+            Node.Position =
+                dominoController.GameController.GameFieldCanvas.GetCenterOfGameGlobalPosition() - Vector3.UnitY;
             SetTexture();
         }));
 
     public void StartScaleAnimation()
     {
         if (pulse is { IsPlaying: true }) return;
-        pulse = this.ScaleTo(Player3DModelDominoScale * SelectScaleFactor, PulseHalfSeconds).Eased(Ease.InOutSine).ThereAndBack(times: -1);
+        pulse = this.ScaleTo(Player3DModelDominoScale * SelectScaleFactor, PulseHalfSeconds)
+            .Eased(Ease.InOutSine).ThereAndBack(times: -1);
     }
 
     public void StopScaleAnimation()
@@ -81,7 +87,8 @@ public sealed partial class DominoView
 
     public Tween SetAnimateScale(float newScaleFactor, float duration) => this.ScaleTo(newScaleFactor, duration);
 
-    public Tween JumpDominoWithAnimation(float jumpPower, float duration) => this.JumpTo(Node.Position, jumpPower, duration);
+    public Tween JumpDominoWithAnimation(float jumpPower, float duration) =>
+        this.JumpTo(Node.Position, jumpPower, duration);
 
     /// <returns>The effect's seconds.</returns>
     public float PlayAllFiveParticleAnimation()

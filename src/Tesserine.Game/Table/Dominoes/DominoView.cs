@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Table;
 
-/// <summary>The visible side of a domino: its two models, their materials and its pose. Its callers say where and when.</summary>
+/// <summary>
+/// The visible side of a domino: its two models, their materials and its pose. Its callers say where and when.
+/// </summary>
 public sealed partial class DominoView : Component
 {
     DominoController dominoController = null!;
@@ -39,7 +41,9 @@ public sealed partial class DominoView : Component
     /// <summary>Paints it in the current skin, greyed or not as it is now.</summary>
     public void ApplySkin()
     {
-        SetMaterials(skinController.GetPlayerDominoMaterial(), skinController.FaceDominoMaterial, skinController.GetOpponentDominoMaterial());
+        SetMaterials(
+            skinController.GetPlayerDominoMaterial(), skinController.FaceDominoMaterial,
+            skinController.GetOpponentDominoMaterial());
         SetTexture();
     }
 
@@ -72,7 +76,9 @@ public sealed partial class DominoView : Component
 
     public void ShowPlayer3DModel() => ShowModel(isLarge: true);
 
-    /// <summary>Readies it to leave a hand: at its full size however the hand has shrunk, and casting a shadow.</summary>
+    /// <summary>
+    /// Readies it to leave a hand: at its full size however the hand has shrunk, and casting a shadow.
+    /// </summary>
     public void ShowAsTablePiece()
     {
         Switch3DModel(true);
@@ -104,8 +110,11 @@ public sealed partial class DominoView : Component
     {
         (PlacedGlobalPos, DirectionToRotation) = (position, direction);
         Node.Position = position;
-        Node.Rotation = GetRotation(direction, moveIndex, thisIsFirstMove);
+        RotateDomino(direction, moveIndex, thisIsFirstMove);
     }
+
+    public void RotateDomino(Vector3 direction, int moveIndex, bool thisIsFirstMove) =>
+        Node.Rotation = GetRotation(direction, moveIndex, thisIsFirstMove);
 
     void ShowModel(bool isLarge)
     {
@@ -116,12 +125,16 @@ public sealed partial class DominoView : Component
     void SetMaterials(Material dominoMaterial, Material faceDominoMaterial, Material opponentDominoMaterial)
     {
         (originBackDominoMaterial, originFaceDominoMaterial) = (dominoMaterial, faceDominoMaterial);
-        (OpponentDomino3DModel.Face.Material, OpponentDomino3DModel.Back.Material) = (opponentDominoMaterial, dominoMaterial);
+        OpponentDomino3DModel.Face.Material = opponentDominoMaterial;
+        OpponentDomino3DModel.Back.Material = dominoMaterial;
     }
 
     void SetTexture()
     {
-        PlayerDomino3DModel.Face.Material = originFaceDominoMaterial with { Texture = skinController.GetMyTexture(isAvailable, Domino.Values) };
-        PlayerDomino3DModel.Back.Material = isAvailable ? originBackDominoMaterial : dominoController.TransparentDominoManager.TransparentMaterial;
+        var face = skinController.GetMyTexture(isAvailable, Domino.Values);
+        PlayerDomino3DModel.Face.Material = originFaceDominoMaterial with { Texture = face };
+        PlayerDomino3DModel.Back.Material = isAvailable
+            ? originBackDominoMaterial
+            : dominoController.TransparentDominoManager.TransparentMaterial;
     }
 }

@@ -25,7 +25,9 @@ public sealed class TransparentDominoManager : MatchComponent
 
     public bool IsTransparentDomino(Domino domino) => domino.Node.Parent == TransparentDominoContainer;
 
-    /// <summary>Lays the hints, unseen, along the open ends, so that the camera can leave room for the next dominoes.</summary>
+    /// <summary>
+    /// Lays the hints, unseen, along the open ends, so that the camera can leave room for the next dominoes.
+    /// </summary>
     public IReadOnlyList<Domino> GetHorizontalTransparentDominoes(IEnumerable<Move> availableMoves)
     {
         foreach (var move in availableMoves) Lay(move, new DominoValues(0, 1));
@@ -106,8 +108,8 @@ public sealed class TransparentDominoManager : MatchComponent
         var hint = hints[place.MoveIndex];
         hint.SetValues(values.ValueOne, values.ValueTwo);
         var position = place.PositionFor(hint);
-        hint.DominoView.PlaceOnGameFieldImmediately(
-            position, MoveManager.GetMoveDirectionToRotation(position, values, place), place.MoveIndex, thisIsFirstMove: false);
+        var direction = MoveManager.GetMoveDirectionToRotation(position, values, place);
+        hint.DominoView.PlaceOnGameFieldImmediately(position, direction, place.MoveIndex, thisIsFirstMove: false);
         return hint;
     }
 }

@@ -1,6 +1,8 @@
 namespace Tesserine.Game.Table;
 
-/// <summary>Turns touches on dominoes into a move: pick up, drag, and on release put back, play, or ask for a place.</summary>
+/// <summary>
+/// Turns touches on dominoes into a move: pick up, drag, and on release put back, play, or ask for a place.
+/// </summary>
 public sealed class PlayerInputController : MatchComponent
 {
     /// <summary>Seconds that <see cref="DominoGrabSpeed"/> is applied for in one frame.</summary>
@@ -52,7 +54,8 @@ public sealed class PlayerInputController : MatchComponent
 
     protected override void Update()
     {
-        if (App.Input.BackKeyReleased && !GameController.UiGameViewController.IsLoadingAdWindowOpen()) StateManager.BackButtonPressed();
+        if (App.Input.BackKeyReleased && !GameController.UiGameViewController.IsLoadingAdWindowOpen())
+            StateManager.BackButtonPressed();
     }
 
     protected override void LateUpdate()
@@ -67,7 +70,8 @@ public sealed class PlayerInputController : MatchComponent
 
     void OnClickToDominoEvent(Domino domino)
     {
-        if (MoveManager.WhoMoveNow != WhoseMove.PlayerMove || GameController.TooltipManager.ShowingStartTipInProgress) return;
+        if (MoveManager.WhoMoveNow != WhoseMove.PlayerMove || GameController.TooltipManager.ShowingStartTipInProgress)
+            return;
         if (DominoController.OpponentDominoes.Contains(domino)) return;
 
         bool isInBazaar = DominoController.BazaarDominoes.Contains(domino);
@@ -103,12 +107,15 @@ public sealed class PlayerInputController : MatchComponent
 
     async Flow Release(Domino domino)
     {
-        bool isOverHand = App.Input.PointerPosition.Y <= MainCamera.WorldToScreenPoint(UI3DCanvas.PlayerAreaBorder.Position).Y;
+        float borderY = MainCamera.WorldToScreenPoint(UI3DCanvas.PlayerAreaBorder.Position).Y;
+        bool isOverHand = App.Input.PointerPosition.Y <= borderY;
         bool isPlayed = !(isOverHand && App.Elapsed - startedMoveTime > TimeToHoldInSeconds);
         if (isPlayed && MoveManager.GetAvailableMovesForTakenDomino().Count >= 2)
         {
-            if (MoveManager.DistanceToNearestMove < NeededDistanceToDoNearestMove) MoveManager.UpdateCurrentMove(domino.Node.Position);
-            else isPlayed = await LetPlayerChoose(domino);
+            if (MoveManager.DistanceToNearestMove < NeededDistanceToDoNearestMove)
+                MoveManager.UpdateCurrentMove(domino.Node.Position);
+            else
+                isPlayed = await LetPlayerChoose(domino);
         }
 
         if (isPlayed) MoveManager.DoMove(domino, WhoseMove.PlayerMove).Forget();
@@ -116,13 +123,16 @@ public sealed class PlayerInputController : MatchComponent
         EndMove(isPlayed);
     }
 
-    /// <summary>True when a hint was tapped, which is then the current end; a tap on any other domino cancels.</summary>
+    /// <summary>
+    /// True when a hint was tapped, which is then the current end; a tap on any other domino cancels.
+    /// </summary>
     async Flow<bool> LetPlayerChoose(Domino domino)
     {
         PlayerChoosesMove = true;
         PlayerInChoosesMove(domino);
         // Left where it was dropped, the domino could hide the very hint that is wanted.
-        domino.MoveLocalTo(dominoStartGrabLocalPosition with { Z = domino.Node.LocalPosition.Z }, domino.DominoView.DominoAnimTimeInSeconds).Forget();
+        var overItsPlace = dominoStartGrabLocalPosition with { Z = domino.Node.LocalPosition.Z };
+        domino.MoveLocalTo(overItsPlace, domino.DominoView.DominoAnimTimeInSeconds).Forget();
         await Wait.Until(() => answer is not null);
 
         bool isChosen = GameController.TransparentDominoManager.IsTransparentDomino(answer!);

@@ -37,7 +37,8 @@ public sealed partial class SoundController
         game.DominoController.DominoCompletelyPlacedOnGameField += _ =>
             Play(SoundAudio, App.DecorRandom.Pick(Clips.DoMoveClips));
         game.DominoController.TookDominoFromBazaar += () => Play(SoundAudio, Clips.TakeDominoFromBazaarClip);
-        game.UI3DCanvas.ShowHideBazaar += isShown => Play(SoundAudio, isShown ? Clips.OpenBazaarClip : Clips.CloseBazaarClip);
+        game.UI3DCanvas.ShowHideBazaar += isShown =>
+            Play(SoundAudio, isShown ? Clips.OpenBazaarClip : Clips.CloseBazaarClip);
         game.PlayerInput.PlayerStartedMove += _ => Play(SoundAudio, Clips.GrabDominoClip);
         game.ScoreManager.ScoreCounterTick += PlayScoreCounterClip;
     }
