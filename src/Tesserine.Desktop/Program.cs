@@ -18,6 +18,7 @@ try
         Shell = new DesktopShell(),
         Configuration = configuration,
     });
+    Precompiler.Start();
     using var speaker = new Speaker(app.Mixer);
     OwnServer.StartUnlessConfigured(app);
     new GameLoop(window, new Presenter(window), app).Run(signals);

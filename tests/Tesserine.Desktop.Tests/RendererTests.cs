@@ -73,6 +73,25 @@ public sealed class RendererTests : IDisposable
         AssertPixels(scene, (265, 240, lit), (265, 160, shaded));
     }
 
+    [Fact]
+    public void Over_a_floor_edges_are_smooth_a_glass_tints_evenly_and_what_moves_leaves_no_trace()
+    {
+        using var scene = new TestScene(() =>
+        [
+            new Camera { FieldOfView = 90 },
+            new MeshRenderer { Mesh = Mesh.Quad, Material = new() { Color = green } }.At(0.0125f, 0, 6),
+            new MeshRenderer { Mesh = Mesh.Quad, Material = new() { Color = red } }.At(0, 0, 8).Scaled(30),
+            Canvas.InWorld("Glass").At(0, 0, 7).Add(new Image { Color = blue.WithAlpha(0.5f) }.Sized(6, 4)),
+        ]);
+        var tinted = new Color(0.5f, 0, 0.5f);
+
+        // The green square is 40 pixels wide, and its left edge halves a pixel.
+        AssertPixels(scene, (185, 240, green), (165, 240, Color.Lerp(tinted, green, 0.5f)), (164, 240, tinted),
+            (100, 240, tinted), (60, 240, red));
+        scene.App.Scenes.Find<MeshRenderer>()!.At(0.75f, 0, 7.5f);
+        AssertPixels(scene, (175, 240, tinted), (200, 240, new Color(0, 0.5f, 0.5f)));
+    }
+
     public void Dispose() => photographer.Dispose();
 
     void AssertPixels(TestScene scene, params (int X, int Y, Color Color)[] expected)

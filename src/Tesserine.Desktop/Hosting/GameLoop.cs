@@ -10,6 +10,7 @@ internal sealed class GameLoop(GameWindow window, Presenter presenter, App app)
     readonly Cursor cursor = new();
     readonly QualityGovernor governor = new();
     readonly FramePacer pacer = new();
+    readonly MemorySweeper sweeper = new();
 
     /// <summary>How many frames were drawn rather than skipped.</summary>
     public int Redraws { get; private set; }
@@ -28,7 +29,9 @@ internal sealed class GameLoop(GameWindow window, Presenter presenter, App app)
         window.TakesText = app.Input.FocusedField is not null;
         window.KeepsDisplayAwake = events.IdleSeconds < app.SleepTimeout;
         cursor.Suit(app.Input.ControlUnderPointer);
+        int redrawsBefore = Redraws;
         if (!window.IsMinimized) Present();
+        sweeper.Watch(app, isStill: Redraws == redrawsBefore);
     }
 
     void Present()

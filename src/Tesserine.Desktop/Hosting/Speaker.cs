@@ -11,8 +11,8 @@ internal sealed unsafe class Speaker : IDisposable
 {
     public const string SilenceMessage = "There is no sound device, so the game is silent";
 
-    /// <summary>Samples of each channel that the device takes at a time: about 12 ms.</summary>
-    const int BufferFrames = 512;
+    /// <summary>Samples of each channel that the device takes at a time: 23 ms, which outlasts a collection.</summary>
+    const int BufferFrames = 1024;
 
     readonly Task opening;
     GCHandle<Mixer> mixer;

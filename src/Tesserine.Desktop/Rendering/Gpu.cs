@@ -45,6 +45,9 @@ internal sealed class Gpu
         Gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
+    public void Scissor(Rect pixels) =>
+        Gl.Scissor((int)pixels.Min.X, (int)pixels.Min.Y, (uint)pixels.Width, (uint)pixels.Height);
+
     /// <summary>Draws four corners that the shader places by their number.</summary>
     public void DrawCorners()
     {

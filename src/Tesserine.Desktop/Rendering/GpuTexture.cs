@@ -4,31 +4,29 @@ using SkiaSharp;
 namespace Tesserine.Desktop.Rendering;
 
 /// <summary>A painted sprite on the graphics card, premultiplied.</summary>
-internal sealed class GpuTexture : IGpuResource
+internal sealed unsafe class GpuTexture : IGpuResource
 {
     /// <summary>Leans towards the larger mipmap, which keeps pips and lettering sharp.</summary>
     const float Sharpening = -0.4f;
 
     readonly GL gl;
     readonly uint handle;
+    readonly SKImageInfo info;
     Sampling? current;
     bool hasMipmaps;
 
-    public unsafe GpuTexture(GL gl, Raster raster)
+    public GpuTexture(GL gl, SKBitmap bitmap)
     {
         this.gl = gl;
-        using var bitmap = Paint(raster);
-        Bytes = bitmap.ByteCount;
+        info = bitmap.Info;
         handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         // Without this, drivers set memory aside for mipmaps that most sprites never need.
-        Set(TextureParameterName.TextureMinFilter, GLEnum.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        SetSampling(gl, Sampling.Exact);
+        Upload(bitmap, level: 0);
     }
 
-    public long Bytes { get; }
+    public long Bytes => info.BytesSize;
 
     public void Bind(Sampling sampling)
     {
@@ -36,35 +34,48 @@ internal sealed class GpuTexture : IGpuResource
         if (sampling == current) return;
         current = sampling;
 
-        bool needsMipmaps = sampling >= Sampling.Mipmapped;
-        if (needsMipmaps && !hasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
-        hasMipmaps |= needsMipmaps;
+        if (sampling >= Sampling.Mipmapped && !hasMipmaps) AddMipmaps();
+        SetSampling(gl, sampling);
+    }
 
+    /// <summary>Says how the bound texture is read.</summary>
+    public static void SetSampling(GL gl, Sampling sampling)
+    {
         var filter = sampling == Sampling.Exact ? GLEnum.Nearest : GLEnum.Linear;
         var wrap = sampling == Sampling.Tiled ? GLEnum.Repeat : GLEnum.ClampToEdge;
         Set(TextureParameterName.TextureMagFilter, filter);
-        Set(TextureParameterName.TextureMinFilter, needsMipmaps ? GLEnum.LinearMipmapLinear : filter);
+        Set(TextureParameterName.TextureMinFilter, sampling >= Sampling.Mipmapped ? GLEnum.LinearMipmapLinear : filter);
         Set(TextureParameterName.TextureWrapS, wrap);
         Set(TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
+
+        void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
 
-    static SKBitmap Paint(Raster raster)
+    /// <summary>
+    /// Not by glGenerateMipmap: after that, Mesa's software renderer stops to finish its work whenever the texture
+    /// is bound.
+    /// </summary>
+    void AddMipmaps()
     {
-        try
+        using var whole = new SKBitmap(info);
+        gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)whole.GetPixels());
+        Halve(whole, level: 1);
+        hasMipmaps = true;
+
+        void Halve(SKBitmap larger, int level)
         {
-            return raster.Sprite.Rasterize(raster.Size, raster.Width, raster.Height);
-        }
-        catch (Exception exception)
-        {
-            // Painting is game code: as anywhere else in a frame, its failure is logged and the frame goes on.
-            Log.Error($"Could not paint \"{raster.Sprite}\": {exception}");
-            var blank = new SKBitmap(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul);
-            blank.Erase(SKColors.Empty);
-            return blank;
+            if (larger is { Width: 1, Height: 1 }) return;
+            var size = new SKSizeI(Math.Max(1, larger.Width / 2), Math.Max(1, larger.Height / 2));
+            using var smaller = larger.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
+            Upload(smaller, level);
+            Halve(smaller, level + 1);
         }
     }
 
-    void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    void Upload(SKBitmap bitmap, int level) => gl.TexImage2D(
+        TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
+        PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
 }

@@ -42,6 +42,31 @@ internal readonly struct Lens
         return centre.Z + extents.Z > 0 && centre.Z - extents.Z < distance && beyondEdges is { X: <= 0, Y: <= 0 };
     }
 
+    /// <summary>The rectangle around a box on the screen; all of the screen if the box reaches the camera.</summary>
+    public Rect Covered(in Bounds box, in Matrix4x4 toWorld)
+    {
+        var toClip = toWorld * ToClip;
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var side = new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2);
+            var point = Vector4.Transform(box.Min + box.Size * side, toClip);
+            if (!(point.W > viewpoint.NearClip)) return Screen.Rect;
+            var seen = (point.AsVector2() / point.W + Vector2.One) * Screen.Size / 2;
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+
+        return new Rect(min, max);
+    }
+
+    /// <summary>Slides points of the world along a direction until they lie at a distance before the camera.</summary>
+    public Matrix4x4 Flattening(Vector3 direction, float depth)
+    {
+        var forward = Vector3.UnitZ.Rotated(viewpoint.Rotation);
+        var flattening = Matrix4x4.CreateShadow(-direction, new Plane(-forward, Vector3.Dot(forward, Eye) + depth));
+        return flattening * (1 / flattening.M44);
+    }
+
     /// <summary>The box, in some other space, around all that is seen up to a distance.</summary>
     public Bounds Reach(float distance, in Matrix4x4 fromWorld)
     {

@@ -19,6 +19,8 @@ internal readonly record struct Letterbox(int WindowWidth, int WindowHeight)
         Matrix4x4.CreateScale(Width / Screen.Width, Height / Screen.Height, 0)
         * Matrix4x4.CreateTranslation(Left, Bottom, 0);
 
+    public Matrix4x4 PixelsToClip => Matrix4x4.CreateOrthographicOffCenter(0, WindowWidth, 0, WindowHeight, -1, 1);
+
     public Vector2 ToScreen(Vector2 pixel) =>
         (pixel - new Vector2(Left, Bottom)) * Screen.Size / new Vector2(Width, Height);
 }

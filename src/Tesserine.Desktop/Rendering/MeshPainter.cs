@@ -12,7 +12,7 @@ internal sealed class MeshPainter(Gpu gpu)
     const float ShadowLift = 1.5f;
 
     readonly ResourceCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gpu.Gl, mesh), SpareBytes);
-    readonly ResourceCache<Raster, GpuTexture> textures = new(raster => new GpuTexture(gpu.Gl, raster), SpareBytes);
+    readonly TextureCache textures = new(gpu, SpareBytes);
     readonly HashSet<ShaderProgram> prepared = [];
     ShadowMap? shadows;
     ShaderFeatures shadowFeatures;
@@ -26,6 +26,8 @@ internal sealed class MeshPainter(Gpu gpu)
     {
         (light, lens) = (list.Lighting, view);
         prepared.Clear();
+        OrderTextures(list.OpaqueMeshes);
+        OrderTextures(list.BlendedMeshes);
         int size = box.Height > 1200 ? 2048 : 1024;
         if (shadows?.Size != size)
         {
@@ -36,17 +38,38 @@ internal sealed class MeshPainter(Gpu gpu)
         shadowFeatures = !shadows.Update(list, lens, meshes) ? ShaderFeatures.None
             : quality == Quality.NoShadowFiltering ? ShaderFeatures.Shadowed
             : ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows;
+        shadows.ChooseSampling(lens, box);
     }
 
     public void Draw(in MeshItem item)
     {
-        if (!lens.Sees(item)) return;
+        if (lens.Sees(item)) Draw(item, Sampling.Mipmapped, shadowFeatures);
+    }
+
+    /// <summary>A floor is never seen from afar or aslant, so it does without mipmaps.</summary>
+    public void DrawFloor(in MeshItem item, bool isShadowed) =>
+        Draw(item, Sampling.Smooth, isShadowed ? shadowFeatures : ShaderFeatures.None);
+
+    public void Trim()
+    {
+        meshes.Trim();
+        textures.Trim();
+    }
+
+    void OrderTextures(List<MeshItem> items)
+    {
+        foreach (var item in items)
+            if (item.Material.Texture is { } texture && lens.Sees(item)) textures.Order(Raster.Of(texture));
+    }
+
+    void Draw(in MeshItem item, Sampling sampling, ShaderFeatures shadowing)
+    {
         var (mesh, material) = (meshes[item.Mesh], item.Material);
         if (material.Texture is { } texture)
-            textures[Raster.Of(texture)].Bind(mesh.TilesTexture ? Sampling.Tiled : Sampling.Mipmapped);
+            textures[Raster.Of(texture)].Bind(mesh.TilesTexture ? Sampling.Tiled : sampling);
         gpu.Switch(EnableCap.Blend, material.Blend != Blend.Opaque);
 
-        var shader = gpu.Use("Mesh", FeaturesOf(material));
+        var shader = gpu.Use("Mesh", FeaturesOf(material, shadowing));
         if (prepared.Add(shader)) SetFrameValues(shader);
         shader.Set("toWorld", item.World);
         shader.Set("normalsToWorld", NormalMatrix(item.World));
@@ -55,12 +78,6 @@ internal sealed class MeshPainter(Gpu gpu)
         shader.Set("glossiness", material.Glossiness);
         shader.Set("metallic", material.Metallic);
         mesh.Draw(item.World);
-    }
-
-    public void Trim()
-    {
-        meshes.Trim();
-        textures.Trim();
     }
 
     /// <summary>Keeps normals square to a surface that is stretched unevenly, or even flattened.</summary>
@@ -72,12 +89,12 @@ internal sealed class MeshPainter(Gpu gpu)
         return world.GetDeterminant() < 0 ? -cofactors : cofactors;
     }
 
-    ShaderFeatures FeaturesOf(Material material)
+    static ShaderFeatures FeaturesOf(Material material, ShaderFeatures shadowing)
     {
         var features = material.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured;
         if (!material.IsLit) return features;
         if (material.Glossiness > 0) features |= ShaderFeatures.Glossy;
-        if (material.ReceivesShadows) features |= shadowFeatures;
+        if (material.ReceivesShadows) features |= shadowing;
         return features | ShaderFeatures.Lit;
     }
 

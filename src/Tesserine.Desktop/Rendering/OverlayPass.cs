@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Tesserine.Desktop.Rendering;
 
-/// <summary>Draws what is measured in the window's own pixels: the backdrop and the interface.</summary>
+/// <summary>Draws in the window's own pixels: the backdrop, the world's picture and the interface.</summary>
 internal sealed class OverlayPass(Gpu gpu)
 {
     /// <summary>Shown smaller than this share of its size, a picture would sparkle without mipmaps.</summary>
@@ -26,15 +26,25 @@ internal sealed class OverlayPass(Gpu gpu)
         Draw(item, Matrix4x4.CreateScale(box.Scale), box);
     }
 
+    public void DrawWorld(RenderTarget picture, Letterbox box) =>
+        quads.Draw(picture, QuadPainter.Onto(Screen.Rect) * box.ScreenToPixels * box.PixelsToClip);
+
+    /// <summary>Has whatever is new painted on other threads, while the world is being drawn.</summary>
+    public void OrderPictures(List<QuadItem> items, Letterbox box)
+    {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+            if (RasterOf(item, box) is { } raster && !ClipOf(item, box).IsEmpty) quads.Order(raster);
+    }
+
     public void Draw(List<QuadItem> items, Letterbox box)
     {
         var toPixels = box.ScreenToPixels;
         gpu.Gl.Enable(EnableCap.ScissorTest);
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
-            var clip = Snapped(item.Clip.Transformed(toPixels));
+            var clip = ClipOf(item, box);
             if (clip.IsEmpty) continue;
-            gpu.Gl.Scissor((int)clip.Min.X, (int)clip.Min.Y, (uint)clip.Width, (uint)clip.Height);
+            gpu.Scissor(clip);
             Draw(item, toPixels, box);
         }
 
@@ -44,11 +54,9 @@ internal sealed class OverlayPass(Gpu gpu)
 
     void Draw(in QuadItem item, in Matrix4x4 toPixels, Letterbox box)
     {
-        float enlargement = QuadPainter.Enlargement(item.World);
-        float density = box.Scale * (enlargement > DoubleDetailAbove ? 2 : 1);
-        Raster? raster = item.Sprite is { } sprite ? Raster.Of(sprite, item.Rect.Size, density) : null;
+        var raster = RasterOf(item, box);
         var placement = QuadPainter.Placement(item) * toPixels;
-        var sampling = enlargement < MipmapsBelow ? Sampling.Mipmapped : Sampling.Smooth;
+        var sampling = QuadPainter.Enlargement(item.World) < MipmapsBelow ? Sampling.Mipmapped : Sampling.Smooth;
 
         if (raster is { } picture && IsOnlyMoved(item.World))
         {
@@ -61,9 +69,16 @@ internal sealed class OverlayPass(Gpu gpu)
             }
         }
 
-        var toClip = Matrix4x4.CreateOrthographicOffCenter(0, box.WindowWidth, 0, box.WindowHeight, -1, 1);
-        quads.Draw(raster, sampling, placement * toClip, item.Tint, item.Blend);
+        quads.Draw(raster, sampling, placement * box.PixelsToClip, item.Tint, item.Blend);
     }
+
+    static Raster? RasterOf(in QuadItem item, Letterbox box)
+    {
+        float density = box.Scale * (QuadPainter.Enlargement(item.World) > DoubleDetailAbove ? 2 : 1);
+        return item.Sprite is { } sprite ? Raster.Of(sprite, item.Rect.Size, density) : null;
+    }
+
+    static Rect ClipOf(in QuadItem item, Letterbox box) => Snapped(item.Clip.Transformed(box.ScreenToPixels));
 
     static bool IsOnlyMoved(in Matrix4x4 world) =>
         Vector4.Distance(new Vector4(world.M11, world.M12, world.M21, world.M22), new Vector4(1, 0, 0, 1)) < 1e-4f;

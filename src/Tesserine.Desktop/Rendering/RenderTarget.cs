@@ -4,35 +4,53 @@ using SkiaSharp;
 namespace Tesserine.Desktop.Rendering;
 
 /// <summary>A picture off the screen that can be drawn into.</summary>
-internal sealed class RenderTarget : IDisposable
+internal sealed unsafe class RenderTarget : IDisposable
 {
-    readonly GL gl;
-    readonly List<uint> buffers = [];
+    /// <summary>As many as the Resolve shader merges.</summary>
+    const uint Samples = 4;
 
-    /// <param name="samples">For each pixel; 0 is no multisampling.</param>
-    public RenderTarget(GL gl, int width, int height, bool hasDepth = false, uint samples = 0)
+    const FramebufferTarget Bound = FramebufferTarget.Framebuffer;
+
+    readonly GL gl;
+    readonly TextureTarget kind;
+    readonly uint colors, depth;
+
+    public RenderTarget(GL gl, int width, int height, bool hasDepth = false, bool isMultisampled = false)
     {
         (this.gl, Width, Height) = (gl, width, height);
-        Framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        if (hasDepth) Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        kind = isMultisampled ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
+        (Framebuffer, colors) = (gl.GenFramebuffer(), gl.GenTexture());
+        BindColors();
+        if (isMultisampled)
+        {
+            gl.TexImage2DMultisample(kind, Samples, InternalFormat.Rgba8, (uint)width, (uint)height, true);
+        }
+        else
+        {
+            GpuTexture.SetSampling(gl, Sampling.Exact);
+            gl.TexImage2D(kind, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
+
+        gl.BindFramebuffer(Bound, Framebuffer);
+        gl.FramebufferTexture(Bound, FramebufferAttachment.ColorAttachment0, colors, 0);
+        if (!hasDepth) return;
+
+        const RenderbufferTarget Buffer = RenderbufferTarget.Renderbuffer;
+        gl.BindRenderbuffer(Buffer, depth = gl.GenRenderbuffer());
+        gl.RenderbufferStorageMultisample(
+            Buffer, isMultisampled ? Samples : 0, InternalFormat.DepthComponent24, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(Bound, FramebufferAttachment.DepthAttachment, Buffer, depth);
     }
 
     public uint Framebuffer { get; }
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Copies the colours, merging the samples of each pixel, and leaves the destination bound.</summary>
-    public void CopyTo(uint framebuffer, int left = 0, int bottom = 0)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, left + Width, bottom + Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-    }
+    /// <summary>Lets a shader read the picture.</summary>
+    public void BindColors() => gl.BindTexture(kind, colors);
 
-    public unsafe SKBitmap Read()
+    public SKBitmap Read()
     {
         var bitmap = new SKBitmap(Width, Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
@@ -49,15 +67,7 @@ internal sealed class RenderTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);
-        buffers.ForEach(gl.DeleteRenderbuffer);
-    }
-
-    void Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)
-    {
-        uint buffer = gl.GenRenderbuffer();
-        buffers.Add(buffer);
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        gl.DeleteTexture(colors);
+        gl.DeleteRenderbuffer(depth);
     }
 }

@@ -19,10 +19,11 @@ internal sealed class Renderer
     /// <param name="framebuffer">0 is the window's.</param>
     public void Draw(DrawList list, Letterbox box, Quality quality, uint framebuffer = 0)
     {
-        var picture = list.Viewpoint is { } viewpoint ? world.Draw(list, viewpoint, box, quality) : null;
+        overlay.OrderPictures(list.Overlay, box);
+        var picture = world.Draw(list, box, quality);
         gpu.DrawInto(framebuffer, box.WindowWidth, box.WindowHeight);
         if (picture is null || box.HasMargins) overlay.DrawBackdrop(list.Backdrop, box);
-        picture?.CopyTo(framebuffer, box.Left, box.Bottom);
+        if (picture is not null) overlay.DrawWorld(picture, box);
         overlay.Draw(list.Overlay, box);
     }
 }

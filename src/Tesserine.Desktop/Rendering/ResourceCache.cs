@@ -31,6 +31,8 @@ internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> creat
         }
     }
 
+    public bool Contains(TKey key) => entries.ContainsKey(key);
+
     /// <summary>Ends a pass: of what it did not use, frees the oldest until the rest fits the allowance.</summary>
     public void Trim()
     {

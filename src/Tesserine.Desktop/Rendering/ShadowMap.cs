@@ -20,6 +20,9 @@ internal sealed class ShadowMap : IDisposable
     readonly uint framebuffer, texture;
     List<(Mesh Mesh, Matrix4x4 World)> casters = [], drawn = [];
 
+    /// <summary>Of the casters, in the world.</summary>
+    Vector3 middle;
+
     public unsafe ShadowMap(Gpu gpu, int size)
     {
         (this.gpu, Size) = (gpu, size);
@@ -27,11 +30,9 @@ internal sealed class ShadowMap : IDisposable
         (framebuffer, texture) = (gl.GenFramebuffer(), gl.GenTexture());
         gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0 + TextureUnit);
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
-        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
-        Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        GpuTexture.SetSampling(gl, Sampling.Smooth);
+        gl.TexParameter(
+            TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0);
@@ -40,8 +41,6 @@ internal sealed class ShadowMap : IDisposable
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
-
-        void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
     }
 
     /// <summary>Texels along a side.</summary>
@@ -76,6 +75,17 @@ internal sealed class ShadowMap : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Blending neighbouring texels takes four times the reads, and shows only where a texel is larger than a pixel.
+    /// </summary>
+    public void ChooseSampling(in Lens lens, Letterbox box)
+    {
+        float pixelsToTexel = TexelWidth * lens.ScaleAt(middle) * box.Scale;
+        gpu.Gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0 + TextureUnit);
+        GpuTexture.SetSampling(gpu.Gl, pixelsToTexel > 1 ? Sampling.Smooth : Sampling.Exact);
+        gpu.Gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0);
+    }
+
     public void Dispose()
     {
         gpu.Gl.DeleteFramebuffer(framebuffer);
@@ -87,6 +97,7 @@ internal sealed class ShadowMap : IDisposable
         var toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotations.Look(light.Direction)));
         var box = casters[0].Mesh.Bounds.Transformed(casters[0].World * toLight);
         foreach (var (mesh, world) in casters) box = box.Including(mesh.Bounds.Transformed(world * toLight));
+        middle = Vector3.Transform(box.Center, Matrix4x4.Transpose(toLight));
         var seen = lens.Reach(light.ShadowDistance, toLight);
         var area = new Rect(box.Min.AsVector2(), box.Max.AsVector2())
             .Intersect(new Rect(seen.Min.AsVector2(), seen.Max.AsVector2()));

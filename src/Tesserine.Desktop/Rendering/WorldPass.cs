@@ -4,46 +4,60 @@ namespace Tesserine.Desktop.Rendering;
 
 /// <summary>
 /// Draws what the camera sees into a picture of its own, which is kept while only the interface changes.
+/// A floor is drawn plainly first, and then again, with all that stands on it, in the <see cref="Patches"/>.
 /// </summary>
 internal sealed class WorldPass(Gpu gpu)
 {
-    const uint Samples = 4;
-
     /// <summary>The most pixels along a side that a rectangle in the world is painted with.</summary>
     const float LongestQuadSide = 2048;
 
+    static readonly Bounds unitSquare = Bounds.Between(Vector3.Zero, new Vector3(1, 1, 0));
+    static readonly List<Rect> wholeScreen = [Screen.Rect];
+
+    readonly GL gl = gpu.Gl;
     readonly MeshPainter meshes = new(gpu);
     readonly QuadPainter quads = new(gpu);
-    readonly DrawList shown = new();
+    readonly Patches patches = new();
+    readonly DrawList world = new();
     readonly List<(float Depth, int Index)> nearestFirst = [];
     (int Width, int Height, Quality Quality) format;
     RenderTarget? picture, multisampled;
+    Lens lens;
+    Floor? floor;
 
-    public RenderTarget Draw(DrawList list, Viewpoint viewpoint, Letterbox box, Quality quality)
+    /// <returns>Null when there is no camera.</returns>
+    public RenderTarget? Draw(DrawList list, Letterbox box, Quality quality)
     {
-        if (format != (box.Width, box.Height, quality)) MakeTargets(box, quality);
-        else if (list.HasSameWorld(shown)) return picture!;
-        shown.CopyWorldFrom(list);
+        // Even with no camera, so that the first scene with one finds them ready.
+        bool isFresh = format != (box.Width, box.Height, quality);
+        if (isFresh) MakeTargets(box, quality);
+        if (!isFresh && list.HasSameWorld(world)) return list.Viewpoint is null ? null : picture;
+        world.CopyWorldFrom(list);
+        if (world.Viewpoint is not { } viewpoint) return null;
 
-        var (gl, lens) = (gpu.Gl, new Lens(viewpoint));
+        lens = new Lens(viewpoint);
+        floor = Floor.Find(world.OpaqueMeshes, lens);
+        patches.Find(world, lens, floor);
+
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
-        meshes.Begin(list, lens, box, quality);
-        gpu.DrawInto((multisampled ?? picture!).Framebuffer, box.Width, box.Height);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        DrawOpaque(list.OpaqueMeshes, lens);
+        meshes.Begin(world, lens, box, quality);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.ScissorTest);
+        if (floor is var (index, depth)) DrawPlainly(world.OpaqueMeshes[index], depth);
 
-        gl.DepthMask(false);
-        DrawSky(viewpoint);
-        DrawBlended(list, lens, box);
-        gl.DepthMask(true);
+        gpu.DrawInto((multisampled ?? picture!).Framebuffer, box.Width, box.Height);
+        DrawGround(viewpoint);
+        DrawOpaque();
+        DrawBlended();
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
+        Resolve();
+        gl.Disable(EnableCap.ScissorTest);
 
-        multisampled?.CopyTo(picture!.Framebuffer);
         meshes.Trim();
         quads.Trim();
-        return picture!;
+        return picture;
     }
 
     void MakeTargets(Letterbox box, Quality quality)
@@ -51,48 +65,124 @@ internal sealed class WorldPass(Gpu gpu)
         format = (box.Width, box.Height, quality);
         picture?.Dispose();
         multisampled?.Dispose();
-        multisampled = quality == Quality.Full ? new RenderTarget(gpu.Gl, box.Width, box.Height, true, Samples) : null;
-        picture = new RenderTarget(gpu.Gl, box.Width, box.Height, hasDepth: multisampled is null);
+        multisampled = quality == Quality.Full
+            ? new RenderTarget(gl, box.Width, box.Height, hasDepth: true, isMultisampled: true)
+            : null;
+        picture = new RenderTarget(gl, box.Width, box.Height, hasDepth: multisampled is null);
     }
 
-    /// <summary>Near things go first and the sky last, so that what they hide is never shaded.</summary>
-    void DrawOpaque(List<MeshItem> items, in Lens lens)
+    /// <summary>The picture as it is wherever there is nothing but the floor and the rectangles over it.</summary>
+    void DrawPlainly(in MeshItem ground, float depth)
     {
-        nearestFirst.Clear();
-        for (int i = 0; i < items.Count; i++)
-            nearestFirst.Add((lens.DepthOf(Vector3.Transform(items[i].Mesh.Bounds.Center, items[i].World)), i));
-        nearestFirst.Sort();
-        foreach (var (_, index) in nearestFirst) meshes.Draw(items[index]);
+        gpu.DrawInto(picture!.Framebuffer, picture.Width, picture.Height);
+        gl.Disable(EnableCap.DepthTest);
+        Confine(Screen.Rect);
+        meshes.DrawFloor(ground, isShadowed: false);
+        foreach (var item in world.Blended)
+            if (!item.IsMesh && item.Depth < depth) DrawQuad(world.WorldQuads[item.Index], wholeScreen);
+    }
+
+    /// <summary>The floor or the sky. It overwrites the last frame's depth, which saves clearing that.</summary>
+    void DrawGround(in Viewpoint viewpoint)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Always);
+        foreach (var area in patches.Areas)
+        {
+            Confine(area);
+            if (floor is var (index, _)) meshes.DrawFloor(world.OpaqueMeshes[index], isShadowed: true);
+            else DrawSky(viewpoint);
+        }
+
+        gl.DepthFunc(DepthFunction.Lequal);
     }
 
     void DrawSky(in Viewpoint viewpoint)
     {
-        gpu.Gl.Disable(EnableCap.Blend);
-        gpu.Gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
         var shader = gpu.Use("Sky");
         shader.Set("top", viewpoint.Top);
         shader.Set("bottom", viewpoint.Bottom);
         gpu.DrawCorners();
     }
 
-    void DrawBlended(DrawList list, in Lens lens, Letterbox box)
+    /// <summary>Near things go first, so that what they hide is never shaded.</summary>
+    void DrawOpaque()
     {
-        foreach (var item in list.Blended)
+        var items = world.OpaqueMeshes;
+        nearestFirst.Clear();
+        for (int i = 0; i < items.Count; i++)
         {
-            gpu.Switch(EnableCap.CullFace, item.IsMesh);
-            gpu.Switch(EnableCap.DepthTest, item.IsMesh || !list.WorldQuads[item.Index].IsOnTop);
-            if (item.IsMesh) meshes.Draw(list.BlendedMeshes[item.Index]);
-            else DrawQuad(list.WorldQuads[item.Index], lens, box);
+            if (i != floor?.Index)
+                nearestFirst.Add((lens.DepthOf(Vector3.Transform(items[i].Mesh.Bounds.Center, items[i].World)), i));
+        }
+
+        nearestFirst.Sort();
+        ExpectMeshes(true);
+        foreach (var (_, index) in nearestFirst) meshes.Draw(items[index]);
+    }
+
+    void DrawBlended()
+    {
+        gl.DepthMask(false);
+        foreach (var item in world.Blended)
+        {
+            ExpectMeshes(item.IsMesh);
+            gpu.Switch(EnableCap.DepthTest, item.IsMesh || !world.WorldQuads[item.Index].IsOnTop);
+            if (item.IsMesh) meshes.Draw(world.BlendedMeshes[item.Index]);
+            else DrawQuad(world.WorldQuads[item.Index], patches.Areas);
+        }
+
+        gl.DepthMask(true);
+    }
+
+    /// <summary>Meshes lie wholly within the patches. Rectangles cross their borders, and have two sides.</summary>
+    void ExpectMeshes(bool areMeshes)
+    {
+        gpu.Switch(EnableCap.CullFace, areMeshes);
+        gpu.Switch(EnableCap.ScissorTest, !areMeshes);
+    }
+
+    void DrawQuad(in QuadItem item, List<Rect> areas)
+    {
+        var (raster, placement) = (RasterOf(item), QuadPainter.Placement(item));
+        var covered = lens.Covered(unitSquare, placement);
+        foreach (var area in areas)
+        {
+            if (area.Intersect(covered).IsEmpty) continue;
+            Confine(area);
+            quads.Draw(raster, Sampling.Smooth, placement * lens.ToClip, item.Tint, item.Blend);
         }
     }
 
-    void DrawQuad(in QuadItem item, in Lens lens, Letterbox box)
+    Raster? RasterOf(in QuadItem item)
     {
         // Detail goes in doublings, so that a moving camera seldom has anything painted again.
         float enlargement = QuadPainter.Enlargement(item.World) * lens.ScaleAt(item.World.Translation);
         float detail = MathF.Pow(2, MathF.Ceiling(MathF.Log2(enlargement) - 0.2f));
-        float density = Math.Min(box.Scale * detail, LongestQuadSide / Math.Max(item.Rect.Width, item.Rect.Height));
-        Raster? raster = item.Sprite is { } sprite ? Raster.Of(sprite, item.Rect.Size, density) : null;
-        quads.Draw(raster, Sampling.Smooth, QuadPainter.Placement(item) * lens.ToClip, item.Tint, item.Blend);
+        float density = Math.Min(
+            format.Height / Screen.Height * detail, LongestQuadSide / Math.Max(item.Rect.Width, item.Rect.Height));
+        return item.Sprite is { } sprite ? Raster.Of(sprite, item.Rect.Size, density) : null;
+    }
+
+    void Resolve()
+    {
+        if (multisampled is null) return;
+        gpu.DrawInto(picture!.Framebuffer, picture.Width, picture.Height);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.ScissorTest);
+        gpu.Use("Resolve");
+        multisampled.BindColors();
+        foreach (var area in patches.Areas)
+        {
+            Confine(area);
+            gpu.DrawCorners();
+        }
+    }
+
+    void Confine(Rect area)
+    {
+        var toPixels = new Vector2(format.Width, format.Height) / Screen.Size;
+        gpu.Scissor(new Rect(Vector2.Round(area.Min * toPixels), Vector2.Round(area.Max * toPixels)));
     }
 }

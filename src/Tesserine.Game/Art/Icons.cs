@@ -23,6 +23,9 @@ public static class Icons
     public static Sprite Lock => Of(MaterialIconKind.Lock);
     public static Sprite Clock => Of(MaterialIconKind.ClockOutline);
 
+    /// <summary>The first look-up loads the whole catalogue of shapes, which takes several frames' time.</summary>
+    public static void Prepare() => MaterialIconDataProvider.GetData(MaterialIconKind.Cog);
+
     public static Sprite Of(MaterialIconKind kind) => cache.GetOrAdd(kind, static kind =>
         Sprite.Drawing(kind.ToString(), 24, 24, canvas =>
             canvas.Fill(Figures.Svg(MaterialIconDataProvider.GetData(kind)), Color.White)));

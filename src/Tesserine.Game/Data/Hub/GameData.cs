@@ -6,7 +6,7 @@ namespace Tesserine.Game.Data;
 /// </summary>
 public sealed partial class GameData : Component
 {
-    const string PlayerNamesPath = "Jsons/PlayerNames", FirstLayoutsPath = "Jsons/FirstLayoutsInBlockDomino";
+    internal const string PlayerNamesPath = "Jsons/PlayerNames", FirstLayoutsPath = "Jsons/FirstLayoutsInBlockDomino";
 
     /// <summary>Before the remote multiplier.</summary>
     public required int StartCoinsCount { get; init; }

@@ -7,6 +7,10 @@ public static class StoredJson
 {
     static readonly JsonSerializerOptions options = new() { RespectNullableAnnotations = true };
 
+    /// <summary>Does the slow part of a type's first reading or writing. Any thread may call it.</summary>
+    public static void Prepare<T>() where T : new() =>
+        JsonSerializer.Deserialize<T>(JsonSerializer.Serialize(new T(), options), options);
+
     /// <summary>Null when the key is absent or its text unreadable.</summary>
     public static T? Read<T>(string key) where T : class
     {

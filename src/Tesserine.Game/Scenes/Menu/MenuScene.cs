@@ -3,8 +3,13 @@ namespace Tesserine.Game.Scenes;
 /// <summary>The main menu: the renovation in the world, and the interface in layers over it.</summary>
 public static class MenuScene
 {
-    /// <summary>Makes the locations' meshes while the splash is still up.</summary>
-    public static void Prepare() => LocationsBuilder.Prepare();
+    /// <summary>Does what is slow and needs no node while the splash is still up.</summary>
+    public static void Prepare()
+    {
+        LocationsBuilder.Prepare();
+        Icons.Prepare();
+        GameDataBuilder.Prepare();
+    }
 
     public static Node Build()
     {
