@@ -9,6 +9,9 @@ sealed class Bench : IDisposable
 {
     const int WarmUpFrames = 60, Frames = 240;
 
+    /// <summary>Long enough for a deal, so that work which is only put off by a few frames counts too.</summary>
+    const float ArrivalSeconds = 3;
+
     readonly GameWindow window = new((540, 960));
     readonly Presenter presenter;
 
@@ -19,30 +22,26 @@ sealed class Bench : IDisposable
         presenter = new Presenter(window);
     }
 
-    /// <summary>Milliseconds of the longest frame that built and first drew a scene after the splash.</summary>
-    public double LongestSceneChange { get; private set; }
-
     public static void Report(string name, double value) =>
         Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.###}"));
 
-    /// <summary>A new installation, whose changes of scene are timed from now on.</summary>
-    public Playthrough Launch(Setup? setup = null)
+    /// <summary>Milliseconds of the longest among a scene's first frames, building and drawing included.</summary>
+    public double TimeSceneChange(Playthrough game, string scene, Action goThere)
     {
-        var game = Playthrough.Launch(setup);
-        var (scene, frame) = (-1, Stopwatch.StartNew());
-        game.Stepped += () =>
-        {
-            if (scene != game.App.Scenes.ActiveBuildIndex)
-            {
-                scene = game.App.Scenes.ActiveBuildIndex;
-                Present(game.App);
-                if (scene > GameSceneBuildIndexes.LOADING_SCENE)
-                    LongestSceneChange = Math.Max(LongestSceneChange, frame.Elapsed.TotalMilliseconds);
-            }
+        var (longest, frame, pacer) = (0.0, Stopwatch.StartNew(), new FramePacer());
+        game.Stepped += Draw;
+        goThere();
+        game.Until(() => game.SceneName == scene).Wait(ArrivalSeconds).Stepped -= Draw;
+        return longest;
 
+        void Draw()
+        {
+            Present(game.App);
+            if (game.SceneName == scene) longest = Math.Max(longest, frame.Elapsed.TotalMilliseconds);
+            // At the real pace, so that other threads have the time they would have.
+            pacer.AwaitFrame(game.App.TargetFrameRate);
             frame.Restart();
-        };
-        return game;
+        }
     }
 
     /// <summary>Median milliseconds of a frame in which the camera moves, and of all in it but the drawing.</summary>

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Tesserine.Desktop.Hosting;
 
 namespace Tesserine.Playtest;
 
@@ -8,8 +9,10 @@ static class BenchCommand
 {
     const int Launches = 3;
 
-    /// <summary>Long enough for the splash to have given way to the next scene.</summary>
+    /// <summary>Long enough for the first match to have been dealt and to wait for the player.</summary>
     static readonly TimeSpan settling = TimeSpan.FromSeconds(8);
+
+    static Setup Restored => Playthrough.Returning(record: Playthrough.Renovated(steps: 30, shownLocation: 0));
 
     public static Command Create()
     {
@@ -21,12 +24,13 @@ static class BenchCommand
     static void Run()
     {
         Bench.Report("first_frame_ms", Bench.Median([.. Enumerable.Range(0, Launches).Select(_ => TimeFirstFrame())]));
-        Bench.Report("rss_mb", MeasureMemory());
+        MeasureMemory();
         using var bench = new Bench();
-        MeasureEmptyFrames(bench);
-        MeasureFirstScene(bench);
-        MeasureMenu(bench);
-        Bench.Report("scene_change_ms", bench.LongestSceneChange);
+        // Before anything else has compiled the code or painted the pictures that the scenes need.
+        MeasureSceneChanges(bench);
+        double empty = MeasureEmptyFrames(bench);
+        Bench.Report("frame_to_empty", MeasureTable(bench) / empty);
+        Bench.Report("menu_frame_to_empty", MeasureMenu(bench) / empty);
     }
 
     static double TimeFirstFrame()
@@ -37,52 +41,80 @@ static class BenchCommand
         return clock.Elapsed.TotalMilliseconds;
     }
 
-    static double MeasureMemory()
+    /// <summary>Of a first launch, which goes through the menu into a match by itself.</summary>
+    static void MeasureMemory()
     {
         using var game = new GameProcess();
-        game.UntilFirstFrame();
+        game.Until(() => game.Read(FileLog.FileName).Contains($"Scene {GameSceneNames.GAME_SCENE}"), "the table");
         Thread.Sleep(settling);
-        return game.Process.PeakWorkingSet64 / (double)(1 << 20);
+        game.Process.Refresh();
+        Bench.Report("rss_mb", game.Process.WorkingSet64 / (double)(1 << 20));
+        Bench.Report("peak_rss_mb", game.Process.PeakWorkingSet64 / (double)(1 << 20));
+    }
+
+    static void MeasureSceneChanges(Bench bench)
+    {
+        using var game = Playthrough.Launch(Restored);
+        Precompiler.Start();
+        double menu = bench.TimeSceneChange(game, GameSceneNames.MAIN_MENU_SCENE, () => game.UntilMenuRests());
+        double table = bench.TimeSceneChange(
+            game, GameSceneNames.GAME_SCENE, () => game.StartFromMenu(GameMode.ClassicDomino, GameLength.Short));
+        double back = bench.TimeSceneChange(game, GameSceneNames.MAIN_MENU_SCENE, () => game.LeaveForMenu());
+        Bench.Report("to_menu_ms", menu);
+        Bench.Report("to_table_ms", table);
+        Bench.Report("back_to_menu_ms", back);
+        Bench.Report("scene_change_ms", Math.Max(menu, Math.Max(table, back)));
     }
 
     /// <summary>
-    /// A window that is only cleared, then one with a camera that sees nothing but its multisampled sky.
+    /// A window that is only cleared, which is the yardstick, then one with a camera that sees nothing but sky.
     /// </summary>
-    static void MeasureEmptyFrames(Bench bench)
+    static double MeasureEmptyFrames(Bench bench)
     {
         var folder = Directory.CreateTempSubdirectory("tesserine-");
         var host = new Host { DataFolder = folder.FullName, Log = new RecordingLog(), Shell = new RecordingShell() };
+        double empty;
         using (var app = new App(host))
         {
-            Bench.Report("empty_frame_ms", bench.TimeFrames(app).Frame);
+            Bench.Report("empty_frame_ms", empty = bench.TimeFrames(app).Frame);
             app.Scenes.Persistent.Add(new Camera());
             Bench.Report("empty_world_ms", bench.TimeFrames(app).Frame);
         }
 
         folder.Delete(recursive: true);
+        return empty;
     }
 
-    static void MeasureFirstScene(Bench bench)
+    /// <summary>Late in a round, while the game waits for the player.</summary>
+    static double MeasureTable(Bench bench)
     {
-        using var game = bench.Launch().PastSplash().Wait(10);
-        var idle = bench.WatchIdle(game.App);
-        Bench.Report("idle_alloc_bytes", idle.Bytes);
-        Bench.Report("idle_redraws", idle.Redraws);
-        Bench.Report("update_ms", bench.TimeFrames(game.App).Update);
+        using var game = Playthrough.AtLongTable();
+        ReportIdle("idle", bench, game);
+        var (frame, update) = bench.TimeFrames(game.App);
+        Bench.Report("update_ms", update);
+        Bench.Report("frame_ms", frame);
+        return frame;
     }
 
     /// <summary>The dearest of the restored locations.</summary>
-    static void MeasureMenu(Bench bench)
+    static double MeasureMenu(Bench bench)
     {
-        using var game = bench.Launch(Playthrough.Returning(record: Playthrough.Renovated(30, 0))).UntilMenuRests();
-        var idle = bench.WatchIdle(game.Wait(10).App);
-        Bench.Report("menu_idle_alloc_bytes", idle.Bytes);
-        Bench.Report("menu_idle_redraws", idle.Redraws);
-        Bench.Report("menu_frame_ms", Dioramas.Locations.Max(_ =>
+        using var game = Playthrough.Launch(Restored).UntilMenuRests();
+        ReportIdle("menu_idle", bench, game);
+        double dearest = Dioramas.Locations.Max(_ =>
         {
             double frame = bench.TimeFrames(game.App).Frame;
             game.Press("NextLocation").UntilMenuRests();
             return frame;
-        }));
+        });
+        Bench.Report("menu_frame_ms", dearest);
+        return dearest;
+    }
+
+    static void ReportIdle(string name, Bench bench, Playthrough game)
+    {
+        var (bytes, redraws) = bench.WatchIdle(game.Wait(10).App);
+        Bench.Report($"{name}_alloc_bytes", bytes);
+        Bench.Report($"{name}_redraws", redraws);
     }
 }
