@@ -8,7 +8,8 @@ sealed class TableShots : IShots
         save(classic.UntilPlayersTurn().Wait(1), "table-deal");
 
         classic.PlayUntil(() => classic.Laid >= 4 && classic.PlayableDominoes.Any(classic.FitsTwoEnds));
-        classic.PickUp(classic.PlayableDominoes.First(classic.FitsTwoEnds)).MovePointer(new Vector2(760, 720), frames: 8).Wait(0.6f);
+        classic.PickUp(classic.PlayableDominoes.First(classic.FitsTwoEnds))
+            .MovePointer(new Vector2(760, 720), frames: 8).Wait(0.6f);
         save(classic, "table-drag");
         classic.MovePointer(new Vector2(540, 280), frames: 8).PointerUp();
         save(classic.PlayUntil(() => classic.CanDraw).Wait(0.6f), "table-bazaar");

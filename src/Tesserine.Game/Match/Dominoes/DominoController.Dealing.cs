@@ -57,7 +57,7 @@ public sealed partial class DominoController
 
     void StartGameDominoDraw()
     {
-        GatherAllDominoes();
+        Redrawing();
         if (GameData.ThisIsOneOfTheFirstPracticeRounds) DealPracticeHands();
         else DealHands(_ => GetRandomDomino(), _ => GetRandomDomino());
         while (startDrawDominoes.Count > 0) DrawDominoToBazaar(GetRandomDomino());
@@ -99,7 +99,7 @@ public sealed partial class DominoController
 
     void LoadGameDominoDraw(SaveGameData save)
     {
-        GatherAllDominoes();
+        Redrawing();
         save.DominoesInPlayerHand.ForEach(values => DrawDominoToPlayer(GetSpecifiedDomino(values)));
         save.DominoesInOpponentHand.ForEach(values => DrawDominoToOpponent(GetSpecifiedDomino(values)));
         save.DominoesInGameField.ForEach(values => DrawDominoToGameField(GetSpecifiedDomino(values)));
@@ -107,7 +107,7 @@ public sealed partial class DominoController
     }
 
     /// <summary>Takes every domino back into the stock, as it was when it was made.</summary>
-    void GatherAllDominoes()
+    void Redrawing()
     {
         List<Domino>[] places =
             [playerDominoes, opponentDominoes, dominoesInGameField, bazaarDominoes, startDrawDominoes];

@@ -16,7 +16,7 @@ public sealed partial class MoveManager
 
     static int FindMaxValue(IEnumerable<Domino> dominoes) => dominoes.Max(domino => (int?)domino.Values.ValueOne) ?? -1;
 
-    void OnStartedGame(bool startWithLoading)
+    void StartRound(bool startWithLoading)
     {
         StopFlows();
         (moveHistory, availableMoves, CurrentMove) = ([], [startingMove], startingMove);
@@ -24,10 +24,10 @@ public sealed partial class MoveManager
         ThisIsLastMove = PlacedDominoAnimationInProgress = false;
         availableMovesForTakenDomino.Clear();
         ResetLines();
-        (startWithLoading ? Restore(SavedMatch) : OpenRound()).Forget();
+        (startWithLoading ? OnStartedGameWithLoading(SavedMatch) : OnStartedGame()).Forget();
     }
 
-    async Flow OpenRound()
+    async Flow OnStartedGame()
     {
         BeginTurn(await FindWhoIsMoveFirst());
         StateManager.SettlePosition();
@@ -37,7 +37,7 @@ public sealed partial class MoveManager
         MoveEnded(WhoMoveNow, true);
     }
 
-    async Flow Restore(SaveGameData save)
+    async Flow OnStartedGameWithLoading(SaveGameData save)
     {
         Log.Info("Загрузка сохранённых ходов...");
         await Wait.Until(() => DominoController.DrawingDominoesIsFinished);

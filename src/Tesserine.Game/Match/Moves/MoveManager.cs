@@ -107,7 +107,7 @@ public sealed partial class MoveManager : MatchComponent
 
     protected override void OnCreate()
     {
-        StateManager.StartedGame += (startWithLoading, _, _) => OnStartedGame(startWithLoading);
+        StateManager.StartedGame += (startWithLoading, _, _) => StartRound(startWithLoading);
         DominoController.DominoCompletelyPlacedOnGameField += placed => OnLanded(placed).Forget();
         PlayerInput.PlayerStartedMove += PreparationForTheMove;
     }

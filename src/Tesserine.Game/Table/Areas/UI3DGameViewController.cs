@@ -53,9 +53,13 @@ public sealed class UI3DGameViewController : MatchComponent
 
     protected override void OnCreate()
     {
-        DominoController.PlayerTookedDominoInHand += FitHands;
-        DominoController.OpponentTookedDominoInHand += FitHands;
-        DominoController.DominoCompletelyPlacedOnGameField += _ => FitHands();
+        DominoController.PlayerTookedDominoInHand += FixPlayerDominoContainerScale;
+        DominoController.OpponentTookedDominoInHand += FixOpponentDominoContainerScale;
+        DominoController.DominoCompletelyPlacedOnGameField += _ =>
+        {
+            FixPlayerDominoContainerScale();
+            FixOpponentDominoContainerScale();
+        };
         StateManager.InGameState += () => OpenCloseBazaar(false);
         GameController.TooltipManager.RequiresSpecialDominoLighting += CheckToNeedAnimatePlayerSpesialDominoes;
         StateManager.StartedGame += (_, _, _) =>
@@ -67,12 +71,12 @@ public sealed class UI3DGameViewController : MatchComponent
     }
 
     /// <summary>A hand of more than seven shrinks to the width of seven.</summary>
-    void FitHands()
-    {
-        const float fullHand = Constants.START_DOMINO_COUNT;
-        foreach (var hand in (Node[])[PlayerDominoContainer, OpponentDominoContainer])
-            hand.Scaled(fullHand / Math.Max(fullHand, hand.Children.Count));
-    }
+    static void Fit(Node hand) =>
+        hand.Scaled((float)Constants.START_DOMINO_COUNT / Math.Max(Constants.START_DOMINO_COUNT, hand.Children.Count));
+
+    void FixPlayerDominoContainerScale() => Fit(PlayerDominoContainer);
+
+    void FixOpponentDominoContainerScale() => Fit(OpponentDominoContainer);
 
     void CheckToNeedAnimatePlayerSpesialDominoes(bool toAnimate)
     {

@@ -96,13 +96,7 @@ public sealed partial class CameraController : MatchComponent
         CameraIsMoving = true;
         CalculateGameFieldDominoesBounds();
         await MoveCameraToCenteringPoint();
-        while (CheckToNeedMoveUpCamera())
-        {
-            await Wait.NextFrame();
-            Position += Vector3.UnitY * CameraMoveUpSpeed * Time.Delta;
-            CalculateGameFieldDominoesBounds();
-        }
-
+        if (CheckToNeedMoveUpCamera()) await MoveUpCamera();
         cameraSettings.CurrentCameraPosition = Position;
         CameraIsMoving = false;
     }
@@ -111,9 +105,21 @@ public sealed partial class CameraController : MatchComponent
     {
         Vector3 offset = cameraSettings.CameraOffcet;
         var point = tableBounds.Center with { X = boundsWithHints.Center.X }
-            + offset + offset.Normalized() * (Position.Y / originCameraPosition.Y - 1) * OffsetPerHeight;
+            + offset + offset.Normalized() * GetFixOffcetMagnitude();
         cameraSettings.CurrentCameraCenteringPoint = point;
         return Camera.MoveTo(point with { Y = Position.Y }, CameraSpeedDuration);
+    }
+
+    float GetFixOffcetMagnitude() => (Position.Y / originCameraPosition.Y - 1) * OffsetPerHeight;
+
+    async Flow MoveUpCamera()
+    {
+        while (CheckToNeedMoveUpCamera())
+        {
+            await Wait.NextFrame();
+            Position += Vector3.UnitY * CameraMoveUpSpeed * Time.Delta;
+            CalculateGameFieldDominoesBounds();
+        }
     }
 
     bool CheckToNeedMoveUpCamera() =>
