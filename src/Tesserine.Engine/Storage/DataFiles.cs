@@ -13,7 +13,7 @@ public sealed class DataFiles(string folder)
 
     public string PathOf(string name) => Path.Join(folder, name);
 
-    /// <summary>Replaces a file atomically; a failure is logged and leaves the old one. Any thread may call it.</summary>
+    /// <summary>Replaces a file atomically; a failure is logged and keeps the old one. For any thread.</summary>
     public bool Write(string name, ReadOnlySpan<byte> contents, bool isPrivate = false)
     {
         try

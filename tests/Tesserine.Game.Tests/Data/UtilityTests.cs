@@ -32,7 +32,8 @@ public class UtilityTests
         using var game = Playthrough.Launch().Step(5);
         var pulse = new PulseAnimation { AnimationSpeed = 0.2f, ScaleFactor = 0.1f };
         var group = new FadeGroup();
-        game.App.Scenes.Persistent.Add(pulse, group.With(new FadeUpAnimation { DelayInSecondsBeforeAppear = 0.1f, AppearSpeed = 0.1f, CanvasGroup = group }));
+        group.With(new FadeUpAnimation { DelayInSecondsBeforeAppear = 0.1f, AppearSpeed = 0.1f, CanvasGroup = group });
+        game.App.Scenes.Persistent.Add(pulse, group);
 
         game.Wait(0.3f);
         Assert.InRange(pulse.Node.LocalScale.X, 1.01f, 1.1f);
@@ -56,7 +57,8 @@ public class UtilityTests
 
         public void Vibrate(long[] timings, int repeat) => Calls.Add($"plain {string.Join(' ', timings)}");
 
-        public void VibrateOneShotEffect(long milliseconds, int amplitude) => Calls.Add($"effect {milliseconds} at {amplitude}");
+        public void VibrateOneShotEffect(long milliseconds, int amplitude) =>
+            Calls.Add($"effect {milliseconds} at {amplitude}");
 
         public void VibrateWaveformEffect(long[] timings, int[]? amplitudes, int repeat) =>
             Calls.Add($"effect {string.Join(' ', timings)} at {string.Join(' ', amplitudes!)}");

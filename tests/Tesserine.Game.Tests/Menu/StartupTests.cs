@@ -8,7 +8,8 @@ public class StartupTests
     [InlineData("hangs", 7.5f)]
     public void The_menu_opens_after_the_logo_whatever_a_service_does(string behaviour, float seconds)
     {
-        using var game = Playthrough.Launch(new Setup { BeforeEveryLaunch = app => app.Services.Set<IEngineServices>(new Core(behaviour)) });
+        using var game = Playthrough.Launch(
+            new Setup { BeforeEveryLaunch = app => app.Services.Set<IEngineServices>(new Core(behaviour)) });
         game.Log.Expect(Core.Failure);
 
         game.Wait(seconds - 0.1f).Until(() => !game.App.HasBackgroundWork);

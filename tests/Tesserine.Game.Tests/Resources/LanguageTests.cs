@@ -23,5 +23,6 @@ public class LanguageTests
     static Dictionary<string, string> Terms(SystemLanguage language) =>
         GameResources.Load<Dictionary<string, string>>($"Languages/{language}");
 
-    static IEnumerable<string> Marks(string text) => Regex.Matches(text, @"\{\w+\}|<link=[^>]*>").Select(mark => mark.Value).Order();
+    static IEnumerable<string> Marks(string text) =>
+        Regex.Matches(text, @"\{\w+\}|<link=[^>]*>").Select(mark => mark.Value).Order();
 }

@@ -88,7 +88,7 @@ public sealed partial class MenuSceneController : Component
         // The tutorial can find that it has nothing to show even before its state is recorded.
         if (CurrentMenuState == MainMenuState.Tutorial && !ViewController.IsTutorialWindowOpen())
             ChangeMainMenuState(MainMenuState.MainMenu);
-        if (App.Input.BackKeyReleased && !ViewController.IsLoadingAdWindowOpen()) GoBack();
+        else if (App.Input.BackKeyReleased && !ViewController.IsLoadingAdWindowOpen()) GoBack();
     }
 
     void GoBack()

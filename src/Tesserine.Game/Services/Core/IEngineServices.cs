@@ -1,6 +1,6 @@
 namespace Tesserine.Game.Services;
 
-/// <summary>The core that outside services need started before they are used. It may be started more than once.</summary>
+/// <summary>What outside services need started before they are used. It may be started more than once.</summary>
 public interface IEngineServices
 {
     Flow Initialize(string environmentName);
