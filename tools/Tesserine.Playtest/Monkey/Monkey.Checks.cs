@@ -33,6 +33,7 @@ public sealed partial class Monkey
         if (scenes.ActiveBuildIndex <= GameSceneBuildIndexes.LOADING_SCENE) return;
         if (scenes.FindByTag<GameData>(Tags.GAME_DATA)!.PlayerData.Coins < 0)
             throw new PlaytestException("The balance is below 0.");
+        if (server is not null && scenes.ActiveName == GameSceneNames.MAIN_MENU_SCENE) CheckOnlineWindows();
         if (frames % 10 == 0 && scenes.ActiveName == GameSceneNames.GAME_SCENE && game.MatchState == GameState.InGame)
             TableCheck.CheckSet(game.Match);
     }

@@ -15,10 +15,11 @@ public sealed partial class Monkey : IDisposable
     readonly Queue<string> trail = [];
     long frames;
 
-    public Monkey(int seed, Setup? setup = null)
+    /// <param name="server">With one, answers come in their own time, and a seed no longer replays exactly.</param>
+    public Monkey(int seed, TestServer? server = null)
     {
-        random = new Random(seed);
-        setup = (setup ?? Setup.Default) with { Seed = seed };
+        (random, this.server) = (new Random(seed), server);
+        var setup = (server is null ? Setup.Default : AmongOthers(server, seed)) with { Seed = seed };
         // Half the runs begin as a new installation, the others with enough coins to buy everything.
         game = Playthrough.Launch(seed % 2 == 0 ? setup : Playthrough.Returning(coins: 9000, setup));
         game.ClosesInterstitials = false;
@@ -50,6 +51,7 @@ public sealed partial class Monkey : IDisposable
         switch (random.Next(200))
         {
             case < 70 when TakesTurn(): break;
+            case < 30 when VisitsOnlineWindow(): break;
             case < 130: PressAnything(); break;
             case < 140: Note("click").Click(Anywhere); break;
             case < 156:

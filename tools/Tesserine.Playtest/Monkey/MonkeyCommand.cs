@@ -13,26 +13,30 @@ static class MonkeyCommand
             Description = "Runs so many seeds, counting up.",
             DefaultValueFactory = _ => 1,
         };
-        var online = new Option<bool>("--online") { Description = "Hosts the server. A seed no longer replays." };
-        var command = new Command(
-            "monkey", "Presses, drags, types, pauses and relaunches at random, and checks invariants.")
+        var offline = new Option<bool>("--offline") { Description = "Runs with no server, so that a seed replays." };
+        var command = new Command("monkey", "Presses, drags, types and relaunches at random, and checks invariants.")
         {
-            frames, seed, runs, online,
+            frames, seed, runs, offline,
         };
         command.SetAction(given =>
         {
             int first = given.GetValue(seed), count = given.GetValue(runs);
-            var setup = given.GetValue(online) ? TestServer.Hosted(Setup.Default) : null;
             var clean = Workers.Run(count, run =>
             {
-                using var monkey = new Monkey(first + run, setup);
+                using var server = given.GetValue(offline) ? null : new TestServer();
+                using var monkey = new Monkey(first + run, server);
                 monkey.Run(given.GetValue(frames));
-                return $"{first + run}";
+                return new Outcome(first + run, monkey.Visits);
             }, "run");
-            Console.WriteLine($"clean seeds: {string.Join(' ', clean)}");
+            Console.WriteLine($"clean seeds: {string.Join(' ', clean.Select(run => run.Seed))}");
+            Console.WriteLine($"team_window_frames: {clean.Sum(run => run.Visits.TeamFrames)}");
+            Console.WriteLine($"leaderboard_frames: {clean.Sum(run => run.Visits.LeaderboardFrames)}");
+            Console.WriteLine($"team_changes: {clean.Sum(run => run.Visits.TeamChanges)}");
             Console.WriteLine($"faults: {count - clean.Count}");
             return clean.Count == count ? 0 : 1;
         });
         return command;
     }
+
+    sealed record Outcome(int Seed, OnlineVisits Visits);
 }
