@@ -65,10 +65,10 @@ public sealed class OnlineSession : Component
 
     void OnTeamStateInited(TeamState state, Team team, bool allTeamsIsLoaded)
     {
-        ProfileManager.ShowPlayerRank().Forget();
-        if (!allTeamsIsLoaded) return;
+        // The boards may come although the list of teams did not, and a team can be joined from them.
         LeaderboardManager.TeamManager_OnTeamStateInited(state, team, allTeamsIsLoaded);
-        ProfileManager.ShowPlayerTeamInfo().Forget();
+        ProfileManager.ShowPlayerRank().Forget();
+        if (allTeamsIsLoaded) ProfileManager.ShowPlayerTeamInfo().Forget();
         TeamManager.TeamStateChanged += OnTeamStateChanged;
     }
 

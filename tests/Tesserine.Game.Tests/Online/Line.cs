@@ -11,6 +11,9 @@ sealed class Line : IBackendTransport, IDisposable
     /// <summary>Requests that this picks out get no answer until <see cref="Release"/>.</summary>
     public Func<ServerRequest, bool> Holds { get; set; } = _ => false;
 
+    /// <summary>Requests that this picks out never reach the server.</summary>
+    public Func<ServerRequest, bool> Loses { get; set; } = _ => false;
+
     TaskCompletionSource Gate { get; set; } = new();
 
     public Setup To(TestServer server) => server.Setup with
@@ -46,6 +49,7 @@ sealed class Line : IBackendTransport, IDisposable
     public async Task<ServerResponse> Send(ServerRequest request)
     {
         Requests.Add(request);
+        if (Loses(request)) return ServerResponse.None;
         if (Holds(request)) await Gate.Task.ConfigureAwait(false);
         return await (astray ?? real!).Send(request).ConfigureAwait(false);
     }

@@ -63,6 +63,20 @@ public class ServerTroubleTests : OnlineTest
     }
 
     [Fact]
+    public void The_boards_work_at_a_start_that_lost_the_list_of_teams()
+    {
+        AddTeam();
+        Line.Loses = request => request.Resource == "teams/";
+        using var game = Open();
+        Assert.False(game.CanPress("Team"));
+
+        game.Press("Leaders").Press("Tabs/Teams").UntilAnswered();
+        game.Press("TeamRow/Preview").Press("ViewTeam").Press("TeamInfo/Join").UntilAnswered();
+
+        Assert.Equal(["View|Owls|2 / 50"], game.Escape().Press("Profile").Rows("InTeam"));
+    }
+
+    [Fact]
     public void A_join_whose_answer_was_lost_holds_from_the_next_start()
     {
         int team = AddTeam();

@@ -1,3 +1,5 @@
+using static Tesserine.Game.Menu.DailyQuestName;
+
 namespace Tesserine.Game.Tests;
 
 public class TeamsWindowTests : OnlineTest
@@ -33,6 +35,22 @@ public class TeamsWindowTests : OnlineTest
         game.Fill("CreateTeamView/Level", typed).PressKey(Key.Enter);
 
         Assert.Equal((shown, isSorry), (game.TextOf("CreateTeamView/Level"), game.IsShown("Sorry")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Joining_or_founding_a_team_completes_its_quest(bool joins)
+    {
+        AddTeam();
+        DailyQuestName[] today = [TeamBuilder, AllAces, FiveStars, QuickPlay, DominoHero];
+        var quests = Playthrough.WithQuests([.. today.Select(it => new DailyQuest(it, DailyQuestStatus.Active, 0))]);
+        using var game = Playthrough.Online(Server.Setup with { BeforeFirstLaunch = quests.BeforeFirstLaunch }, "Ana");
+        int coins = game.Player.Coins;
+
+        (joins ? Join(game) : Found(game, "Cats")).Escape().Press("Quests").Press("Claim").Wait(2);
+
+        Assert.Equal(coins + RemoteConfig.Reward(5), game.Player.Coins);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed partial class Monkey
     static readonly string[] onlineButtons = ["Team", "Team", "Leaders", "Profile"];
 
     readonly TestServer? server;
-    long quietSince;
+    int framesSpinning;
 
     public OnlineVisits Visits { get; } = new();
 
@@ -50,12 +50,12 @@ public sealed partial class Monkey
 
     void CheckOnlineWindows()
     {
-        var state = game.MenuState;
-        Visits.CountFrame(state, game.Player.TeamId);
-        if (game.App.HasBackgroundWork || !IsInOnlineWindow) quietSince = frames;
-        if (frames - quietSince != FramesToFillAList) return;
-        if (game.IsShown("List/Loading")) throw new PlaytestException($"A list in {state} never stops loading.");
-        if (state == MainMenuState.Leaderboard && game.Get<LeaderboardWindowView>().Board is null)
+        Visits.CountFrame(game.MenuState, game.Player.TeamId);
+        if (game.MenuState == MainMenuState.Leaderboard && game.Get<LeaderboardWindowView>().Board is null)
             throw new PlaytestException("The leaderboard window shows no board.");
+
+        bool spinsInVain = IsInOnlineWindow && !game.App.HasBackgroundWork && game.IsShown("List/Loading");
+        framesSpinning = spinsInVain ? framesSpinning + 1 : 0;
+        if (framesSpinning > FramesToFillAList) throw new PlaytestException("A list never stops loading.");
     }
 }

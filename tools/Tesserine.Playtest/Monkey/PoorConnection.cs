@@ -1,6 +1,6 @@
 namespace Tesserine.Playtest;
 
-/// <summary>A way to the server on which some answers come late, and some are lost after the server has acted.</summary>
+/// <summary>A way to the server on which some answers are late, and some lost after the server has acted.</summary>
 sealed class PoorConnection(HttpTransport real, Random random) : IBackendTransport, IDisposable
 {
     const int LongestDelayMilliseconds = 400;

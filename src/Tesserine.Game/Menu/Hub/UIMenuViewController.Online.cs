@@ -63,7 +63,8 @@ public sealed partial class UIMenuViewController
 
     public void BrowseBadgesButtonPressed() => ClickThen(Teams.BrowseBadgesPress);
 
-    public void SelectTeamBadgeButtonPressed(BadgeItem badgeItem) => ClickThen(() => Teams.SelectTeamBadgePress(badgeItem));
+    public void SelectTeamBadgeButtonPressed(BadgeItem badgeItem) =>
+        ClickThen(() => Teams.SelectTeamBadgePress(badgeItem));
 
     public void ChangeRequiredLevelButtonPressed(int increaseValue) =>
         ClickThen(() => Teams.IncreaseRequiredLevelForCreateTeam(increaseValue));

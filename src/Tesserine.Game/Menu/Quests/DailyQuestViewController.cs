@@ -42,6 +42,14 @@ public sealed class DailyQuestViewController : Component
         if (--flightsUnderWay == 0) DailyQuestsWindowView.ClearFlyingCoins();
     }
 
+    /// <summary>Fills the rows and the badge, also after progress made in the menu itself.</summary>
+    public void ShowQuests()
+    {
+        DailyQuestsWindowView.SetRefreshTimer();
+        DailyQuestsWindowView.ShowDailyQuestsInfo(Quests.CurrentActiveDailyQuests).Forget();
+        CheckAvailableBonusForImage();
+    }
+
     public void ResetNewBonusesIsAvailableState() => CheckAvailableBonusForImage();
 
     public void StartSlidersAnimations() => DailyQuestsWindowView.StartSlidersAnimations();
@@ -89,13 +97,6 @@ public sealed class DailyQuestViewController : Component
     {
         Quests.GenerateNewDailyQestsList(thisIsFirstGameLaunch: false);
         ShowQuests();
-    }
-
-    void ShowQuests()
-    {
-        DailyQuestsWindowView.SetRefreshTimer();
-        DailyQuestsWindowView.ShowDailyQuestsInfo(Quests.CurrentActiveDailyQuests).Forget();
-        CheckAvailableBonusForImage();
     }
 
     void ShowPlayerCoins() => PlayerCoinsText.Text = $"{GameData.PlayerData.Coins}";

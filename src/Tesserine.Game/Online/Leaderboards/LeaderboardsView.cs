@@ -94,6 +94,6 @@ public sealed class LeaderboardsView : Component
 
     public void EnableDisableJumpToPlayerPosButton(bool toEnable) => GoToPlayerPosButton.SetActive(toEnable);
 
-    void SetupAdditionalPlayerPanel(bool forGlobalLeaderboard) => ScrollItemsSpawner.SetupTeammateItemForLeaderboard(
+    void SetupAdditionalPlayerPanel(bool forGlobalLeaderboard) => ScrollItemsSpawner.SetupAdditionalPlayerItem(
         PlayerAdditionalItem, leaderboardManager.GetPlayerTeammateElement(forGlobalLeaderboard));
 }

@@ -18,8 +18,12 @@ public sealed partial class ScrollViewItemsSpawner
         profileManager ??= profile;
     }
 
-    public void SetupTeammateItemForLeaderboard(TeammatesForLeaderboardItem cell, Teammate row) =>
+    void SetupTeammateItemForLeaderboard(TeammatesForLeaderboardItem cell, Teammate row) =>
         cell.Show(row, teamManager, leaderboardManager!);
+
+    /// <summary>Fills the row that is pinned under the list.</summary>
+    public void SetupAdditionalPlayerItem(TeammatesForLeaderboardItem cell, Teammate row) =>
+        SetupTeammateItemForLeaderboard(cell, row);
 
     void SetupTeamItemForLeaderboard(TeamForLeaderboardItem cell, Team team) =>
         cell.Show(team, teamManager, leaderboardManager!);

@@ -4,5 +4,6 @@ namespace Tesserine.Game.Online;
 public sealed record Badge(int BadgeID, Sprite BadgeSprite)
 {
     /// <summary>Every badge; its id is its position.</summary>
-    public static IReadOnlyList<Badge> Catalogue { get; } = [.. Badges.All.Select((sprite, id) => new Badge(id, sprite))];
+    public static IReadOnlyList<Badge> Catalogue { get; } =
+        [.. Badges.All.Select((sprite, id) => new Badge(id, sprite))];
 }

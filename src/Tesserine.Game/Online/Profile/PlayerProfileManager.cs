@@ -18,14 +18,14 @@ public sealed class PlayerProfileManager : Component
 
     public event Action PlayerRenamed = delegate { };
 
-    public void StartEditPlayerName() => ProfileView.ProfileBlockView.ShowEditPlayerNameMode(Player.PlayerNickname);
+    public void StartEditPlayerName() => ProfileView.EditPlayerNameView(Player.PlayerNickname);
 
     /// <summary>An empty field keeps the old name.</summary>
     public void SaveNewPlayerName()
     {
-        string typed = ProfileView.ProfileBlockView.GetPlayerNameInInputField();
+        string typed = ProfileView.GetPlayerNameInInputField();
         GameData.SetPlayerName(typed == "" ? Player.PlayerNickname : typed);
-        ProfileView.ProfileBlockView.ShowPlayerNameMode(Player.PlayerNickname);
+        ProfileView.SavePlayerNameView(Player.PlayerNickname);
         MenuViewController.ShowPlayerNameOnMainMenu(Player.PlayerNickname);
         PlayerRenamed();
     }
@@ -41,8 +41,10 @@ public sealed class PlayerProfileManager : Component
         selectedAvatarBadge?.DeselectBadge();
         (selectedAvatarBadge = badgeItemToSelect).SelectBadge();
         if (!withCloseBadgePanel) return;
-        GameData.SetAvatarBadgeId($"{badgeItemToSelect.Badge.BadgeID}");
-        ShowProfileInfo();
+        var (id, avatar) = badgeItemToSelect.Badge;
+        ProfileView.ShowNewPlayerAvatar(avatar);
+        MenuViewController.ShowPlayerAvatarOnMainMenu(avatar);
+        GameData.SetAvatarBadgeId($"{id}");
         ProfileView.CloseSelectBadgeViewButtonPress();
     }
 
@@ -61,7 +63,7 @@ public sealed class PlayerProfileManager : Component
     public async Flow ShowPlayerRank()
     {
         if (await LeaderboardManager.GetAndSavePlayerCountryAndWorldRank() is [var world, var country, ..])
-            ProfileView.ProfileBlockView.ShowPlayerRating(country, world);
+            ProfileView.ShowPlayerRank(country, world);
     }
 
     protected override void Start() => ShowWhenLoaded().Forget();
@@ -90,8 +92,7 @@ public sealed class PlayerProfileManager : Component
     {
         var avatar = TeamManager.GetBadgeSprite(AvatarId);
         int level = Player.GetPlayerLevel(), wins = Player.GetTotalWins(), losses = Player.GetTotalLosts();
-        ProfileView.ProfileBlockView.ShowPlayerProfile(
-            Player.PlayerNickname, avatar, level, wins + losses, wins, losses);
+        ProfileView.ShowPlayerProfile(Player.PlayerNickname, avatar, level, wins + losses, wins, losses);
         MenuViewController.ShowPlayerNameOnMainMenu(Player.PlayerNickname);
         MenuViewController.ShowPlayerAvatarOnMainMenu(avatar);
         MenuViewController.ShowPlayerLevelInMainMenu(level);
@@ -100,6 +101,6 @@ public sealed class PlayerProfileManager : Component
     void ShowAllStatistics()
     {
         foreach (var (mode, games, wins, losses) in Player.Statistics)
-            ProfileView.StatisticsView.ShowStatistics(mode, games, wins, losses);
+            ProfileView.ShowStatistics(mode, games, wins, losses);
     }
 }

@@ -9,6 +9,29 @@ public sealed class PlayerProfileView : Component
     public required Node BadgePanel { get; init; }
     public required ScrollViewItemsSpawner BadgeScrollView { get; init; }
 
+    public void ShowPlayerProfile(string playerName, Sprite avatar, int playerLevel, int games, int wins, int losses)
+    {
+        ProfileBlockView.ShowPlayerName(playerName);
+        ProfileBlockView.ShowPlayerAwatar(avatar);
+        ProfileBlockView.ShowPlayerLevel(playerLevel);
+        ProfileBlockView.Totals.Show(games, wins, losses);
+    }
+
+    public void ShowNewPlayerAvatar(Sprite newAvatar) => ProfileBlockView.ShowPlayerAwatar(newAvatar);
+
+    public void ShowStatistics(GameMode forGameMode, int games, int wins, int losses) =>
+        StatisticsView.ShowStatistics(forGameMode, games, wins, losses);
+
+    public void ShowPlayerRank(int countryRank, int worldRank) =>
+        ProfileBlockView.ShowPlayerRating(countryRank, worldRank);
+
+    public void EditPlayerNameView(string currentPlayerName) =>
+        ProfileBlockView.ShowEditPlayerNameMode(currentPlayerName);
+
+    public void SavePlayerNameView(string savedPlayerName) => ProfileBlockView.ShowPlayerNameMode(savedPlayerName);
+
+    public string GetPlayerNameInInputField() => ProfileBlockView.GetPlayerNameInInputField();
+
     public void ShowTeamInfo(TeamState inATeamState, Team playerTeam, TeamManager teamManager)
     {
         if (inATeamState == TeamState.InATeam) TeamView.ShowInATeamBlock(teamManager, playerTeam);

@@ -12,13 +12,11 @@ public sealed class ProfileBlockView : Component
     public required Node EditButtonGO { get; init; }
     public required Node SaveButtonGO { get; init; }
 
-    public void ShowPlayerProfile(string playerName, Sprite avatar, int playerLevel, int games, int wins, int losses)
-    {
-        PlayerName.Text = playerName;
-        AvatarImage.Sprite = avatar;
-        PlayerLevel.Text = $"{playerLevel}";
-        Totals.Show(games, wins, losses);
-    }
+    public void ShowPlayerName(string playerName) => PlayerName.Text = playerName;
+
+    public void ShowPlayerAwatar(Sprite avatar) => AvatarImage.Sprite = avatar;
+
+    public void ShowPlayerLevel(int playerLevel) => PlayerLevel.Text = $"{playerLevel}";
 
     public void ShowPlayerRating(int countryRating, int worldRating) =>
         PlayerRating.Text = $"{RankOrDash(countryRating)} / {RankOrDash(worldRating)}";
@@ -32,7 +30,7 @@ public sealed class ProfileBlockView : Component
 
     public void ShowPlayerNameMode(string savedPlayerName)
     {
-        PlayerName.Text = savedPlayerName;
+        ShowPlayerName(savedPlayerName);
         SetEditing(false);
     }
 

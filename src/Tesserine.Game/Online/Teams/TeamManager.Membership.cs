@@ -86,7 +86,6 @@ public sealed partial class TeamManager
         LeaderboardManager.PlayersTabPress();
         ShowOwnTeam();
         Log.Info($"Присоединились к команде с ID - {team.TeamID}");
-        DailyQuestsManager.Instance.IncreaseQuestProgress(DailyQuestName.TeamBuilder);
     }
 
     async Flow LeaveTeam()
@@ -115,9 +114,17 @@ public sealed partial class TeamManager
     {
         currentPlayerTeam = team;
         GameData.SetTeamID(team.TeamID);
+        CompleteQuest();
         await Wait.Milliseconds(SettleMilliseconds);
         needToRefreshPlayerTeam = true;
         await GetCurrentPlayerTeam();
+    }
+
+    // Founding counts too: on the game's own server there is nobody else's team to join.
+    static void CompleteQuest()
+    {
+        DailyQuestsManager.Instance.IncreaseQuestProgress(DailyQuestName.TeamBuilder);
+        DailyQuestsManager.Instance.GetDailyQuestViewController()?.ShowQuests();
     }
 
     void ShowOwnTeam()

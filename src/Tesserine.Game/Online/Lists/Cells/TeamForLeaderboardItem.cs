@@ -11,11 +11,15 @@ public sealed class TeamForLeaderboardItem : TeamItem
     {
         SetTeam(team, teamManager.GetBadgeSprite(teamManager.ListedOrSame(team).TeamBadgeID));
         Standing.SetItemBackgroundImage(team.TeamID, teamManager.PlayerTeamId);
-        TeamLevel.Text = $"{team.TeamLevel}";
-        Standing.SetRank(team.TeamRank);
+        SetLevel(team.TeamLevel);
+        SetRank(team.TeamRank);
         SubscribeShowPreviewTeamButton(team, leaderboardManager);
     }
 
-    void SubscribeShowPreviewTeamButton(Team team, LeaderboardManager leaderboardManager) =>
+    public void SetLevel(int level) => TeamLevel.Text = $"{level}";
+
+    public void SetRank(int rank) => Standing.SetRank(rank);
+
+    public void SubscribeShowPreviewTeamButton(Team team, LeaderboardManager leaderboardManager) =>
         InfoButton.ReplaceListeners(() => leaderboardManager.LeaderboardWindowView.PreviewTeamPressed(Node, team));
 }

@@ -15,10 +15,16 @@ public class TeamItem : ScrollItem
     public void SetTeam(Team currentTeam, Sprite badge)
     {
         Team = currentTeam;
-        TeamName.Text = currentTeam.TeamName;
-        MembersCount?.Text = $"{currentTeam.TeamMembersCount}";
-        TeamBadgeImage.Sprite = badge;
+        SetTeamName(currentTeam.TeamName);
+        SetMembersCount(currentTeam.TeamMembersCount);
+        SetBage(badge);
     }
+
+    public void SetTeamName(string currentName) => TeamName.Text = currentName;
+
+    public void SetMembersCount(int currentCount) => MembersCount?.Text = $"{currentCount}";
+
+    public void SetBage(Sprite teamBadge) => TeamBadgeImage.Sprite = teamBadge;
 
     public void SubscribeJoinButton(UIMenuViewController menuViewController) =>
         JoinButton.ReplaceListeners(() => menuViewController.TeamsInfoButtonPressed(Team));

@@ -18,11 +18,17 @@ public sealed class TeammatesForLeaderboardItem : TeammatesItem
         TeamName.Text = "";
         TeamBadge.SetActive(false);
         ForShowTeamPreviewButton.ReplaceListeners(null);
+        IfInATeamBlockGO.SetActive(false);
 
+        if (teammate.TeammateTeamId == 0) SetTeammate(teammate, teamManager.PlayerId);
+        else SetTeammateIfHisInATeam(teammate, teamManager, leaderboardManager);
+    }
+
+    void SetTeammateIfHisInATeam(Teammate teammate, TeamManager teamManager, LeaderboardManager leaderboardManager)
+    {
         SetTeammate(teammate, teamManager.PlayerId);
-        IfInATeamBlockGO.SetActive(teammate.TeammateTeamId != 0);
-        if (teammate.TeammateTeamId == 0) return;
         OffNameText();
+        IfInATeamBlockGO.SetActive(true);
         TeammateNameIfInATeam.Text = teammate.TeammateName;
         LoadAndShowTeamInfoFromServer(teamManager, leaderboardManager).Forget();
     }
@@ -34,7 +40,10 @@ public sealed class TeammatesForLeaderboardItem : TeammatesItem
         TeamName.Text = team.TeamName;
         TeamBadge.Sprite = teamManager.GetBadgeSprite(team.TeamBadgeID);
         TeamBadge.SetActive(true);
+        SetupForShowPreviewTeamButton(team, leaderboardManager);
+    }
+
+    void SetupForShowPreviewTeamButton(Team team, LeaderboardManager leaderboardManager) =>
         ForShowTeamPreviewButton.ReplaceListeners(
             () => leaderboardManager.LeaderboardWindowView.PreviewTeamPressed(Node, team));
-    }
 }

@@ -12,12 +12,21 @@ public class TeammatesItem : ScrollItem
     public void SetTeammate(Teammate teammate, int playerId)
     {
         Teammate = teammate;
-        Standing.SetRank(teammate.TeammateRank);
-        TeammateNameText.Text = teammate.TeammateName;
-        OnNameText();
-        TeammateLevelText.Text = $"{teammate.TeammateLevel}";
+        SetTeammateRank(teammate.TeammateRank);
+        SetTeammateName(teammate.TeammateName);
+        SetTeammateLevel(teammate.TeammateLevel);
         Standing.SetItemBackgroundImage(teammate.TeammateID, playerId);
     }
+
+    public void SetTeammateRank(int rank) => Standing.SetRank(rank);
+
+    public void SetTeammateName(string name)
+    {
+        TeammateNameText.Text = name;
+        OnNameText();
+    }
+
+    public void SetTeammateLevel(int level) => TeammateLevelText.Text = $"{level}";
 
     public void OffNameText() => TeammateNameText.SetActive(false);
 
