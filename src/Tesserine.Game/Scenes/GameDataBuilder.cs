@@ -10,6 +10,7 @@ public static class GameDataBuilder
         GameResources.Load<PlayerNameElements>(GameData.PlayerNamesPath);
         GameResources.Load<FirstRoundLayoutsStruct>(GameData.FirstLayoutsPath);
         StoredJson.Prepare<PlayerData>();
+        StoredJson.Prepare<DailyQuests>();
     }
 
     public static GameData Build() => new GameData

@@ -70,7 +70,8 @@ sealed class Bench : IDisposable
     public (double Bytes, int Redraws) WatchIdle(App app)
     {
         var loop = new GameLoop(window, presenter, app);
-        for (int i = 0; i < WarmUpFrames; i++) loop.Step();
+        // A new loop takes the scene for new, and sweeps its memory once.
+        for (int i = 0; i < Frames; i++) loop.Step();
         var (bytes, redraws) = (GC.GetAllocatedBytesForCurrentThread(), loop.Redraws);
         for (int i = 0; i < Frames; i++) loop.Step();
         return ((GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)Frames, loop.Redraws - redraws);
