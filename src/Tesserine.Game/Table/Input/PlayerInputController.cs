@@ -133,9 +133,12 @@ public sealed class PlayerInputController : MatchComponent
         // Left where it was dropped, the domino could hide the very hint that is wanted.
         var overItsPlace = dominoStartGrabLocalPosition with { Z = domino.Node.LocalPosition.Z };
         domino.MoveLocalTo(overItsPlace, domino.DominoView.DominoAnimTimeInSeconds).Forget();
+        // Over the hand, its shadow would fall on the table well to one side.
+        domino.DominoView.SwitchShadow(false);
         await Wait.Until(() => answer is not null);
 
         bool isChosen = GameController.TransparentDominoManager.IsTransparentDomino(answer!);
+        domino.DominoView.SwitchShadow(isChosen);
         if (isChosen) MoveManager.UpdateCurrentMove(answer!.Node.Position);
         else DominoController.ChangeDominoesCurrentAvailableStatus(MoveManager.WhoMoveNow);
         return isChosen;
