@@ -94,8 +94,7 @@ internal sealed class MeshPainter(Gpu gpu)
         var features = material.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured;
         if (!material.IsLit) return features;
         if (material.Glossiness > 0) features |= ShaderFeatures.Glossy;
-        if (material.ReceivesShadows) features |= shadowing;
-        return features | ShaderFeatures.Lit;
+        return features | shadowing | ShaderFeatures.Lit;
     }
 
     void SetFrameValues(ShaderProgram shader)

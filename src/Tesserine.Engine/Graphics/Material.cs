@@ -19,6 +19,4 @@ public sealed record Material
 
     /// <summary>An unlit surface shows its colours as they are.</summary>
     public bool IsLit { get; init; } = true;
-
-    public bool ReceivesShadows { get; init; } = true;
 }

@@ -45,9 +45,6 @@ public sealed class ParticleEffect : Visual
 
     public bool PlaysOnEnable { get; init; }
 
-    /// <summary>Whether each particle sets out again when its life ends.</summary>
-    public bool Loops { get; init; }
-
     public float Duration => Delay + EmitTime + Lifetime.Max;
     public bool IsPlaying => particles.Count > 0;
 
@@ -75,7 +72,6 @@ public sealed class ParticleEffect : Visual
             if (particle.Age <= 0) continue;
             particle.Velocity = particle.Velocity * Math.Max(0, 1 - Drag * seconds) + Gravity * seconds;
             particle.Position += particle.Velocity * seconds;
-            if (Loops && particle.Age >= particle.Life) particle = Spawn(0);
         }
 
         particles.RemoveAll(static particle => particle.Age >= particle.Life);

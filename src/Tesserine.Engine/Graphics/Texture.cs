@@ -12,6 +12,4 @@ public sealed class Texture(string name, int width, int height, Action<SKCanvas>
 {
     public int Width { get; } = width;
     public int Height { get; } = height;
-
-    public SKBitmap Rasterize() => Rasterize(new Vector2(Width, Height), Width, Height);
 }

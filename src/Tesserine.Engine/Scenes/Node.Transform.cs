@@ -49,7 +49,6 @@ public sealed partial class Node
 
     public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     public Matrix4x4 WorldMatrix

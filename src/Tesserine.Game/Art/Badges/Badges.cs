@@ -23,11 +23,8 @@ public static class Badges
     public static IReadOnlyList<Sprite> All { get; } =
         [.. emblems.Select((emblem, i) => Create(emblem, colors[i % colors.Length]))];
 
-    /// <summary>A coloured disc in an ivory ring, with a subject drawn about its centre.</summary>
-    internal static Sprite Disc(string name, Finish finish, Action<SKCanvas> subject) =>
-        Illustrations.Square(name, canvas => PaintDisc(canvas, finish, subject));
-
-    static void PaintDisc(SKCanvas canvas, Finish finish, Action<SKCanvas> subject)
+    /// <summary>An emblem on a coloured disc in an ivory ring.</summary>
+    static Sprite Create(Kind emblem, Finish finish) => Illustrations.Square($"Badge {emblem}", canvas =>
     {
         canvas.Solid(Figures.Circle(0, 0, 48), Finish.Ivory, 1.5f, 1);
         var field = Figures.Circle(0, 0, 43);
@@ -36,18 +33,17 @@ public static class Badges
         {
             for (int angle = 0; angle < 360; angle += 30)
                 canvas.Fill(Figures.Wedge(44, angle, 15), Painting.White(0.07f));
-            subject(canvas);
+            canvas.Place(0, -1, 2.7f, 0, glyph => PaintEmblem(glyph, emblem, finish));
         });
         canvas.Rim(field, finish.Line.WithAlpha(0.35f), 2);
         canvas.Stroke(field, finish.Line.WithAlpha(0.7f), 1);
-    }
+    });
 
-    static Sprite Create(Kind emblem, Finish finish) => Disc($"Badge {emblem}", finish, canvas =>
-        canvas.Place(0, -1, 2.7f, 0, glyph =>
-        {
-            var figure = Figures.Svg(MaterialIconDataProvider.GetData(emblem)).Moved(-12, -12);
-            glyph.Fill(figure.Moved(0.3f, 1.2f), finish.Line.WithAlpha(0.6f), blur: 0.5f);
-            glyph.Stroke(figure.Moved(0, 0.25f), Color.Lerp(finish.Shade, finish.Line, 0.55f), 1.1f);
-            glyph.Fill(figure, Brush.Down(Color.White, Finish.Ivory.Base, Finish.Ivory.Shade));
-        }));
+    static void PaintEmblem(SKCanvas canvas, Kind emblem, Finish finish)
+    {
+        var figure = Figures.Svg(MaterialIconDataProvider.GetData(emblem)).Moved(-12, -12);
+        canvas.Fill(figure.Moved(0.3f, 1.2f), finish.Line.WithAlpha(0.6f), blur: 0.5f);
+        canvas.Stroke(figure.Moved(0, 0.25f), Color.Lerp(finish.Shade, finish.Line, 0.55f), 1.1f);
+        canvas.Fill(figure, Brush.Down(Color.White, Finish.Ivory.Base, Finish.Ivory.Shade));
+    }
 }

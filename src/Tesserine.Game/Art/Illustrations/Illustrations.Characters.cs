@@ -27,17 +27,4 @@ public static partial class Illustrations
             tile.Solid(Svg("M30-43Q42-26 38-20A8.5 8.5 0 0 1 23-22Q21-28 30-43Z"), Finish.Blue, 2.5f, 1);
         });
     });
-
-    /// <summary>The computer's avatar: a friendly robot.</summary>
-    public static readonly Sprite Opponent = Badges.Disc(nameof(Opponent), Finish.Orange, canvas =>
-    {
-        canvas.Solid(Box(-22, 24, 44, 30, 12), Finish.Teal, 2, 1.5f);
-        canvas.Stroke(Svg("M0-20V-30"), Finish.Silver.Line, 3);
-        canvas.Solid(Circle(0, -32, 4.5f), Finish.Red, 1.2f, 1.2f);
-        canvas.Solid(Box(-34, -6, 68, 17, 5), Finish.Teal, 1.5f, 1.5f);
-        canvas.Solid(Box(-28, -22, 56, 47, 16), Finish.Silver, 2.5f, 1.6f);
-        canvas.Fill(Box(-22, -14, 44, 32, 11), Brush.Down(Finish.Slate.Line, Finish.Slate.Shade));
-        canvas.Stroke(Svg("M-10-4V0M10-4V0"), Finish.Teal.Light, 6.5f);
-        canvas.Stroke(Svg("M-7 8Q0 14 7 8"), Finish.Teal.Light, 2.8f);
-    });
 }
