@@ -1,8 +1,8 @@
 namespace Tesserine.Game.Match;
 
 /// <summary>
-/// A part of the game scene. They all live exactly as long as the scene, so each attaches to the others' events
-/// once, when it is created, and the order of the tree is the order in which they hear an event.
+/// A part of the game scene. They all live exactly as long as the scene, so each may attach to the others' events
+/// once, when it is created. The order of the tree is then the order in which they hear an event.
 /// </summary>
 public abstract class MatchComponent : Component
 {

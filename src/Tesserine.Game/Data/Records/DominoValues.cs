@@ -30,8 +30,9 @@ public readonly record struct DominoValues
 
     public int Sum() => ValueOne + ValueTwo;
 
-    public bool IsSpecial() =>
-        ValueOne == ValueTwo && ValueOne is Constants.MIN_DOMINO_VALUE or Constants.MAX_DOMINO_VALUE;
+    public bool IsDouble() => ValueOne == ValueTwo;
+
+    public bool IsSpecial() => IsDouble() && ValueOne is Constants.MIN_DOMINO_VALUE or Constants.MAX_DOMINO_VALUE;
 
     public override string ToString() => $"[{ValueOne}|{ValueTwo}]";
 }

@@ -50,7 +50,7 @@ public static class SaveGameCheck
             else return null;
 
             // The first double is the spinner, which opens two more lines.
-            if (save.GameMode == GameMode.AllFives && domino.ValueOne == domino.ValueTwo && open.Count < MostLines)
+            if (save.GameMode == GameMode.AllFives && domino.IsDouble() && open.Count < MostLines)
                 open.AddRange(domino.ValueOne, domino.ValueOne);
         }
 

@@ -11,7 +11,7 @@ public sealed class Domino : Component
     public required BoxCollider Collider { get; init; }
 
     public DominoValues Values { get; private set; }
-    public bool IsDouble => Values.ValueOne == Values.ValueTwo;
+    public bool IsDouble => Values.IsDouble();
 
     /// <summary>Once it is laid: the value that stays open, and the one that touches the line.</summary>
     public int FreeEdge { get; private set; }

@@ -14,7 +14,7 @@ public sealed partial class DominoController
 
     /// <summary>A hand must hold a double, but neither all seven of them nor all seven of one value.</summary>
     public static bool ComplianceWithRulesDrawing(IReadOnlyCollection<DominoValues> hand) =>
-        hand.Count(values => values.ValueOne == values.ValueTwo) is > 0 and not Constants.START_DOMINO_COUNT
+        hand.Count(values => values.IsDouble()) is > 0 and not Constants.START_DOMINO_COUNT
         && Enumerable.Range(0, Constants.MAX_DOMINO_VALUE + 1)
             .All(value => hand.Count(values => values.IsContains(value)) != Constants.START_DOMINO_COUNT);
 

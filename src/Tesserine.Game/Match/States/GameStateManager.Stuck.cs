@@ -78,6 +78,6 @@ public sealed partial class GameStateManager
             player < opponent ? GameState.PlayerWinRound
             : opponent < player ? GameState.PlayerLoseRound
             : GameState.PlayerTieRound);
-        if (player < opponent) DailyQuestsManager.Instance.IncreaseQuestProgress(DailyQuestName.StrategicBlockade);
+        if (player < opponent) Quests.IncreaseQuestProgress(DailyQuestName.StrategicBlockade);
     }
 }

@@ -136,14 +136,13 @@ public sealed partial class GameStateManager : MatchComponent
 
     void ReportStart(bool isNewMatch)
     {
-        var quests = DailyQuestsManager.Instance;
         if (isNewMatch)
         {
-            quests.SetGameStartTimeForQuestDominoSpeedster();
-            quests.SetStartTimeForQuestSpeedDemon();
+            Quests.SetGameStartTimeForQuestDominoSpeedster();
+            Quests.SetStartTimeForQuestSpeedDemon();
         }
 
-        quests.SetRoundStartTimeForQuestQuickPlay();
+        Quests.SetRoundStartTimeForQuestQuickPlay();
         AnalyticsManager.Instance.SendRoundStartEvent(GameData.CurrentGameMode, ScoreManager.RoundNumber);
     }
 }

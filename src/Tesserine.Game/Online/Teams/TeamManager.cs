@@ -111,8 +111,5 @@ public sealed partial class TeamManager : Component
     public int FindPlayerRankInCurrentTeammates(IReadOnlyList<Teammate> teammates) =>
         teammates.Index().FirstOrDefault(entry => entry.Item.TeammateID == PlayerId).Index;
 
-    /// <summary>An unknown badge shows as the first.</summary>
-    public Sprite GetBadgeSprite(int badgeId) =>
-        AllBadgesInGame.FirstOrDefault(badge => badge.BadgeID == badgeId)?.BadgeSprite
-            ?? AllBadgesInGame[0].BadgeSprite;
+    public Sprite GetBadgeSprite(int badgeId) => Badge.SpriteOf(AllBadgesInGame, badgeId);
 }

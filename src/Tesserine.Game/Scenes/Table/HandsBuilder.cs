@@ -28,10 +28,10 @@ public static class HandsBuilder
             PlayerDominoContainer = Row("PlayerHand", Pitch).At(OnScreen(0, TableLayout.PlayerHandY)),
             OpponentDominoContainer = Row("OpponentHand", Pitch * smallShare)
                 .At(OnScreen(OpponentHandX, TableLayout.OpponentHandY)),
-            PlayerHandEndGamePoint = new Node("PlayerHandEnd").At(OnScreen(0, 800)),
+            PlayerHandEndGamePoint = new Node("PlayerHandEnd").At(OnScreen(0, TableLayout.PlayerHandEndY)),
             // The opponent's hand goes 68% of the way from here to the camera, where it looks as large as the player's.
             OpponentHandEndGamePoint = new Node("OpponentHandEnd")
-                .At(OnScreen(0, 1400, DepthOf(camera, smallShare / 0.32f))),
+                .At(OnScreen(0, TableLayout.OpponentHandEndY, DepthOf(camera, smallShare / 0.32f))),
         };
         hands.OpponentHandEndGamePoint.LocalPosition *= new Vector3(1, smallShare / 0.32f, 1);
 

@@ -15,4 +15,7 @@ public static class TableLayout
 
     /// <summary>The middles of the two hands, and the upper edge of the player's.</summary>
     public const float PlayerHandY = 284, OpponentHandY = 1685, PlayerHandTop = 445;
+
+    /// <summary>Where the two hands are shown and counted at the end of a round.</summary>
+    public const float PlayerHandEndY = 800, OpponentHandEndY = 1400;
 }

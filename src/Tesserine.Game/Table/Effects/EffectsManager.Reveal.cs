@@ -8,21 +8,20 @@ public sealed partial class EffectsManager
 
     const float ScoreIconsPauseSeconds = 1.3f;
 
-    DominoController Dominoes => gameController.DominoController;
-    IEnumerable<Domino> BothHands => Dominoes.PlayerDominoes.Concat(Dominoes.OpponentDominoes);
+    IEnumerable<Domino> BothHands => DominoController.PlayerDominoes.Concat(DominoController.OpponentDominoes);
 
     Sequence ShowPlayerAndOpponentDominoes() => Together(
-        MoveHand(Dominoes.PlayerDominoContainer, Players.Player),
-        MoveHand(Dominoes.OpponentDominoContainer, Players.Opponent),
-        ShowPlayerDominoes(Dominoes.PlayerDominoes),
-        ShowOpponentDominoes(Dominoes.OpponentDominoes));
+        MoveHand(DominoController.PlayerDominoContainer, Players.Player),
+        MoveHand(DominoController.OpponentDominoContainer, Players.Opponent),
+        ShowPlayerDominoes(DominoController.PlayerDominoes),
+        ShowOpponentDominoes(DominoController.OpponentDominoes));
 
     Tween MoveHand(Node container, Players side) =>
         container.MoveTo(CalculateTargetForMoveDominoesToCenter(side), DominoAnimationDuration);
 
     Vector3 CalculateTargetForMoveDominoesToCenter(Players forWhom)
     {
-        var hands = gameController.UI3DCanvas;
+        var hands = UI3DCanvas;
         return forWhom == Players.Player
             ? hands.PlayerHandEndGamePoint.Position
             : Vector3.Lerp(hands.OpponentHandEndGamePoint.Position, Camera.Main!.Node.Position, OpponentHandLift);
@@ -50,16 +49,16 @@ public sealed partial class EffectsManager
 
     Sequence ShowAndMoveScoreIcons()
     {
-        var whoWin = gameController.StateManager.CurrentGameState switch
+        var whoWin = StateManager.CurrentGameState switch
         {
             GameState.PlayerWinRound => WhoseMove.PlayerMove,
             GameState.PlayerLoseRound => WhoseMove.OpponentMove,
             _ => WhoseMove.Nobody,
         };
         return this.Sequence()
-            .Append(gameController.ScoreManager.ShowWinLoseScoreIcons(whoWin))
+            .Append(ScoreManager.ShowWinLoseScoreIcons(whoWin))
             .AppendInterval(ScoreIconsPauseSeconds)
-            .Append(gameController.ScoreManager.MoveWinLoseScoreIcons(whoWin));
+            .Append(ScoreManager.MoveWinLoseScoreIcons(whoWin));
     }
 
     Sequence Together(params IEnumerable<Tween> tweens) =>

@@ -1,10 +1,8 @@
 namespace Tesserine.Game.Table;
 
 /// <summary>Shows both hands and their values at the end of a round, and the fireworks of a won match.</summary>
-public sealed partial class EffectsManager : Component
+public sealed partial class EffectsManager : MatchComponent
 {
-    GameController gameController = null!;
-
     public required IReadOnlyList<ParticleEffect> Fireworks { get; init; }
     public required ScoreIconsView ScoreIconsView { get; init; }
 
@@ -45,17 +43,15 @@ public sealed partial class EffectsManager : Component
         SoundController.Instance.PlayFireworksSound();
     });
 
-    protected override void OnCreate() => gameController = FindByTag<GameController>(Tags.GAME_CONTROLLER)!;
+    protected override void OnEnable() => StateManager.StartedGame += OnStartedGame;
 
-    protected override void OnEnable() => gameController.StateManager.StartedGame += OnStartedGame;
-
-    protected override void OnDisable() => gameController.StateManager.StartedGame -= OnStartedGame;
+    protected override void OnDisable() => StateManager.StartedGame -= OnStartedGame;
 
     /// <summary>The same for a round that was won, lost or tied: only the score icons differ.</summary>
     async Flow ShowRoundEffects()
     {
         await Wait.NextFrame();
-        await Wait.While(() => gameController.CameraController.CameraIsMoving);
+        await Wait.While(() => CameraController.CameraIsMoving);
         await this.Sequence()
             .Append(ShowPlayerAndOpponentDominoes())
             .AppendInterval(WaitAfterAnimation)

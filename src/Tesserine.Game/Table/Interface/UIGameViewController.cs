@@ -3,7 +3,7 @@ namespace Tesserine.Game.Table;
 /// <summary>
 /// The hub of the table's flat interface: it turns the events of the match into what is shown around it.
 /// </summary>
-public sealed partial class UIGameViewController : Component
+public sealed partial class UIGameViewController : MatchComponent
 {
     public required InGameInfoAreaView InGameInfoAreaView { get; init; }
     public required InGamePopupView InGamePopupView { get; init; }
@@ -14,13 +14,8 @@ public sealed partial class UIGameViewController : Component
     /// <summary>The place kept for a medium-rectangle ad.</summary>
     public required Node MrecPlacement { get; init; }
 
-    public GameController GameController { get; private set; } = null!;
-
     /// <summary>True once the banners of a round's end are over; the next round and the scoring wait for it.</summary>
     public bool EndRoundViewIsShown { get; private set; }
-
-    GameStateManager StateManager => GameController.StateManager;
-    GameData GameData => GameController.GameData;
 
     public Flow ShowBlockedMessage(WhoseMove whoBlocked) => InGameInfoAreaView.ShowBlockedMessage(whoBlocked);
 
@@ -36,12 +31,10 @@ public sealed partial class UIGameViewController : Component
         Background.Material = Background.Material with { Texture = newBackground };
 
     public string ReplaceLocalizeMaxGamePoints(string translation) =>
-        translation.Replace("{MAX_POINTS}", $"{GameController.ScoreManager.CurrentMaxScoreInRound}");
+        translation.Replace("{MAX_POINTS}", $"{ScoreManager.CurrentMaxScoreInRound}");
 
     /// <summary>Measured from the top left corner of the screen.</summary>
     public Vector2 GetMRECPosition() => new(MrecPlacement.Position.X, Screen.Height - MrecPlacement.Position.Y);
-
-    protected override void OnCreate() => GameController = FindByTag<GameController>(Tags.GAME_CONTROLLER)!;
 
     protected override void OnEnable()
     {
@@ -49,10 +42,10 @@ public sealed partial class UIGameViewController : Component
         StateManager.InGameState += GameStateManager_OnInGameEvent;
         StateManager.EndedRoundOrGame += GameStateManager_OnEndRoundOrGameEvent;
         GameController.CustomizationController.ThemeIsChanged += ShopController_OnThemeIsChanged;
-        GameController.MoveManager.MoveEnded += MoveManager_OnMoveEnded;
+        MoveManager.MoveEnded += MoveManager_OnMoveEnded;
         // The move manager must have attached first: its handler finds the places that the arrows point at.
-        GameController.PlayerInput.PlayerStartedMove += InputController_OnPlayerStartedMove;
-        GameController.PlayerInput.PlayerEndedMove += InputController_OnPlayerEndedMove;
+        PlayerInput.PlayerStartedMove += InputController_OnPlayerStartedMove;
+        PlayerInput.PlayerEndedMove += InputController_OnPlayerEndedMove;
         SoundController.Instance.SwitchSound += ChangeSoundButtonImage;
         SoundController.Instance.SwitchMusic += ChangeMusicButtonImage;
         AdsManager.Instance.PlayerWatchedRewardedAds += AdManager_OnPlayerWatchedRewardedAds;
@@ -64,9 +57,9 @@ public sealed partial class UIGameViewController : Component
         StateManager.InGameState -= GameStateManager_OnInGameEvent;
         StateManager.EndedRoundOrGame -= GameStateManager_OnEndRoundOrGameEvent;
         GameController.CustomizationController.ThemeIsChanged -= ShopController_OnThemeIsChanged;
-        GameController.MoveManager.MoveEnded -= MoveManager_OnMoveEnded;
-        GameController.PlayerInput.PlayerStartedMove -= InputController_OnPlayerStartedMove;
-        GameController.PlayerInput.PlayerEndedMove -= InputController_OnPlayerEndedMove;
+        MoveManager.MoveEnded -= MoveManager_OnMoveEnded;
+        PlayerInput.PlayerStartedMove -= InputController_OnPlayerStartedMove;
+        PlayerInput.PlayerEndedMove -= InputController_OnPlayerEndedMove;
         SoundController.Instance.SwitchSound -= ChangeSoundButtonImage;
         SoundController.Instance.SwitchMusic -= ChangeMusicButtonImage;
         AdsManager.Instance.PlayerWatchedRewardedAds -= AdManager_OnPlayerWatchedRewardedAds;

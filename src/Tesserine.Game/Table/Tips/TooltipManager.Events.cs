@@ -3,8 +3,6 @@ namespace Tesserine.Game.Table;
 // Which event of the match brings up which tip.
 public sealed partial class TooltipManager
 {
-    GameStateManager StateManager => gameController.StateManager;
-
     protected override void OnEnable()
     {
         StateManager.StartedGame += OnStartedGame;
@@ -12,11 +10,11 @@ public sealed partial class TooltipManager
         StateManager.PlayerNoMoreMoves += OnPlayerNoMoreMoves;
         StateManager.OpponentNoMoreMoves += OnOpponentNoMoreMoves;
         StateManager.InGameState += OnInGameState;
-        gameController.MoveManager.MoveEnded += OnMoveEnded;
-        gameController.MoveManager.SpinerPlaced += OnSpinerPlaced;
-        gameController.PlayerInput.PlayerStartedMove += OnPlayerStartedMove;
-        gameController.ScoreManager.GetScoresMultipleOfFive += OnGetScoresMultipleOfFive;
-        gameController.ScoreManager.GetScoresForSpecialDominoes += OnGetScoresForSpecialDominoes;
+        MoveManager.MoveEnded += OnMoveEnded;
+        MoveManager.SpinerPlaced += OnSpinerPlaced;
+        PlayerInput.PlayerStartedMove += OnPlayerStartedMove;
+        ScoreManager.GetScoresMultipleOfFive += OnGetScoresMultipleOfFive;
+        ScoreManager.GetScoresForSpecialDominoes += OnGetScoresForSpecialDominoes;
     }
 
     protected override void OnDisable()
@@ -26,11 +24,11 @@ public sealed partial class TooltipManager
         StateManager.PlayerNoMoreMoves -= OnPlayerNoMoreMoves;
         StateManager.OpponentNoMoreMoves -= OnOpponentNoMoreMoves;
         StateManager.InGameState -= OnInGameState;
-        gameController.MoveManager.MoveEnded -= OnMoveEnded;
-        gameController.MoveManager.SpinerPlaced -= OnSpinerPlaced;
-        gameController.PlayerInput.PlayerStartedMove -= OnPlayerStartedMove;
-        gameController.ScoreManager.GetScoresMultipleOfFive -= OnGetScoresMultipleOfFive;
-        gameController.ScoreManager.GetScoresForSpecialDominoes -= OnGetScoresForSpecialDominoes;
+        MoveManager.MoveEnded -= OnMoveEnded;
+        MoveManager.SpinerPlaced -= OnSpinerPlaced;
+        PlayerInput.PlayerStartedMove -= OnPlayerStartedMove;
+        ScoreManager.GetScoresMultipleOfFive -= OnGetScoresMultipleOfFive;
+        ScoreManager.GetScoresForSpecialDominoes -= OnGetScoresForSpecialDominoes;
     }
 
     void OnStartedGame(bool startWithLoading, bool thisIsRestart, bool thisIsContinue)
@@ -72,7 +70,7 @@ public sealed partial class TooltipManager
     void OnOpponentNoMoreMoves(GameMode mode)
     {
         if (StateManager.ThisIsFishState) return;
-        if (mode == GameMode.BlockDominoes || gameController.DominoController.CheckBazaarIsEmpty())
+        if (mode == GameMode.BlockDominoes || DominoController.CheckBazaarIsEmpty())
             CheckToShowBasicTip(Tooltip.BlockOpponentHasNoMoves);
         else if (mode == GameMode.ClassicDomino)
             CheckToShowBasicTip(Tooltip.ClassicOpponentHasNoMoves);
@@ -80,7 +78,7 @@ public sealed partial class TooltipManager
 
     void OnInGameState()
     {
-        if (!gameController.MoveManager.ThisIsFirstMove) TooltipsView.HideAllTips();
+        if (!MoveManager.ThisIsFirstMove) TooltipsView.HideAllTips();
     }
 
     void OnMoveEnded(WhoseMove whoMoveNow, bool moveIsPassed)

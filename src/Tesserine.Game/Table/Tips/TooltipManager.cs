@@ -1,11 +1,10 @@
 namespace Tesserine.Game.Table;
 
 /// <summary>Teaches a new player through tips, and announces to every player who opens a round.</summary>
-public sealed partial class TooltipManager : Component
+public sealed partial class TooltipManager : MatchComponent
 {
     const float FirstRoundBannerStandMultiply = 1.5f;
 
-    GameController gameController = null!;
     int? totalGamesCount;
     Flow? pendingTurnTip;
 
@@ -29,7 +28,6 @@ public sealed partial class TooltipManager : Component
     /// <summary>Asks the table to light the player's special dominoes, or to stop.</summary>
     public event Action<bool> RequiresSpecialDominoLighting = delegate { };
 
-    GameData GameData => gameController.GameData;
     bool IsNewPlayer => (totalGamesCount ??= GameData.CalculateTotalGamesCount()) < NumberOfGamesWithStartingTips;
 
     bool IsNewToMode => NumberOfGamesWithStartingTips >
@@ -42,7 +40,7 @@ public sealed partial class TooltipManager : Component
         CheckToShowBasicTip(Tooltip.AnyStartGame);
 
         var banners = TooltipsView.Sequence();
-        if (gameController.ScoreManager.RoundNumber == 1 && IsNewToMode)
+        if (ScoreManager.RoundNumber == 1 && IsNewToMode)
             banners.Append(
                 TooltipsView.ShowBannerTip(Tooltip.FirstRoundsWinningConditions, FirstRoundBannerStandMultiply));
         if (playerOpens) CheckToShowSpecialDominoesTip();
@@ -61,7 +59,6 @@ public sealed partial class TooltipManager : Component
 
     protected override void OnCreate()
     {
-        gameController = FindByTag<GameController>(Tags.GAME_CONTROLLER)!;
         TooltipsView.Init(this, GameData.GetTargetForCurrentGameSet());
         TooltipsView.HideAllTips();
     }
@@ -93,7 +90,7 @@ public sealed partial class TooltipManager : Component
     {
         int timesShown = App.Settings.GetInt(PP.NUMBER_OF_TIMES_WAS_SHOWN_SPECIAL_DOMINOES_TIP);
         if (timesShown >= NumberOfGamesWithStartingSpecialDominoesTips) return;
-        if (!gameController.DominoController.IsThereASpecialDominoesInThePlayerHand()) return;
+        if (!DominoController.IsThereASpecialDominoesInThePlayerHand()) return;
         ShowHideTipForSpecialDominoes(true);
         App.Settings.SetInt(PP.NUMBER_OF_TIMES_WAS_SHOWN_SPECIAL_DOMINOES_TIP, timesShown + 1);
     }

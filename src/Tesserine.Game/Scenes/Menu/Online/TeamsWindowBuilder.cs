@@ -94,7 +94,7 @@ static class TeamsWindowBuilder
             Card = card,
             LeaveButton = leave,
             NotLeaveButton = stay,
-            CloseButton = question.Subtree().First(node => node.Name == "Close").Get<Button>()!,
+            CloseButton = question.GetInChildren<Button>()!,
             BackgroundGO = Dimmer().Hidden(),
             TeamLeaveConfirmationWindowGO = question.Named("LeaveQuestion").Hidden(),
         };

@@ -12,8 +12,8 @@ static class ScoreIconsBuilder
         ScoreIconTemplate = () => Token("Preview", 100, gold, Palette.Text.Light),
         WinScoreIconTemplate = () => Token("WinScore", 190, gold, Palette.Text.Light),
         LoseScoreIconTemplate = () => Token("LoseScore", 136, slate, Color.White),
-        PlayerEndGameScorePos = new Vector2(Screen.Width / 2, 800),
-        OpponentEndGameScorePos = new Vector2(Screen.Width / 2, 1400),
+        PlayerEndGameScorePos = new Vector2(Screen.Width / 2, TableLayout.PlayerHandEndY),
+        OpponentEndGameScorePos = new Vector2(Screen.Width / 2, TableLayout.OpponentHandEndY),
     }.Named("ScoreIcons").Stretch();
 
     static ScoreIcon Token(string name, float side, Sprite face, Color textColor)

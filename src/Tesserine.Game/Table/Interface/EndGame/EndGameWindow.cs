@@ -4,11 +4,10 @@ namespace Tesserine.Game.Table;
 /// The window of a won or a lost match. A win first offers the bonus multiplier; the second stage leads on to a new
 /// match or to the menu.
 /// </summary>
-public sealed class EndGameWindow : Component
+public sealed class EndGameWindow : MatchComponent
 {
     const int MultiplierDelayMilliseconds = 500;
 
-    GameController gameController = null!;
     int currentRewardedCoins;
     string? originContinueButtonText;
 
@@ -40,7 +39,7 @@ public sealed class EndGameWindow : Component
     /// <summary>After the very first match the only way on is the menu, which the player has not seen yet.</summary>
     public void ShowSecondStage()
     {
-        bool wasFirstMatch = gameController.GameData.PlayerData.GetTotalGamesCount() == 1;
+        bool wasFirstMatch = GameData.PlayerData.GetTotalGamesCount() == 1;
         FirstStateObjects?.SetActive(false);
         SecondStateObjects.SetActive(!wasFirstMatch);
         SecondStateObjectsWithoutContinueButtonObjects.SetActive(wasFirstMatch);
@@ -73,13 +72,11 @@ public sealed class EndGameWindow : Component
         ContinueButtonText.Text = $"{originContinueButtonText} in {remainingSeconds}";
     }
 
-    protected override void OnCreate() => gameController = FindByTag<GameController>(Tags.GAME_CONTROLLER)!;
-
     protected override void OnEnable()
     {
         if (ForGameState == GameState.PlayerLoseGame)
         {
-            gameController.UiGameViewController.StartFlyCoinsAnimation(ForGameState, currentRewardedCoins, null);
+            GameController.UiGameViewController.StartFlyCoinsAnimation(ForGameState, currentRewardedCoins, null);
             ShowSecondStage();
         }
         else if (ForGameState == GameState.PlayerWinGame)
@@ -103,6 +100,6 @@ public sealed class EndGameWindow : Component
     void BonusMultiplierView_OnButtonPressed()
     {
         BonusMultiplierView!.ButtonPressed -= BonusMultiplierView_OnButtonPressed;
-        gameController.UiGameViewController.ShowRewardedAdOnWinScreenWButtonPressed(BonusMultiplierView);
+        GameController.UiGameViewController.ShowRewardedAdOnWinScreenWButtonPressed(BonusMultiplierView);
     }
 }

@@ -90,9 +90,7 @@ public sealed partial class InGameInfoAreaView : Component
         _ => [],
     };
 
-    Sprite GetBadgeSprite(int badgeId) =>
-        AllBadgesInGame.FirstOrDefault(badge => badge.BadgeID == badgeId)?.BadgeSprite
-        ?? AllBadgesInGame[0].BadgeSprite;
+    Sprite GetBadgeSprite(int badgeId) => Badge.SpriteOf(AllBadgesInGame, badgeId);
 
     void ShowGameModeText(GameMode mode) => GameModeTextLocalize.Term = mode switch
     {
