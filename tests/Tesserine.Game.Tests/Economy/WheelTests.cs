@@ -45,7 +45,7 @@ public class WheelTests
         using var undisturbed = StartSpin().Wait(5);
         int prize = undisturbed.Player.Coins;
         using var game = StartSpin().Wait(0.5f);
-        string settings = Path.Combine(game.DataFolder, SettingsStore.FileName);
+        string settings = game.PathOf(SettingsStore.FileName);
 
         switch (how)
         {

@@ -13,7 +13,7 @@ static class Positions
             Files = remote is null ? [] : new Dictionary<string, string> { [JsonRemoteConfig.FileName] = remote },
         };
         var game = Playthrough.InMatch(mode, setup: setup);
-        var save = game.Match.StateManager.SettledPosition!.Value with
+        var save = game.Position() with
         {
             WhoseMove = WhoseMove.PlayerMove,
             TotalPlayerScore = totals.Player,

@@ -43,7 +43,7 @@ public class SuspendingTests
         {
             long end = game.App.Frame + random.Next(200);
             if (game.PlayUntil(() => game.App.Frame >= end).MatchState.IsMatchEnd) break;
-            var before = game.Match.StateManager.SettledPosition!.Value;
+            var before = game.Position();
 
             var match = game.Relaunch().OpenTable().Match;
             TableCheck.CheckAll(match);

@@ -53,8 +53,7 @@ public class TutorialTests
     [InlineData(3, true)]
     public void After_three_matches_a_hand_shows_the_modes_until_one_is_picked(int matches, bool isShown)
     {
-        using var game = Playthrough.NewToMenu(
-            coins: 0, record => record.Statistics[0] = new(GameMode.ClassicDomino, matches, 0, matches));
+        using var game = Playthrough.NewToMenu(coins: 0, Playthrough.AfterLosing(matches));
 
         Assert.Equal(isShown, HandAppears(game.Press("Play")));
         Assert.Equal(isShown, HandAppears(game.Escape().Press("Play")));

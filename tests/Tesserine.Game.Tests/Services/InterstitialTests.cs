@@ -14,7 +14,7 @@ public class InterstitialTests
     [Fact]
     public void At_100_percent_each_of_the_five_moments_shows_under_its_placement()
     {
-        using var game = Playthrough.InMenu(setup: AllAt(100), record: Played(1));
+        using var game = Playthrough.InMenu(setup: AllAt(100), record: Playthrough.AfterLosing(1));
 
         int rounds = PlayThroughEveryMoment(game);
 
@@ -33,7 +33,7 @@ public class InterstitialTests
     [InlineData(100, 0, true)]
     public void None_shows_at_0_percent_under_the_rounds_gate_or_with_ads_removed(int percent, int gate, bool removeAds)
     {
-        using var game = Playthrough.InMenu(setup: AllAt(percent, gate), record: Played(1));
+        using var game = Playthrough.InMenu(setup: AllAt(percent, gate), record: Playthrough.AfterLosing(1));
         if (removeAds) game.Press("Store").Buy(IAPManager.RemoveAdsProductId).Escape();
 
         PlayThroughEveryMoment(game);
@@ -53,7 +53,7 @@ public class InterstitialTests
             BeforeFirstLaunch = app => app.Settings.SetInt(PP.COMPLETE_ROUNDS_COUNT, rounds),
         };
         using var game = Playthrough.InMenu(setup: setup).StartFromMenu(GameMode.BlockDominoes, GameLength.Short);
-        Played(games)(game.Step().Player);
+        Playthrough.AfterLosing(games)(game.Step().Player);
 
         Leave(game);
 
@@ -99,9 +99,6 @@ public class InterstitialTests
 
     static Setup AllAt(int percent, int gate = 0) =>
         new Setup().WithRemote([.. percentages.Select(key => (key, percent)), (NO_INTERSTITIONAL_ROUNDS, gate)]);
-
-    static Action<PlayerData> Played(int games) =>
-        record => record.Statistics[0] = new Statistics(GameMode.ClassicDomino, games, 0, games);
 
     static IEnumerable<string> Shown(Playthrough game) =>
         game.Events(EventFiles.AttributionFile, "af_interstitial_shown").Select(ad => ad["placement"]);

@@ -54,7 +54,7 @@ public class StoreTests
     public void A_purchase_cut_short_is_delivered_exactly_once_by_the_next_launch(bool grantWasStored)
     {
         using var game = Playthrough.InMenu();
-        string settings = Path.Combine(game.DataFolder, SettingsStore.FileName), before = "";
+        string settings = game.PathOf(SettingsStore.FileName), before = "";
         game.Relaunch(whileClosed: () => before = File.ReadAllText(settings)).Press("Store");
 
         game.Buy(Coins100ProductId);
@@ -104,7 +104,7 @@ public class StoreTests
             InStore(setup: new Setup { Files = new Dictionary<string, string> { [Ledger.FileName] = contents } });
 
         Assert.Equal(1100, game.Buy(Coins100ProductId).Player.Coins);
-        Assert.Equal(contents, File.ReadAllText(Path.Combine(game.DataFolder, $"{Ledger.FileName}.damaged")));
+        Assert.Equal(contents, File.ReadAllText(game.PathOf($"{Ledger.FileName}.damaged")));
     }
 
     [Fact]
@@ -163,5 +163,5 @@ public class StoreTests
 
     /// <summary>A folder in the place of the temporary file fails every write, whoever runs the tests.</summary>
     static void BlockWritesOf(Playthrough game, string file) =>
-        Directory.CreateDirectory(Path.Combine(game.DataFolder, $"{file}.new"));
+        Directory.CreateDirectory(game.PathOf($"{file}.new"));
 }

@@ -55,11 +55,6 @@ public class WinAdTests
             BeforeEveryLaunch = app => app.Scenes.SceneChanged += () =>
                 app.Scenes.Find<HouseAds>()?.LoadSeconds = loadSeconds,
         };
-        for (int seed = 1; ; seed++)
-        {
-            var game = Playthrough.InMatch(GameMode.BlockDominoes, GameLength.Short, seed, setup).PlayMatch();
-            if (game.MatchState == GameState.PlayerWinGame) return game;
-            game.Dispose();
-        }
+        return Playthrough.InMatchWhere(GameMode.BlockDominoes, it => it.MatchState == GameState.PlayerWinGame, setup);
     }
 }
