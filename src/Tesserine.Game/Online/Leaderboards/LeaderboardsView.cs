@@ -25,12 +25,15 @@ public sealed class LeaderboardsView : Component
 
     public void ToCountryTab() => RegionTabs.Select(left: false);
 
-    /// <summary>With no country known the tab keeps its general caption.</summary>
+    /// <summary>
+    /// The tab shows the country's name in place of its general caption, which it keeps with no country known. The
+    /// caption stays a term so that a change of language renames the country too.
+    /// </summary>
     public void SetCountryNameOnButtons(string country)
     {
         if (country == "") return;
-        RegionTabs.Right.Selected.GetInChildren<Label>()!.Text = country;
-        RegionTabs.Right.Unselected.GetInChildren<Label>()!.Text = country;
+        foreach (var face in new[] { RegionTabs.Right.Selected, RegionTabs.Right.Unselected })
+            face.GetInChildren<Label>()!.FillPlaceholders = _ => CountryNames.Shown(App.Localizer, country);
     }
 
     public void CreateLeaderboard(
