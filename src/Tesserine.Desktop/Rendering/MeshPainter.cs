@@ -35,10 +35,9 @@ internal sealed class MeshPainter(Gpu gpu)
             shadows = new ShadowMap(gpu, size);
         }
 
-        shadowFeatures = !shadows.Update(list, lens, meshes) ? ShaderFeatures.None
-            : quality == Quality.NoShadowFiltering ? ShaderFeatures.Shadowed
-            : ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows;
-        shadows.ChooseSampling(lens, box);
+        shadowFeatures = shadows.Update(list, lens, meshes)
+            ? shadows.ChooseSampling(lens, box, quality)
+            : ShaderFeatures.None;
     }
 
     public void Draw(in MeshItem item)

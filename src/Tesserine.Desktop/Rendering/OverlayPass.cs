@@ -3,9 +3,16 @@ using Silk.NET.OpenGL;
 
 namespace Tesserine.Desktop.Rendering;
 
-/// <summary>Draws in the window's own pixels: the backdrop, the world's picture and the interface.</summary>
+/// <summary>
+/// Draws in the window's own pixels: the backdrop, the world's picture and the interface. The interface is painted
+/// into a layer of its own, which is kept while only the world changes: laying it over the world then takes one
+/// pass over the window, where its items would take a call each.
+/// </summary>
 internal sealed class OverlayPass(Gpu gpu)
 {
+    /// <summary>Where the layer's picture sits while it is laid over the world; the shadow map has unit 1.</summary>
+    const int LayerUnit = 2;
+
     /// <summary>Shown smaller than this share of its size, a picture would sparkle without mipmaps.</summary>
     const float MipmapsBelow = 0.7f;
 
@@ -15,6 +22,54 @@ internal sealed class OverlayPass(Gpu gpu)
     const float DoubleDetailAbove = 1.4f;
 
     readonly QuadPainter quads = new(gpu);
+    readonly List<QuadItem> painted = [];
+    RenderTarget? layer;
+    Letterbox paintedIn;
+
+    /// <summary>Whether the layer shows other items, or is the wrong size.</summary>
+    public bool IsStale(List<QuadItem> items, Letterbox box) => layer is null || box != paintedIn
+        || !CollectionsMarshal.AsSpan(items).SequenceEqual(CollectionsMarshal.AsSpan(painted));
+
+    /// <summary>Brings the layer up to date. The caller binds its own target afterwards.</summary>
+    public void Paint(List<QuadItem> items, Letterbox box)
+    {
+        if (!IsStale(items, box)) return;
+        if (box != paintedIn || layer is null)
+        {
+            layer?.Dispose();
+            layer = new RenderTarget(gpu.Gl, box.WindowWidth, box.WindowHeight);
+        }
+
+        gpu.DrawInto(layer.Framebuffer, layer.Width, layer.Height);
+        gpu.Gl.ClearColor(0, 0, 0, 0);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Draw(items, box);
+        paintedIn = box;
+        painted.Clear();
+        painted.AddRange(items);
+    }
+
+    /// <summary>The world, with the layer over it, where the world fills the window.</summary>
+    public void Compose(RenderTarget world)
+    {
+        var gl = gpu.Gl;
+        gl.Disable(EnableCap.Blend);
+        var shader = gpu.Use("Compose");
+        shader.Set("world", 0);
+        shader.Set("overlay", LayerUnit);
+        gl.ActiveTexture(TextureUnit.Texture0 + LayerUnit);
+        layer!.BindColors();
+        gl.ActiveTexture(TextureUnit.Texture0);
+        world.BindColors();
+        gpu.DrawCorners();
+    }
+
+    /// <summary>The layer over whatever the window shows.</summary>
+    public void DrawLayer(Letterbox box)
+    {
+        if (painted.Count > 0)
+            quads.Draw(layer!, QuadPainter.Onto(new Rect(Vector2.Zero, box.WindowSize)) * box.PixelsToClip, Blend.Alpha);
+    }
 
     public void DrawBackdrop(Sprite? backdrop, Letterbox box)
     {
@@ -36,7 +91,7 @@ internal sealed class OverlayPass(Gpu gpu)
             if (RasterOf(item, box) is { } raster && !ClipOf(item, box).IsEmpty) quads.Order(raster);
     }
 
-    public void Draw(List<QuadItem> items, Letterbox box)
+    void Draw(List<QuadItem> items, Letterbox box)
     {
         var toPixels = box.ScreenToPixels;
         gpu.Gl.Enable(EnableCap.ScissorTest);

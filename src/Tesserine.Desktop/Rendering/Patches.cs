@@ -20,27 +20,23 @@ internal sealed class Patches
     /// <summary>On the screen. None overlaps another.</summary>
     public List<Rect> Areas { get; } = [];
 
-    /// <summary>Without a floor, the whole screen is one patch.</summary>
+    /// <summary>
+    /// Over a floor, shadows need patches of their own. Over the sky, they fall only on meshes, which are marked.
+    /// </summary>
     public void Find(DrawList list, in Lens lens, Floor? floor)
     {
-        if (floor is var (floorIndex, floorDepth))
+        var ontoFloor = floor is var (_, floorDepth) ? lens.Flattening(list.Lighting.Direction, floorDepth) : default;
+        for (int i = 0; i < list.OpaqueMeshes.Count; i++)
         {
-            var ontoFloor = lens.Flattening(list.Lighting.Direction, floorDepth);
-            for (int i = 0; i < list.OpaqueMeshes.Count; i++)
-            {
-                if (i == floorIndex) continue;
-                var item = list.OpaqueMeshes[i];
-                Mark(lens.Covered(item.Mesh.Bounds, item.World));
-                if (item.CastsShadow) Mark(lens.Covered(item.Mesh.Bounds, item.World * ontoFloor).Grown(Fringe));
-            }
-
-            foreach (var item in list.BlendedMeshes) Mark(lens.Covered(item.Mesh.Bounds, item.World));
-        }
-        else
-        {
-            Mark(Screen.Rect);
+            if (i == floor?.Index) continue;
+            var item = list.OpaqueMeshes[i];
+            Mark(lens.Covered(item.Mesh.Bounds, item.World));
+            if (floor is not null && item.CastsShadow)
+                Mark(lens.Covered(item.Mesh.Bounds, item.World * ontoFloor).Grown(Fringe));
         }
 
+        foreach (var item in list.BlendedMeshes)
+            if (!item.IsBackdrop) Mark(lens.Covered(item.Mesh.Bounds, item.World));
         Gather();
     }
 

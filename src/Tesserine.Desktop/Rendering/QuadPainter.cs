@@ -30,12 +30,12 @@ internal sealed class QuadPainter(Gpu gpu)
     }
 
     /// <summary>Shows a picture that was drawn off the screen, pixel for pixel.</summary>
-    public void Draw(RenderTarget picture, in Matrix4x4 toClip)
+    public void Draw(RenderTarget picture, in Matrix4x4 toClip, Blend blend = Blend.Opaque)
     {
         picture.BindColors();
         // Its rows count from the bottom, and a sprite's from the top.
         var upsideDown = Onto(new Rect(Vector2.UnitY, Vector2.UnitX));
-        Draw(ShaderFeatures.Textured, upsideDown * toClip, Color.White, Blend.Opaque);
+        Draw(ShaderFeatures.Textured, upsideDown * toClip, Color.White, blend);
     }
 
     public void Trim() => textures.Trim();
@@ -46,6 +46,7 @@ internal sealed class QuadPainter(Gpu gpu)
         var shader = gpu.Use("Quad", features);
         shader.Set("toClip", toClip);
         shader.Set("tint", Gpu.Premultiplied(tint, blend));
+        shader.Set("solidity", blend == Blend.Opaque ? 1f : 0f);
         gpu.DrawCorners();
     }
 }

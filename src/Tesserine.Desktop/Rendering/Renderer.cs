@@ -19,11 +19,20 @@ internal sealed class Renderer
     /// <param name="framebuffer">0 is the window's.</param>
     public void Draw(DrawList list, Letterbox box, Quality quality, uint framebuffer = 0)
     {
-        overlay.OrderPictures(list.Overlay, box);
+        bool isNewInterface = overlay.IsStale(list.Overlay, box);
+        if (isNewInterface) overlay.OrderPictures(list.Overlay, box);
         var picture = world.Draw(list, box, quality);
+        if (isNewInterface) overlay.Paint(list.Overlay, box);
+
         gpu.DrawInto(framebuffer, box.WindowWidth, box.WindowHeight);
-        if (picture is null || box.HasMargins) overlay.DrawBackdrop(list.Backdrop, box);
+        if (picture is not null && !box.HasMargins)
+        {
+            overlay.Compose(picture);
+            return;
+        }
+
+        overlay.DrawBackdrop(list.Backdrop, box);
         if (picture is not null) overlay.DrawWorld(picture, box);
-        overlay.Draw(list.Overlay, box);
+        overlay.DrawLayer(box);
     }
 }

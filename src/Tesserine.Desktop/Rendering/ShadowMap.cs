@@ -76,14 +76,17 @@ internal sealed class ShadowMap : IDisposable
     }
 
     /// <summary>
-    /// Blending neighbouring texels takes four times the reads, and shows only where a texel is larger than a pixel.
+    /// Where a texel is larger than a pixel, four blended taps keep a shadow's edge soft. Where it is smaller, one
+    /// blended tap does as well at a quarter of the reads; without filtering, the nearest texel does.
     /// </summary>
-    public void ChooseSampling(in Lens lens, Letterbox box)
+    public ShaderFeatures ChooseSampling(in Lens lens, Letterbox box, Quality quality)
     {
-        float pixelsToTexel = TexelWidth * lens.ScaleAt(middle) * box.Scale;
+        bool isCoarse = TexelWidth * lens.ScaleAt(middle) * box.Scale > 1;
+        bool isFiltered = quality != Quality.NoShadowFiltering;
         gpu.Gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0 + TextureUnit);
-        GpuTexture.SetSampling(gpu.Gl, pixelsToTexel > 1 ? Sampling.Smooth : Sampling.Exact);
+        GpuTexture.SetSampling(gpu.Gl, isCoarse || isFiltered ? Sampling.Smooth : Sampling.Exact);
         gpu.Gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0);
+        return isCoarse && isFiltered ? ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows : ShaderFeatures.Shadowed;
     }
 
     public void Dispose()

@@ -4,7 +4,8 @@ namespace Tesserine.Desktop.Rendering;
 
 /// <summary>
 /// Draws what the camera sees into a picture of its own, which is kept while only the interface changes.
-/// A floor is drawn plainly first, and then again, with all that stands on it, in the <see cref="Patches"/>.
+/// The floor or the sky is drawn plainly first, and then again, with all that stands in front of it, in the
+/// <see cref="Patches"/>.
 /// </summary>
 internal sealed class WorldPass(Gpu gpu)
 {
@@ -44,7 +45,7 @@ internal sealed class WorldPass(Gpu gpu)
         meshes.Begin(world, lens, box, quality);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.ScissorTest);
-        if (floor is var (index, depth)) DrawPlainly(world.OpaqueMeshes[index], depth);
+        DrawPlainly(viewpoint);
 
         gpu.DrawInto((multisampled ?? picture!).Framebuffer, box.Width, box.Height);
         DrawGround(viewpoint);
@@ -71,15 +72,32 @@ internal sealed class WorldPass(Gpu gpu)
         picture = new RenderTarget(gl, box.Width, box.Height, hasDepth: multisampled is null);
     }
 
-    /// <summary>The picture as it is wherever there is nothing but the floor and the rectangles over it.</summary>
-    void DrawPlainly(in MeshItem ground, float depth)
+    /// <summary>
+    /// The picture as it is wherever there is nothing but the floor or the sky, and the rectangles in front of it.
+    /// </summary>
+    void DrawPlainly(in Viewpoint viewpoint)
     {
         gpu.DrawInto(picture!.Framebuffer, picture.Width, picture.Height);
         gl.Disable(EnableCap.DepthTest);
         Confine(Screen.Rect);
-        meshes.DrawFloor(ground, isShadowed: false);
+        if (floor is var (index, _)) meshes.DrawFloor(world.OpaqueMeshes[index], isShadowed: false);
+        else DrawSky(viewpoint);
+        float depth = floor?.Depth ?? float.PositiveInfinity;
         foreach (var item in world.Blended)
-            if (!item.IsMesh && item.Depth < depth) DrawQuad(world.WorldQuads[item.Index], wholeScreen);
+        {
+            if (item.IsMesh && world.BlendedMeshes[item.Index].IsBackdrop)
+            {
+                ExpectMeshes(true);
+                meshes.Draw(world.BlendedMeshes[item.Index]);
+            }
+            else if (!item.IsMesh && item.Depth < depth)
+            {
+                ExpectMeshes(false);
+                DrawQuad(world.WorldQuads[item.Index], wholeScreen);
+            }
+        }
+
+        ExpectMeshes(false);
     }
 
     /// <summary>The floor or the sky. It overwrites the last frame's depth, which saves clearing that.</summary>
@@ -129,11 +147,24 @@ internal sealed class WorldPass(Gpu gpu)
         {
             ExpectMeshes(item.IsMesh);
             gpu.Switch(EnableCap.DepthTest, item.IsMesh || !world.WorldQuads[item.Index].IsOnTop);
-            if (item.IsMesh) meshes.Draw(world.BlendedMeshes[item.Index]);
-            else DrawQuad(world.WorldQuads[item.Index], patches.Areas);
+            if (!item.IsMesh) DrawQuad(world.WorldQuads[item.Index], patches.Areas);
+            else if (world.BlendedMeshes[item.Index] is { IsBackdrop: true } backdrop) DrawBackdrop(backdrop);
+            else meshes.Draw(world.BlendedMeshes[item.Index]);
         }
 
         gl.DepthMask(true);
+    }
+
+    /// <summary>Unlike other meshes it reaches past the patches, and within them it is all that needs to be drawn.</summary>
+    void DrawBackdrop(in MeshItem item)
+    {
+        if (patches.Areas.Count == 0) return;
+        var around = patches.Areas[0];
+        foreach (var area in patches.Areas) around = around.Union(area);
+        gl.Enable(EnableCap.ScissorTest);
+        Confine(around);
+        meshes.Draw(item);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Meshes lie wholly within the patches. Rectangles cross their borders, and have two sides.</summary>

@@ -8,7 +8,9 @@ public readonly record struct Viewpoint(
 public readonly record struct Lighting(
     Vector3 Direction, Color Sun, Color Sky, Color Ground, float ShadowStrength, float ShadowDistance);
 
-public readonly record struct MeshItem(Mesh Mesh, Material Material, Matrix4x4 World, bool CastsShadow);
+/// <param name="IsBackdrop">See <see cref="MeshRenderer.IsBackdrop"/>.</param>
+public readonly record struct MeshItem(
+    Mesh Mesh, Material Material, Matrix4x4 World, bool CastsShadow, bool IsBackdrop = false);
 
 /// <summary>An unlit, two-sided rectangle.</summary>
 /// <param name="Sprite">

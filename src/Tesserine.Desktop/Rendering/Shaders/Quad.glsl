@@ -1,6 +1,7 @@
 // A flat rectangle. Colours are premultiplied.
 uniform mat4 toClip;
 uniform vec4 tint;
+uniform float solidity;  // 1 where the rectangle hides what is behind it whatever its texture's alpha.
 uniform sampler2D picture;
 Varying vec2 uv;
 
@@ -21,5 +22,6 @@ void main()
 #else
     pixel = tint;
 #endif
+    pixel.a = max(pixel.a, solidity);
 }
 #endif
