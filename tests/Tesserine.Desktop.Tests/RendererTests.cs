@@ -92,11 +92,41 @@ public sealed class RendererTests : IDisposable
         AssertPixels(scene, (175, 240, tinted), (200, 240, new Color(0, 0.5f, 0.5f)));
     }
 
+    [Fact]
+    public void Over_the_sky_edges_are_smooth_a_backdrop_shows_everywhere_and_the_interface_outlives_the_world()
+    {
+        using var scene = new TestScene(() =>
+        [
+            new Camera { FieldOfView = 90, BackgroundColor = blue },
+            new MeshRenderer { Mesh = Mesh.Quad, Material = new() { Color = green } }.At(0.0125f, 0, 6),
+            new MeshRenderer
+            {
+                Mesh = Mesh.Quad,
+                Material = new() { Color = red.WithAlpha(0.5f), Blend = Blend.Alpha, IsLit = false },
+                CastsShadow = false,
+                IsBackdrop = true,
+            }.At(0, 0, 10).Scaled(40),
+            Canvas.Overlay("Canvas").Add(new Image { Color = red.WithAlpha(0.5f) }.Sized(2000, 200).At(0, 800)),
+        ]);
+        // A window of the screen's own shape, in which the interface is laid over the world in one pass.
+        using var upright = new Photographer(270, 480);
+        Color tinted = new(0.5f, 0, 0.5f), underInterface = new(0.75f, 0, 0.25f);
+
+        // The square's left edge halves a pixel; the pixel beside it shares the square's patch, the corner does not.
+        AssertPixels(upright, scene, (135, 240, green), (115, 240, Color.Lerp(tinted, green, 0.5f)),
+            (114, 240, tinted), (5, 470, tinted), (20, 40, underInterface));
+        scene.App.Scenes.Find<MeshRenderer>()!.At(2, 0, 6);
+        AssertPixels(upright, scene, (135, 240, tinted), (215, 240, green), (20, 40, underInterface));
+    }
+
     public void Dispose() => photographer.Dispose();
 
-    void AssertPixels(TestScene scene, params (int X, int Y, Color Color)[] expected)
+    void AssertPixels(TestScene scene, params (int X, int Y, Color Color)[] expected) =>
+        AssertPixels(photographer, scene, expected);
+
+    static void AssertPixels(Photographer camera, TestScene scene, params (int X, int Y, Color Color)[] expected)
     {
-        using var picture = photographer.Take(scene.App);
+        using var picture = camera.Take(scene.App);
         Assert.All(expected, it =>
         {
             var (found, wanted) = (picture.GetPixel(it.X, it.Y), (SKColor)it.Color);
