@@ -30,10 +30,9 @@ internal sealed class OverlayPass(Gpu gpu)
     public bool IsStale(List<QuadItem> items, Letterbox box) => layer is null || box != paintedIn
         || !CollectionsMarshal.AsSpan(items).SequenceEqual(CollectionsMarshal.AsSpan(painted));
 
-    /// <summary>Brings the layer up to date. The caller binds its own target afterwards.</summary>
+    /// <summary>Paints the layer anew, for a caller that found it stale. It binds its own target afterwards.</summary>
     public void Paint(List<QuadItem> items, Letterbox box)
     {
-        if (!IsStale(items, box)) return;
         if (box != paintedIn || layer is null)
         {
             layer?.Dispose();
@@ -67,8 +66,9 @@ internal sealed class OverlayPass(Gpu gpu)
     /// <summary>The layer over whatever the window shows.</summary>
     public void DrawLayer(Letterbox box)
     {
-        if (painted.Count > 0)
-            quads.Draw(layer!, QuadPainter.Onto(new Rect(Vector2.Zero, box.WindowSize)) * box.PixelsToClip, Blend.Alpha);
+        if (painted.Count == 0) return;
+        var wholeWindow = QuadPainter.Onto(new Rect(Vector2.Zero, box.WindowSize));
+        quads.Draw(layer!, wholeWindow * box.PixelsToClip, Blend.Alpha);
     }
 
     public void DrawBackdrop(Sprite? backdrop, Letterbox box)

@@ -85,7 +85,8 @@ internal sealed class WorldPass(Gpu gpu)
         float depth = floor?.Depth ?? float.PositiveInfinity;
         foreach (var item in world.Blended)
         {
-            if (item.IsMesh && world.BlendedMeshes[item.Index].IsBackdrop)
+            // A floor hides a sheet behind all else, so there it shows only in the patches, if at all.
+            if (item.IsMesh && floor is null && world.BlendedMeshes[item.Index].IsBackdrop)
             {
                 ExpectMeshes(true);
                 meshes.Draw(world.BlendedMeshes[item.Index]);
@@ -155,7 +156,7 @@ internal sealed class WorldPass(Gpu gpu)
         gl.DepthMask(true);
     }
 
-    /// <summary>Unlike other meshes it reaches past the patches, and within them it is all that needs to be drawn.</summary>
+    /// <summary>Unlike other meshes it reaches past the patches, and only within them does it need drawing.</summary>
     void DrawBackdrop(in MeshItem item)
     {
         if (patches.Areas.Count == 0) return;

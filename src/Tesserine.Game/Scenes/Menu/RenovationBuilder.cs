@@ -22,7 +22,8 @@ static class RenovationBuilder
             FillPercentage = 100,
             CameraSpeedMultiplicator = 6,
             MetalayerStagePlatform = Dioramas.Locations[0].Platform.Bounds,
-            LightRays = new MeshRenderer { Mesh = DioramaSky.Rays, CastsShadow = false, IsBackdrop = true }.Named("LightRays").Hidden(),
+            LightRays = new MeshRenderer { Mesh = DioramaSky.Rays, CastsShadow = false, IsBackdrop = true }
+                .Named("LightRays").Hidden(),
             ChangeBackgroudColorDuration = 0.8f,
         };
         var metaLayer = new MetaLayerController
