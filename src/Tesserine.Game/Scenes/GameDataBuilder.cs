@@ -11,6 +11,8 @@ public static class GameDataBuilder
         GameResources.Load<FirstRoundLayoutsStruct>(GameData.FirstLayoutsPath);
         StoredJson.Prepare<PlayerData>();
         StoredJson.Prepare<DailyQuests>();
+        IpLocation.Prepare();
+        StoredTime.Prepare();
     }
 
     public static GameData Build() => new GameData

@@ -9,6 +9,14 @@ public sealed class IpLocation(App app)
 
     IpLocationData? ipLocationData;
 
+    /// <summary>Does the slow part of reading the first answer, as sent and as stored. Any thread may call it.</summary>
+    public static void Prepare()
+    {
+        var sample = new IpLocationData(null, null, new LocationData(CountryData: new CountryData()), false, null);
+        JsonSerializer.Deserialize<IpLocationData>(sample.ToString());
+        StoredJson.Prepare(sample);
+    }
+
     /// <summary>The answer, or null when there is none to be had now.</summary>
     public async Flow<IpLocationData?> Get()
     {

@@ -8,8 +8,12 @@ public static class StoredJson
     static readonly JsonSerializerOptions options = new() { RespectNullableAnnotations = true };
 
     /// <summary>Does the slow part of a type's first reading or writing. Any thread may call it.</summary>
-    public static void Prepare<T>() where T : new() =>
-        JsonSerializer.Deserialize<T>(JsonSerializer.Serialize(new T(), options), options);
+    public static void Prepare<T>() where T : new() => Prepare(new T());
+
+    /// <inheritdoc cref="Prepare{T}()"/>
+    /// <param name="sample">With the parts filled in whose types are read the first time too.</param>
+    public static void Prepare<T>(T sample) =>
+        JsonSerializer.Deserialize<T>(JsonSerializer.Serialize(sample, options), options);
 
     /// <summary>Null when the key is absent or its text unreadable.</summary>
     public static T? Read<T>(string key) where T : class

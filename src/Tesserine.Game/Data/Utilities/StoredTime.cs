@@ -12,6 +12,9 @@ public static class StoredTime
     public static DateTime Parse(string text) =>
         DateTime.TryParse(text, App.Current.Host.Culture, DateTimeStyles.None, out var time) ? time : DateTime.MinValue;
 
+    /// <summary>Reading a date in the player's culture is slow the first time. Any thread may call it.</summary>
+    public static void Prepare() => Parse(DateTime.UnixEpoch.ToString("G", App.Current.Host.Culture));
+
     public static void Write(string key, DateTime time) =>
         App.Current.Settings.SetString(key, time.ToString("G", App.Current.Host.Culture));
 }

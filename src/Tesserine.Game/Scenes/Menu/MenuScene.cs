@@ -7,6 +7,8 @@ public static class MenuScene
     public static void Prepare()
     {
         LocationsBuilder.Prepare();
+        _ = DioramaSky.Rays;
+        _ = Badges.All;
         Icons.Prepare();
         GameDataBuilder.Prepare();
     }
