@@ -117,6 +117,8 @@ public class WheelTests
         Assert.Equal(disc.Position.X, top.Position.X, tolerance: 1);
         Assert.Equal(top.Get<Label>()!.Text, game.TextOf("PrizeView/Amount"));
         Assert.Equal(top.Get<Label>()!.Text, $"{game.Player.Coins - before}");
+        var sectorPicture = top.Parent!.GetInChildren<Image>()!.Sprite;
+        Assert.Same(sectorPicture, game.Find("PrizeView/PrizePicture").Get<Image>()!.Sprite);
         game.Press("PrizeView/Claim");
     }
 

@@ -27,6 +27,7 @@ public sealed partial class FortuneWheelWindowView
     {
         spinsAreBlocked = true;
         ActiveDisactiveSpinButtons(false);
+        RewardPicture.Sprite = SectorPictures[sectorIndex];
         await Wait.NextFrame();
 
         float degrees =

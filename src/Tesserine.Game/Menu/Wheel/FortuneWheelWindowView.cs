@@ -17,6 +17,11 @@ public sealed partial class FortuneWheelWindowView : Component
 
     public required Node RewardWindowGO { get; init; }
     public required Label RewardCoinsCountText { get; init; }
+
+    /// <summary>Shows the picture of the sector that the wheel stopped at.</summary>
+    public required Image RewardPicture { get; init; }
+
+    public required IReadOnlyList<Sprite> SectorPictures { get; init; }
     public required IReadOnlyList<Label> WheelRewardsTexts { get; init; }
     public required CheckboxPanelView CheckboxPanelView { get; init; }
     public required Button SpinButton { get; init; }

@@ -14,7 +14,7 @@ static class WheelBuilder
         var disc = Disc(out var prizes);
         var face = new Node("Face").Stretch().Add(disc, Picture(WheelPictures.Frame, WheelSide));
         var glory = Picture(Illustrations.Sunburst, WheelSide, Palette.Coins.WithAlpha(0.8f)).At(0, 90).Hidden();
-        var prizeView = PrizeView(() => manager.ClaimButtonPressed(), out var prize);
+        var prizeView = PrizeView(() => manager.ClaimButtonPressed(), out var prize, out var picture);
         var marks = Marks();
         var countdown = EconomyWidgets.Countdown("Wheel/FreeIn", 594, out var timer).Hidden();
         var spin = Button("Wheel/Spin", () => manager.SpinWheelButtonPressed(), Palette.Go);
@@ -35,6 +35,8 @@ static class WheelBuilder
             Background2GO = glory.Node,
             RewardWindowGO = prizeView,
             RewardCoinsCountText = prize,
+            RewardPicture = picture,
+            SectorPictures = [.. WheelPictures.Sectors.Select(sector => sector.Prize)],
             FortuneWheel = disc,
             WheelRewardsTexts = prizes,
             SectorsDegrees = [.. WheelPictures.Sectors.Select(sector => sector.Middle)],
@@ -85,10 +87,10 @@ static class WheelBuilder
         return disc;
     }
 
-    static Node PrizeView(Action onClaim, out Label prize) =>
+    static Node PrizeView(Action onClaim, out Label prize, out Image picture) =>
         new Node("PrizeView").Stretch().Hidden().With(new PopIn()).Add(
             Text("Wheel/Won", TextStyles.Title).At(0, 378),
-            Picture(Illustrations.CoinBag, 384).At(0, 100),
+            picture = Picture(Illustrations.CoinBag, 384).Named("PrizePicture").At(0, 100),
             prize = Value("", TextStyles.Title.Outlined with { Size = 144 }, Palette.Coins.Lighter(0.2f))
                 .Named("Amount").At(0, -174),
             Button("Wheel/Claim", onClaim, Palette.Go).Pin(Anchor.Bottom));
