@@ -90,7 +90,7 @@ static class WheelBuilder
     static Node PrizeView(Action onClaim, out Label prize, out Image picture) =>
         new Node("PrizeView").Stretch().Hidden().With(new PopIn()).Add(
             Text("Wheel/Won", TextStyles.Title).At(0, 378),
-            picture = Picture(Illustrations.CoinBag, 384).Named("PrizePicture").At(0, 100),
+            picture = Picture(Illustrations.CoinBag, 340).Named("PrizePicture").At(0, 110),
             prize = Value("", TextStyles.Title.Outlined with { Size = 144 }, Palette.Coins.Lighter(0.2f))
                 .Named("Amount").At(0, -174),
             Button("Wheel/Claim", onClaim, Palette.Go).Pin(Anchor.Bottom));
