@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
 namespace Tesserine.Desktop.Rendering;
@@ -12,9 +13,7 @@ internal sealed unsafe class ShaderProgram
     public ShaderProgram(GL gl, string name, ShaderFeatures features)
     {
         this.gl = gl;
-        var assembly = typeof(ShaderProgram).Assembly;
-        using var file = new StreamReader(assembly.GetManifestResourceStream($"Shaders/{name}.glsl")!);
-        string source = file.ReadToEnd();
+        string source = Read(name);
         foreach (var feature in Enum.GetValues<ShaderFeatures>())
             if ((features & feature) != 0) source = $"#define {feature}\n{source}";
 
@@ -37,6 +36,15 @@ internal sealed unsafe class ShaderProgram
     public void Set(string name, Color value) => gl.Uniform4(Locate(name), value.R, value.G, value.B, value.A);
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
+
+    /// <summary>A file, with each <c>#include Name</c> line replaced by the file of that name.</summary>
+    static string Read(string name)
+    {
+        using var file = new StreamReader(
+            typeof(ShaderProgram).Assembly.GetManifestResourceStream($"Shaders/{name}.glsl")!);
+        return Regex.Replace(
+            file.ReadToEnd(), @"^#include (\w+)[ \t\r]*$", line => Read(line.Groups[1].Value), RegexOptions.Multiline);
+    }
 
     int Locate(string name) => locations.TryGetValue(name, out int location)
         ? location

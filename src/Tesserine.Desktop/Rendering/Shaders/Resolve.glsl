@@ -2,10 +2,7 @@
 uniform sampler2DMS samples;
 
 #ifdef Vertex
-void main()
-{
-    gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0 - 1.0, 0.0, 1.0);
-}
+#include WholeWindow
 #else
 out vec4 pixel;
 
