@@ -11,6 +11,7 @@ try
     string folder = DataFolder.Locate();
     using var folderLock = DataFolderLock.TryAcquire(folder)
         ?? throw new StartupException($"{GameWindow.Title} is already running with the data in {folder}.");
+    Precompiler.Start(folder);
     using var app = TesserineGame.Create(new Host
     {
         DataFolder = folder,
@@ -18,7 +19,6 @@ try
         Shell = new DesktopShell(),
         Configuration = configuration,
     });
-    Precompiler.Start();
     using var speaker = new Speaker(app.Mixer);
     OwnServer.StartUnlessConfigured(app);
     new GameLoop(window, new Presenter(window), app).Run(signals);
