@@ -51,6 +51,34 @@ public static class Display
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>
+    /// Gives each named key symbol a key of its own in the keymap, unless it has one. xdotool types a character that
+    /// the keymap lacks by remapping a spare key for a moment, and a window that reads the key after the remap is
+    /// undone gets another character or none.
+    /// </summary>
+    public static void MapKeys(params string[] names)
+    {
+        nint display = XOpenDisplay(0);
+        _ = XDisplayKeycodes(display, out int first, out int last);
+        int count = last - first + 1;
+        nint map = XGetKeyboardMapping(display, (byte)first, count, out int perKey);
+        long[] symbols = new long[count * perKey];
+        Marshal.Copy(map, symbols, 0, symbols.Length);
+        _ = XFree(map);
+
+        bool IsFree(int key) => symbols.AsSpan(key * perKey, perKey).IndexOfAnyExcept(0L) < 0;
+        int spare = count - 1;
+        foreach (long symbol in names.Select(XStringToKeysym).Where(it => Array.IndexOf(symbols, it) < 0))
+        {
+            while (!IsFree(spare)) spare--;
+            symbols[spare * perKey] = symbol;
+            _ = XChangeKeyboardMapping(display, first + spare, 1, [symbol], 1);
+        }
+
+        _ = XSync(display, false);
+        _ = XCloseDisplay(display);
+    }
+
     /// <summary>The colour, as 0xRRGGBB, that the display shows at a point counted from a window's top left.</summary>
     public static long PixelOf(long window, int x, int y)
     {
@@ -83,4 +111,22 @@ public static class Display
 
     [DllImport(Xlib)]
     static extern int XCloseDisplay(nint display);
+
+    [DllImport(Xlib)]
+    static extern int XDisplayKeycodes(nint display, out int first, out int last);
+
+    [DllImport(Xlib)]
+    static extern nint XGetKeyboardMapping(nint display, byte first, int count, out int symbolsPerKey);
+
+    [DllImport(Xlib)]
+    static extern int XChangeKeyboardMapping(nint display, int first, int symbolsPerKey, long[] symbols, int count);
+
+    [DllImport(Xlib)]
+    static extern long XStringToKeysym(string name);
+
+    [DllImport(Xlib)]
+    static extern int XSync(nint display, bool discard);
+
+    [DllImport(Xlib)]
+    static extern int XFree(nint data);
 }

@@ -38,6 +38,7 @@ public sealed class WindowTests : IDisposable
         Do($"mousemove --window {id} 135 240 click 1");
         Until(() => field.IsFocused);
 
+        Display.MapKeys("ntilde", "Cyrillic_be");
         Do("type --delay 100 Añб");
         Until(() => field.Text == "Añб");
         Do("key --delay 50 ctrl+a ctrl+c End BackSpace ctrl+v Escape");

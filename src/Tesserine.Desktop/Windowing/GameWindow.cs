@@ -120,11 +120,25 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         // Otherwise the click that brings the window to the front is swallowed.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Where only one kind of display is named, trying the other first only prints its complaint before ours.
+        // A driver named in SDL_VIDEO_DRIVER still wins over this hint.
+        if (PreferredDriver() is { } driver) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
 
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         if (started && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev")) return;
         if (started) SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         throw new StartupException($"{Title} needs a display to open its window on, and found none.");
+    }
+
+    static string? PreferredDriver()
+    {
+        static bool Named(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+        return (Named("WAYLAND_DISPLAY"), Named("DISPLAY")) switch
+        {
+            (false, true) => "x11",
+            (true, false) => "wayland",
+            _ => null,
+        };
     }
 
     static (int, int) FitDisplay()
