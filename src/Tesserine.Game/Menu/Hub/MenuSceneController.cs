@@ -98,7 +98,8 @@ public sealed partial class MenuSceneController : Component
             case MainMenuState.VipSubscribe:
                 ViewController.BackToIAPShop();
                 break;
-            case MainMenuState.Language:
+            // The rules are opened from the settings, so leaving them goes back there, as the language window does.
+            case MainMenuState.Language or MainMenuState.Rules:
                 ViewController.BackToSettings();
                 break;
             case MainMenuState.Tutorial or MainMenuState.MainMenu when ViewController.IsTutorialWindowOpen():

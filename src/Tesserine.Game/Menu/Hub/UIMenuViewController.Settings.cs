@@ -20,6 +20,8 @@ public sealed partial class UIMenuViewController
 
     public void CloseLanguageButtonPressed() => ClickThen(BackToSettings);
 
+    public void CloseRulesButtonPressed() => ClickThen(BackToSettings);
+
     public void RateUsButtonPressed() => ClickThen(ShowRateUsWindow);
 
     public void SetNewLanguageButtonPressed(SystemLanguage language) =>
