@@ -102,6 +102,16 @@ public class SettingsTests
     }
 
     [Fact]
+    public void Without_a_store_page_full_marks_are_thanked_for_and_open_nothing()
+    {
+        using var game = Playthrough.InMenu().Press("Settings").Press("RateUs").Press("Star5").Press("Rate");
+
+        Assert.Empty(game.Shell.Opened);
+        Assert.True(game.IsShown("ThankYou"));
+        Assert.False(game.IsShown("Notice"));
+    }
+
+    [Fact]
     public void The_rating_window_thanks_a_player_who_comes_back_and_asks_again_next_time()
     {
         using var game = Playthrough.InMenu().Press("Settings").Press("RateUs");

@@ -36,6 +36,8 @@ public sealed class RateUsWindowView : Component
     {
         SoundController.Instance.PlayButtonPressedSound();
         if (rateStars < StarsForStorePage) OpenSendEmailNativeWindow();
+        // With no store page to send full marks to, there is nothing to fail at: the player is thanked.
+        else if (string.IsNullOrEmpty(App.Host.Setting(Links.StorePageSetting))) ShowThankYou();
         else App.Links.Open($"market://details?id={PackageIdentifier}");
     }
 
