@@ -29,6 +29,20 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_unlock_window_names_the_skin_or_table_it_would_unlock()
+    {
+        using var game = Playthrough.InMenu(coins: 100).Press("Dock/Skins");
+
+        Assert.Equal("Walnut", game.Press("Walnut").TextOf("UnlockWindow/ItemName"));
+        Assert.Equal("Night sky", game.Press("UnlockWindow/Close").Press("NightSky").TextOf("UnlockWindow/ItemName"));
+        Assert.True(game.IsShown("UnlockWindow/NoMoney"));
+
+        var english = GameResources.Load<Dictionary<string, string>>("Languages/English");
+        Assert.All(ShopPictures.Skins, skin => Assert.Contains($"Customization/Skin/{skin.Name}", english));
+        Assert.All(ShopPictures.Tables, table => Assert.Contains($"Customization/Table/{table.Name}", english));
+    }
+
+    [Fact]
     public void A_confirmation_holds_for_its_own_item_and_only_while_the_coins_last()
     {
         using var game = Playthrough.InMenu(coins: 300).Press("Dock/Skins");
