@@ -74,8 +74,10 @@ public sealed partial class Playthrough
         Press("PriceSign").Until(() => MenuState != MainMenuState.MetalayerUpgrade).UntilMenuRests();
 
     /// <summary>Turns down the offer that a milestone brings.</summary>
-    public Playthrough BuyNextStep() =>
-        ZoomToNextStage().PayForStep().MenuState == MainMenuState.SpecialOffer ? Press("OfferWindow/Close") : this;
+    public Playthrough BuyNextStep(bool zoomed = false) =>
+        (zoomed ? this : ZoomToNextStage()).PayForStep().MenuState == MainMenuState.SpecialOffer
+            ? Press("OfferWindow/Close")
+            : this;
 
     /// <summary>From the bare menu into a new match, giving up any suspended one of that mode and length.</summary>
     public Playthrough StartFromMenu(GameMode mode, GameLength length)

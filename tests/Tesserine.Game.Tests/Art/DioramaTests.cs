@@ -17,6 +17,24 @@ public class DioramaTests
         }
     }
 
+    [Fact]
+    public void Each_sign_stands_over_the_middle_of_its_own_stage_in_the_close_view()
+    {
+        foreach (var stage in Dioramas.Locations.SelectMany(diorama => diorama.Stages))
+        {
+            var toView = Quaternion.Inverse(stage.CameraRotation);
+            var (sign, middle) = (Seen(stage.SignPosition), Seen(stage.Bounds.Center));
+            Assert.True(MathF.Abs(sign - middle) < 0.02f, $"{stage.Name}'s sign is off by {sign - middle}");
+
+            // Across the view, as a tangent of the angle from its middle.
+            float Seen(Vector3 point)
+            {
+                var fromCamera = (point - stage.CameraPosition).Rotated(toView);
+                return fromCamera.X / fromCamera.Z;
+            }
+        }
+    }
+
     /// <summary>A shape ends where all its edges have met their twins. Inside out, its volume is negative.</summary>
     static void AssertSolids(string name, Mesh mesh)
     {

@@ -42,8 +42,13 @@ sealed class MenuShots : IShots
             save(game.Wait(1), $"location-{location}-ruined");
             if (location == 0) save(game.ZoomToNextStage().Press("PriceSign").Wait(0.6f), "repair");
             game.Until(() => game.MenuState == MainMenuState.MainMenu);
-            while (game.MenuState != MainMenuState.MetalayerAreaCompletelyRestored)
-                game.BuyNextStep();
+            for (int step = 0; game.MenuState != MainMenuState.MetalayerAreaCompletelyRestored; step++)
+            {
+                // The last stage stands beside the others, where a sign is easiest to misplace.
+                if (step == 8) save(game.ZoomToNextStage().Wait(1), $"location-{location}-price");
+                game.BuyNextStep(zoomed: step == 8);
+            }
+
             if (location == 0) save(game.Wait(1.5f), "restored");
             save(game.Press("Restored/Continue").Wait(5), $"location-{location}-restored");
             game.Press("NextLocation").UntilMenuRests();

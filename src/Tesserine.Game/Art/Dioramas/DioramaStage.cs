@@ -25,9 +25,21 @@ public sealed class DioramaStage
     /// <summary>The touch area.</summary>
     public Bounds Bounds { get; }
 
-    /// <summary>Where the repair sign hovers: before the touch area, high enough to point down at the stage.</summary>
-    public Vector3 SignPosition =>
-        new(Bounds.Center.X, Math.Min(Bounds.Center.Y + SignLift, SignCeiling), Bounds.Min.Z);
+    /// <summary>
+    /// Where the repair sign hovers: high enough to point down at the stage, and brought forward to the side of the
+    /// touch area that the close view looks at. Brought straight towards that camera, it stays over the stage's
+    /// middle in the close view, however far the view is turned.
+    /// </summary>
+    public Vector3 SignPosition
+    {
+        get
+        {
+            var above = Bounds.Center with { Y = Math.Min(Bounds.Min.Y + SignLift, SignCeiling) };
+            var towardsCamera = -Vector3.Normalize(Vector3.UnitZ.Rotated(CameraRotation) with { Y = 0 });
+            var reach = Bounds.Extents * new Vector3(Math.Abs(towardsCamera.X), 0, Math.Abs(towardsCamera.Z));
+            return above + towardsCamera * (reach.X + reach.Z);
+        }
+    }
 
     public Vector3 CameraPosition { get; }
     public Quaternion CameraRotation { get; }
