@@ -74,6 +74,21 @@ public class BannerTests
         Assert.Equal((false, false), Banners(game.OpenTable().Wait(2)));
     }
 
+    [Fact]
+    public void The_print_on_the_table_goes_through_the_house_ads_from_round_to_round()
+    {
+        using var game = Playthrough.InMatch(GameMode.BlockDominoes, GameLength.Long).Wait(1.1f);
+        List<string> titles = [game.TextOf("TableAd/Title")];
+        for (int round = 0; round < 2; round++)
+        {
+            game.PlayRound().Until(() => !game.MatchState.IsRoundEnd).Wait(1.1f);
+            titles.Add(game.TextOf("TableAd/Title"));
+        }
+
+        Assert.Equal(3, titles.Distinct().Count());
+        Assert.DoesNotContain("", titles);
+    }
+
     static (bool OnScreen, bool OnTable) Banners(Playthrough game) =>
         (game.IsShown("BannerAd"), game.IsShown("TableAd"));
 }

@@ -40,13 +40,23 @@ public static class HouseAdsBuilder
     }
 
     /// <summary>A faint seal for the table's canvas. Its words lie above and below the first line of play.</summary>
-    public static Node TablePrint() => new FadeGroup { Alpha = 0.17f }.Named("TableAd").Sized(900).Add(
-        new Image { Sprite = Plates.Ring(Plates.Round) }.Stretch(),
-        new Image { Sprite = Plates.Ring(Plates.Round) }.Stretch(18),
-        Picture(Icons.Of(MaterialIconKind.Coffee), 96).At(0, 340),
-        Text("Locations/CornerCafe", TextStyles.Title with { Size = 76 }, Color.White).Sized(600, 108).At(0, 232),
-        Text("HouseAd/TableSlogan", TextStyles.Strong, Color.White).Sized(620, 60).At(0, -226),
-        new Image { Sprite = Plates.Ring(18) }.Sized(192, 68).At(0, -324).Add(MarkText())).Node;
+    public static Node TablePrint()
+    {
+        var print = new TablePrintView
+        {
+            Cards = cards,
+            Picture = Picture(null, 150).At(0, 338),
+            Title = Value("", TextStyles.Title with { Size = 76 }, Color.White).Named("Title").Sized(720, 108).At(0, 220),
+            Slogan = Value("", TextStyles.Strong, Color.White).Sized(720, 60).At(0, -226),
+        };
+        return new FadeGroup { Alpha = 0.17f }.Named("TableAd").Sized(900).With(print).Add(
+            new Image { Sprite = Plates.Ring(Plates.Round) }.Stretch(),
+            new Image { Sprite = Plates.Ring(Plates.Round) }.Stretch(18),
+            print.Picture,
+            print.Title,
+            print.Slogan,
+            new Image { Sprite = Plates.Ring(18) }.Sized(192, 68).At(0, -324).Add(MarkText())).Node;
+    }
 
     static Sprite Greys(string name, params float[] fromTop) => new(name, (canvas, size) => canvas.Fill(
         Figures.Box(0, 0, size.Width, size.Height), Brush.Down([.. fromTop.Select(it => new Color(it, it, it))])));
