@@ -23,6 +23,8 @@ public class MenuWindowTests
         Open();
         game.Escape();
         Assert.False(game.IsShown(window));
+        // A window opened from another, as the rules are from the settings, goes back to that one first.
+        if (game.MenuState != MainMenuState.MainMenu) game.Escape();
         Assert.True(game.CanPress("Play"));
         Assert.False(game.App.IsQuitRequested);
 
