@@ -53,6 +53,14 @@ public class RemoteConfigTests
         Assert.Contains(game.Log.Entries, entry => entry.Contains(Unsuccessful));
     }
 
+    [Fact]
+    public void A_multiplier_past_all_reason_pays_no_more_than_the_server_counts()
+    {
+        using var game = Playthrough.Launch(WithFile("""{"int_reward_increase": 2000000000}"""));
+
+        Assert.Equal(Limits.MaxCount, UntilReady(game).PlayerData.Coins);
+    }
+
     [Theory]
     [InlineData("check fails", "analytics dependencies")]
     [InlineData("check throws", "analytics dependencies")]

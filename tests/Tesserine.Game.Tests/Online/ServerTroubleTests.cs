@@ -87,6 +87,23 @@ public class ServerTroubleTests : OnlineTest
     }
 
     [Fact]
+    public void Answers_with_megabytes_of_ranks_leave_a_small_record_that_outlasts_two_relaunches()
+    {
+        using var game = Open(wins: 1);
+        var before = game.Player with { };
+        string ranks = string.Join(',', Enumerable.Repeat(7, 2_500_000));
+        Line.Divert(game, $$"""{"id":{{before.Id}},"name":"Ana","ratings":[3,-4,{{ranks}}]}""");
+
+        game.Relaunch().UntilOnlineStartEnds().Relaunch().UntilOnlineStartEnds();
+
+        Assert.InRange(new FileInfo(game.App.Files.PathOf(SettingsStore.FileName)).Length, 1, 64 << 10);
+        Assert.Equal([3, 0], game.Player.Ranks);
+        Assert.Equal(
+            (before.Id, before.Coins, before.PlayerNickname),
+            (game.Player.Id, game.Player.Coins, game.Player.PlayerNickname));
+    }
+
+    [Fact]
     public void A_leave_that_ends_after_its_window_was_closed_does_not_quit()
     {
         AddTeam();
