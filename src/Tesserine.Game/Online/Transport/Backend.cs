@@ -17,7 +17,7 @@ public sealed class Backend(Uri serverUri, string apiKey)
         if (host.Setting(AddressSetting)?.Trim().TrimEnd('/') is not { } address) return null;
         if (!address.EndsWith(BasePath, StringComparison.Ordinal)) address += BasePath;
         if (!Uri.TryCreate(address + "/", UriKind.Absolute, out var uri)
-            || uri is not ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true }))
+            || !Web.IsSafe(uri))
         {
             Log.Warning($"{AddressSetting} must be an https address, or an http address on this machine.");
             return null;
