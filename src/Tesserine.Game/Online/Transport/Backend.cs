@@ -11,6 +11,9 @@ public sealed class Backend(Uri serverUri, string apiKey)
 
     public string ApiKey => apiKey;
 
+    /// <summary>Whether it is the server that the game hosts itself.</summary>
+    public bool IsOwn { get; init; }
+
     /// <summary>The server that the settings name; null when they name none, or none that is safe to use.</summary>
     public static Backend? FromSettings(Host host)
     {
