@@ -35,7 +35,7 @@ internal sealed class OwnServer : IDisposable
         {
             string apiKey = RandomNumberGenerator.GetHexString(64);
             server = await LocalServer.StartAsync(dataFolder, apiKey);
-            return new Backend(server.ApiAddress, apiKey);
+            return new Backend(server.ApiAddress, apiKey) { IsOwn = true };
         }
         catch (Exception exception)
         {

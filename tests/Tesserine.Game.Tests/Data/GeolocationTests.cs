@@ -32,6 +32,28 @@ public class GeolocationTests
         Assert.Equal(country == "" ? "" : body, game.App.Settings.GetString(IpLocation.IpLocationDataPrefsKey));
     }
 
+    /// <summary>A country's name that our server would refuse, and an answer too long to keep.</summary>
+    public static TheoryData<string> Oversized =>
+    [
+        Found.Replace("Peru", new string('x', Limits.NameLength + 1)),
+        Found.Replace("1}", $"\"{new string('x', Limits.BodyLength)}\"}}"),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Oversized))]
+    public void An_answer_larger_than_what_the_server_takes_is_neither_kept_nor_used(string body)
+    {
+        using var page = new LoopbackPage(body);
+        using var game = Playthrough.InMenu(
+            setup: page.NamedBy(Geolocation.AddressSetting), record: player => player.Country = "Chile");
+
+        var update = game.Get<GameData>().UpdatePlayerCountry();
+        game.Until(() => !update.IsRunning);
+
+        Assert.Equal("Chile", PlayerData.LoadData()!.Country);
+        Assert.False(game.App.Settings.HasKey(IpLocation.IpLocationDataPrefsKey));
+    }
+
     [Theory]
     [InlineData("de-AT", "Austria")]
     [InlineData("de", "")]

@@ -19,6 +19,9 @@ sealed class LoopbackPage : IDisposable
 
     public int Requests => Volatile.Read(ref requests);
 
+    /// <summary>The header lines of the last request.</summary>
+    public IReadOnlyList<string> Headers { get; private set; } = [];
+
     public Setup NamedBy(string setting) =>
         new() { Configuration = new Dictionary<string, string> { [setting] = $"http://{listener.LocalEndpoint}/" } };
 
@@ -32,7 +35,9 @@ sealed class LoopbackPage : IDisposable
             {
                 using var client = listener.AcceptTcpClient();
                 using var request = new StreamReader(client.GetStream());
-                while (request.ReadLine() is { Length: > 0 }) continue;
+                List<string> headers = [];
+                while (request.ReadLine() is { Length: > 0 } line) headers.Add(line);
+                Headers = headers;
                 Interlocked.Increment(ref requests);
                 client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.0 {status} Answer\r\n\r\n{body}"));
             }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tesserine.Game.Data.RemoteConfigParams;
 
 namespace Tesserine.Game.Tests;
@@ -51,6 +52,37 @@ public class RemoteConfigTests
 
         AssertDefaults(game, isLoaded: false);
         Assert.Contains(game.Log.Entries, entry => entry.Contains(Unsuccessful));
+    }
+
+    [Theory]
+    [InlineData("ftp://127.0.0.1/remote-config.json")]
+    [InlineData("file:///remote-config.json")]
+    [InlineData("somewhere")]
+    public void An_address_neither_https_nor_on_this_machine_is_named_once_and_counts_as_unset(string address)
+    {
+        var settings = new Dictionary<string, string>
+        {
+            [JsonRemoteConfig.AddressSetting] = address,
+            [Geolocation.AddressSetting] = address,
+        };
+        using var game = Playthrough.Launch(
+            WithFile(Tuned, new Setup { Configuration = settings, Culture = CultureInfo.GetCultureInfo("de-AT") }));
+
+        var data = UntilReady(game);
+        var country = data.GetPlayerCountry();
+        game.Until(() => !country.IsRunning);
+
+        Assert.Equal((30, "Austria"), (data.PlayerData.Coins, country.Result));
+        foreach (string setting in settings.Keys)
+            Assert.Single(game.Log.Entries, entry => entry.StartsWith($"{setting} must be an https address"));
+    }
+
+    [Fact]
+    public void A_multiplier_past_all_reason_pays_no_more_than_the_server_counts()
+    {
+        using var game = Playthrough.Launch(WithFile("""{"int_reward_increase": 2000000000}"""));
+
+        Assert.Equal(Limits.MaxCount, UntilReady(game).PlayerData.Coins);
     }
 
     [Theory]

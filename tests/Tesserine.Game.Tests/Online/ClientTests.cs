@@ -1,3 +1,6 @@
+using System.Net;
+using System.Text;
+
 namespace Tesserine.Game.Tests;
 
 public class ClientTests : OnlineTest
@@ -48,6 +51,31 @@ public class ClientTests : OnlineTest
         game.UntilAnswered();
 
         Assert.Equal([("Bo", 1)], board.Result!.Select(row => (row.TeammateName, row.TeammateRank)));
+    }
+
+    [Fact]
+    public async Task The_token_that_one_server_is_given_proves_nothing_on_another()
+    {
+        using var game = Open(wins: 1);
+        using var page = new LoopbackPage("{}");
+        var elsewhere = new Uri(page.NamedBy(Backend.AddressSetting).Configuration[Backend.AddressSetting]);
+        using (var line = new HttpTransport(Task.FromResult<Backend?>(new Backend(elsewhere, "key")), game.App.Files))
+            await line.Send(new ServerRequest(0, HttpMethod.Get, "teams/"));
+        string token = page.Headers.Single(line => line.StartsWith("X-Player-Token: ")).Split(' ')[1];
+
+        using var thief = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = Backend.FromSettings(game.App.Host)!.ServerUri,
+        };
+        thief.DefaultRequestHeaders.Add("Authorization", $"Api-Key {Server.ApiKey}");
+        thief.DefaultRequestHeaders.Add("X-Player-Token", token);
+        string body = game.Get<ServerController>().PrepareJsonWithPlayerData().Replace("Ana", "Mallory");
+        using var answer = await thief.PatchAsync(
+            $"players/{game.Player.Id}/", new StringContent(body, Encoding.UTF8, "application/json"),
+            TestContext.Current.CancellationToken);
+
+        Assert.Equal(HttpStatusCode.Forbidden, answer.StatusCode);
+        Assert.Equal("Ana", Server.Get($"players/{game.Player.Id}/").GetProperty("name").GetString());
     }
 
     [Theory]

@@ -14,6 +14,9 @@ sealed class Line : IBackendTransport, IDisposable
     /// <summary>Requests that this picks out never reach the server.</summary>
     public Func<ServerRequest, bool> Loses { get; set; } = _ => false;
 
+    /// <summary>Requests that this picks out reach the server, and their answers are lost on the way back.</summary>
+    public Func<ServerRequest, bool> LosesAnswers { get; set; } = _ => false;
+
     TaskCompletionSource Gate { get; set; } = new();
 
     public Setup To(TestServer server) => server.Setup with
@@ -51,7 +54,8 @@ sealed class Line : IBackendTransport, IDisposable
         Requests.Add(request);
         if (Loses(request)) return ServerResponse.None;
         if (Holds(request)) await Gate.Task.ConfigureAwait(false);
-        return await (astray ?? real!).Send(request).ConfigureAwait(false);
+        var response = await (astray ?? real!).Send(request).ConfigureAwait(false);
+        return LosesAnswers(request) ? ServerResponse.None : response;
     }
 
     public void Dispose() => owned.ForEach(it => it.Dispose());

@@ -87,6 +87,53 @@ public class ServerTroubleTests : OnlineTest
     }
 
     [Fact]
+    public void Answers_with_megabytes_of_ranks_leave_a_small_record_that_outlasts_two_relaunches()
+    {
+        using var game = Open(wins: 1);
+        var before = game.Player with { };
+        string ranks = string.Join(',', Enumerable.Repeat(7, 2_500_000));
+        Line.Divert(game, $$"""{"id":{{before.Id}},"name":"Ana","ratings":[3,-4,{{ranks}}]}""");
+
+        game.Relaunch().UntilOnlineStartEnds().Relaunch().UntilOnlineStartEnds();
+
+        Assert.InRange(new FileInfo(game.App.Files.PathOf(SettingsStore.FileName)).Length, 1, 64 << 10);
+        Assert.Equal([3, 0], game.Player.Ranks);
+        Assert.Equal(
+            (before.Id, before.Coins, before.PlayerNickname),
+            (game.Player.Id, game.Player.Coins, game.Player.PlayerNickname));
+    }
+
+    [Fact]
+    public void A_leave_whose_answer_was_lost_holds_when_it_is_tried_again()
+    {
+        AddTeam();
+        using var game = Join(Open());
+        Line.LosesAnswers = request => request.Method == HttpMethod.Delete;
+        Assert.Equal("You could not leave the team.", Leave(game).TextOf("Notice"));
+
+        Line.LosesAnswers = _ => false;
+        game.Press("ConfirmLeave").UntilAnswered();
+
+        Assert.Equal((0, MainMenuState.MainMenu), (game.Player.TeamId, game.MenuState));
+    }
+
+    [Fact]
+    public void A_registration_whose_answer_was_lost_takes_the_id_of_the_next_answer_whatever_its_success_code()
+    {
+        Line.LosesAnswers = request => request.Method == HttpMethod.Post && request.Resource == "players/";
+        using var game = Open(wins: 1);
+        Assert.Equal(0, game.Player.Id);
+
+        // Our server answers 200 to a registration that it has seen before.
+        Line.LosesAnswers = _ => false;
+        Line.Divert(game, """{"id":5,"name":"Ana","ratings":[8,3]}""", status: 200);
+        game.Relaunch().UntilOnlineStartEnds();
+
+        Assert.Equal(5, game.Player.Id);
+        Assert.Equal([8, 3], game.Player.Ranks);
+    }
+
+    [Fact]
     public void A_leave_that_ends_after_its_window_was_closed_does_not_quit()
     {
         AddTeam();

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Tesserine.Game.Data;
@@ -35,15 +36,24 @@ public sealed class IpLocation(App app)
         if (await service.Request() is not { } body) return null;
         try
         {
+            // It is kept as it came, and its country goes to the server: neither may be more than that takes.
+            if (Encoding.UTF8.GetByteCount(body) > Limits.BodyLength) return Unreadable("it is too long");
             var answer = JsonSerializer.Deserialize<IpLocationData>(body);
+            if (answer?.LocationData?.CountryData?.Name is { Length: > Limits.NameLength })
+                return Unreadable("its country's name is too long");
             if (answer is { Success: true }) app.Settings.SetString(IpLocationDataPrefsKey, body);
             return answer;
         }
         catch (JsonException exception)
         {
-            Log.Warning($"The location answer is unreadable: {exception.Message}");
-            return null;
+            return Unreadable(exception.Message);
         }
+    }
+
+    static IpLocationData? Unreadable(string why)
+    {
+        Log.Warning($"The location answer is unreadable: {why}");
+        return null;
     }
 
     /// <summary>Keeps two lookups from asking at once. A request whose scene has ended no longer counts.</summary>

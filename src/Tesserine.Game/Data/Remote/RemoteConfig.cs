@@ -17,7 +17,6 @@ public static class RemoteConfig
     /// <summary>A base price in coins.</summary>
     public static int Price(int baseValue) => Multiplied(baseValue, RemoteConfigParams.INT_PRICE_INCREASE);
 
-    // A mistyped multiplier must not turn a reward into a debt or a price into a gift.
-    static int Multiplied(int baseValue, string key) =>
-        int.CreateSaturating((long)baseValue * Math.Max(0, GetInt(key)));
+    // A mistyped multiplier must not turn a reward into a debt or a price into a gift, nor fill a balance at once.
+    static int Multiplied(int baseValue, string key) => Limits.Count((long)baseValue * Math.Max(0, GetInt(key)));
 }

@@ -104,10 +104,19 @@ public sealed partial class ServerController : Component
             HttpMethod.Post, Member(addToThisTeam.TeamID, playerId), PrepareJsonWithTeamData(addToThisTeam)))
                 .Value.Added;
 
-    /// <summary>True when the server answers with the team that remains, or with nothing as none does.</summary>
+    /// <summary>
+    /// True when the server answers with the team that remains, or with nothing as none does, or when the player is
+    /// out of the team anyway: the answer to an earlier leave may have been lost.
+    /// </summary>
     public async Flow<bool> ExcludeTeamMember(int teamId, int teammateId)
     {
         var answer = await SendDelRequest<TeamDataAnswerFromServer>(Member(teamId, teammateId));
+        if (answer.Status == HttpStatusCode.NotFound)
+        {
+            // So does a wrong address, which knows no player either.
+            return await GetPlayerDataFromServer(teammateId) is { } player && (player.Team ?? 0) != teamId;
+        }
+
         return answer.Status == HttpStatusCode.NoContent || answer.Value.Id == teamId;
     }
 

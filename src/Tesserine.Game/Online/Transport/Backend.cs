@@ -11,13 +11,16 @@ public sealed class Backend(Uri serverUri, string apiKey)
 
     public string ApiKey => apiKey;
 
+    /// <summary>Whether it is the server that the game hosts itself.</summary>
+    public bool IsOwn { get; init; }
+
     /// <summary>The server that the settings name; null when they name none, or none that is safe to use.</summary>
     public static Backend? FromSettings(Host host)
     {
         if (host.Setting(AddressSetting)?.Trim().TrimEnd('/') is not { } address) return null;
         if (!address.EndsWith(BasePath, StringComparison.Ordinal)) address += BasePath;
         if (!Uri.TryCreate(address + "/", UriKind.Absolute, out var uri)
-            || uri is not ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true }))
+            || !Web.IsSafe(uri))
         {
             Log.Warning($"{AddressSetting} must be an https address, or an http address on this machine.");
             return null;

@@ -9,8 +9,7 @@ public sealed class HttpTransport(Task<Backend?> located, DataFiles files) : IBa
     /// <summary>Bytes.</summary>
     const int LargestAnswer = 16 << 20;
 
-    readonly Lazy<string?> token = new(() => PlayerToken.LoadOrCreate(files));
-    readonly Lazy<Task<HttpClient?>> client = new(() => Connect(located));
+    readonly Lazy<Task<HttpClient?>> client = new(() => Connect(located, files));
     readonly CancellationTokenSource closing = new();
 
     /// <summary>How long a request may take in all, the wait for the server to start included.</summary>
@@ -26,7 +25,7 @@ public sealed class HttpTransport(Task<Backend?> located, DataFiles files) : IBa
         if (client.IsValueCreated) client.Value.ContinueWith(made => made.Result?.Dispose(), TaskScheduler.Default);
     }
 
-    static async Task<HttpClient?> Connect(Task<Backend?> located)
+    static async Task<HttpClient?> Connect(Task<Backend?> located, DataFiles files)
     {
         if (await located is not { } backend) return null;
 
@@ -38,6 +37,8 @@ public sealed class HttpTransport(Task<Backend?> located, DataFiles files) : IBa
             MaxResponseContentBufferSize = LargestAnswer,
         };
         http.DefaultRequestHeaders.TryAddWithoutValidation("Authorization", $"Api-Key {backend.ApiKey}");
+        if (PlayerToken.LoadOrCreate(files) is { } secret)
+            http.DefaultRequestHeaders.Add("X-Player-Token", PlayerToken.For(secret, backend));
         return http;
     }
 
@@ -50,7 +51,6 @@ public sealed class HttpTransport(Task<Backend?> located, DataFiles files) : IBa
             if (await client.Value.WaitAsync(deadline.Token) is not { } http) return ServerResponse.None;
             using var message = new HttpRequestMessage(request.Method, request.Resource);
             if (request.Body is { } body) message.Content = new StringContent(body, Encoding.UTF8, "application/json");
-            if (token.Value is { } secret) message.Headers.Add("X-Player-Token", secret);
 
             using var response = await http.SendAsync(message, deadline.Token);
             byte[] answer = await response.Content.ReadAsByteArrayAsync(deadline.Token);

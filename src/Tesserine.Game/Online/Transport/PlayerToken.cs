@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Tesserine.Game.Online;
 
-/// <summary>The secret by which the server knows this installation's player. It is made once and kept.</summary>
+/// <summary>
+/// The secret by which the servers know this installation's player. It is made once and kept, and each server is
+/// given a token of its own, so that whoever runs one learns nothing that proves the player to another.
+/// </summary>
 public static class PlayerToken
 {
     public const string FileName = "player-token";
@@ -15,6 +18,19 @@ public static class PlayerToken
         if (files.Read(FileName, Parse) is { } stored) return stored;
         string token = RandomNumberGenerator.GetHexString(Length);
         return files.Write(FileName, Encoding.ASCII.GetBytes(token), isPrivate: true) ? token : null;
+    }
+
+    /// <summary>
+    /// What that server is given. The game's own server has always been given the secret itself, which keeps its
+    /// players their ids, and its address changes at every start; it is never reached from elsewhere.
+    /// </summary>
+    public static string For(string secret, Backend server)
+    {
+        if (server.IsOwn) return secret;
+        string address = server.ServerUri.GetComponents(
+            UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped);
+        return Convert.ToHexStringLower(
+            HMACSHA256.HashData(Encoding.ASCII.GetBytes(secret), Encoding.UTF8.GetBytes(address)));
     }
 
     static string Parse(byte[] bytes) =>

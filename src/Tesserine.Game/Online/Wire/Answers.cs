@@ -1,8 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace Tesserine.Game.Online;
 
 /// <summary>One player. The ratings are indexed by <see cref="PlayerRankType"/>, and absent from lists.</summary>
 public readonly record struct PlayerDataAnswerFromServer(
-    int Id, string? Name, string? Country, int? Team, int Level, int Wins, int Losses, int[]? Ratings);
+    int Id, string? Name, string? Country, int? Team, int Level, int Wins, int Losses,
+    [property: JsonConverter(typeof(RanksConverter))] int[]? Ratings);
 
 /// <summary>One team. The rating is its rank.</summary>
 readonly record struct TeamDataAnswerFromServer(

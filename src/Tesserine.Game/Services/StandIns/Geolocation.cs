@@ -7,7 +7,10 @@ public sealed class Geolocation(Host host) : IGeolocationService
 {
     public const string AddressSetting = "GEOLOCATION_URL";
 
-    public Task<string?> Request() => host.Setting(AddressSetting) is { } address
+    // Read once, so that an unsafe address is reported once.
+    readonly Uri? address = Web.SafeAddress(host, AddressSetting);
+
+    public Task<string?> Request() => address is not null
         ? Web.Get(address, TimeSpan.FromSeconds(5))
         : Task.FromResult<string?>(FromRegion().ToString());
 

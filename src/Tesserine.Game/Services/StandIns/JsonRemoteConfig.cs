@@ -27,7 +27,7 @@ public sealed class JsonRemoteConfig(App app) : IRemoteConfigService
         try
         {
             string path = app.Files.PathOf(FileName);
-            string? json = app.Host.Setting(AddressSetting) is { } address ? await Web.Get(address, timeLimit)
+            string? json = Web.SafeAddress(app.Host, AddressSetting) is { } address ? await Web.Get(address, timeLimit)
                 : File.Exists(path) ? File.ReadAllText(path)
                 : "{}";
             if (json is null) return FetchStatus.Failure;
