@@ -75,6 +75,7 @@ public class EndGameTests
         var counter = game.Find("Popups/Coins");
         game.Until(() => game.TextOf("Popups/Coins") == $"{balance}");
         Assert.True(Screen.Rect.Contains(counter.ScreenRect.Max));
+        Assert.True(counter.ScreenRect.Intersect(game.Find("TopBar").ScreenRect).IsEmpty);
 
         game.Wait(1.5f);
         Assert.Equal(balance, game.Player.Coins);
