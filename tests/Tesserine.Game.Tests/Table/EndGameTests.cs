@@ -33,20 +33,36 @@ public class EndGameTests
         Assert.Equal(canPlayAgain, game.CanPress("PlayAgain"));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_bonus_under_the_pointer_replaces_the_plain_reward_once(bool afterDeclining)
+    [Fact]
+    public void The_bonus_under_the_pointer_replaces_the_plain_reward_once()
     {
         using var game = Playthrough.AtEndWindow(GameState.PlayerWinGame);
         game.Until(() => game.TextOf("Bonus/Prize") == "+600");
-        if (afterDeclining) game.Press("NoThanks");
         game.Press("Bonus").WatchAd().Step(2);
 
         Assert.False(game.CanPress("Bonus") || game.CanPress("NoThanks"));
         Assert.Equal("+600", game.TextOf("RewardCoins"));
         AssertPaidOut(game, 100 + 600);
         Assert.Equal(("Merry Otter", "6"), (game.TextOf("Winner/Name"), game.TextOf("Winner/Level")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_thanks_stops_the_pointer_and_greys_the_bonus_at_once(bool beforeTheDialShows)
+    {
+        using var game = Playthrough.AtEndWindow(GameState.PlayerWinGame);
+        var arrow = game.Get<BonusMultiplierView>().ArrowTransform;
+        if (!beforeTheDialShows) game.Until(() => game.CanPress("Bonus")).Wait(0.3f);
+        game.Press("NoThanks");
+        var (prize, angle) = (game.TextOf("Bonus/Prize"), arrow.LocalRotation);
+        Assert.False(game.CanPress("Bonus"));
+
+        game.Wait(0.8f);
+
+        Assert.False(game.CanPress("Bonus"));
+        Assert.Equal((prize, angle), (game.TextOf("Bonus/Prize"), arrow.LocalRotation));
+        AssertPaidOut(game, 100 + 120);
     }
 
     [Fact]
