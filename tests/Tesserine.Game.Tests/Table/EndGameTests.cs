@@ -28,7 +28,7 @@ public class EndGameTests
         if (result == GameState.PlayerWinGame) game.Press("NoThanks");
 
         Assert.Equal("100", game.Step(2).TextOf("Popups/Coins"));
-        Assert.True(game.IsShown("FlyingCoin"));
+        game.Until(() => game.IsShown("FlyingCoin"));
         AssertPaidOut(game, 100 + (result == GameState.PlayerWinGame ? 120 : 30));
         Assert.Equal(canPlayAgain, game.CanPress("PlayAgain"));
     }
@@ -63,6 +63,28 @@ public class EndGameTests
         Assert.False(game.CanPress("Bonus"));
         Assert.Equal((prize, angle), (game.TextOf("Bonus/Prize"), arrow.LocalRotation));
         AssertPaidOut(game, 100 + 120);
+    }
+
+    [Fact]
+    public void Each_flying_coin_shows_at_its_own_step_from_when_the_counter_is_in()
+    {
+        using var game = Playthrough.AtEndWindow(GameState.PlayerWinGame);
+        var popup = game.Get<InGamePopupView>();
+        var panel = popup.CoinsPanelView;
+        int coins = panel.FlyingCoinsFor(game.Match.GameData.RewardForWinGame);
+        List<float> shownAt = [];
+        float since = 0;
+
+        game.Press("NoThanks").Until(() =>
+        {
+            for (int shown = game.FindAll("FlyingCoin").Count(); shownAt.Count < shown;) shownAt.Add(since);
+            since += Playthrough.FrameSeconds;
+            return shownAt.Count == coins;
+        });
+
+        var due = Enumerable.Range(0, coins).Select(i => popup.PopupAnimationDuration + panel.FlyingCoinInterval * i);
+        const float slack = 1.5f * Playthrough.FrameSeconds;
+        Assert.All(shownAt.Zip(due), it => Assert.InRange(it.First - it.Second, -slack, slack));
     }
 
     [Fact]
