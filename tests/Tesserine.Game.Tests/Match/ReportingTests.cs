@@ -23,6 +23,24 @@ public class ReportingTests
         Assert.Single(game.Events(EventFiles.AnalyticsFile, "game_win"));
     }
 
+    [Theory]
+    [InlineData(GameMode.ClassicDomino, 45, "True")]
+    [InlineData(GameMode.BlockDominoes, 45, "True")]
+    [InlineData(GameMode.ClassicDomino, 30, "False")]
+    // The [5|5] scores 10 in the round, and the [4|5] left over 10 more: 80 lands on the 100 exactly.
+    [InlineData(GameMode.AllFives, 80, "True")]
+    [InlineData(GameMode.AllFives, 75, "False")]
+    public void A_round_says_it_is_the_last_when_its_points_take_the_winner_to_the_target(
+        GameMode mode, int playerTotal, string isLast)
+    {
+        using var game = Positions.Deal(mode, mode == GameMode.AllFives ? "55" : "66", "45", totals: (playerTotal, 0));
+
+        game.Tap(mode == GameMode.AllFives ? "55" : "66").Until(() => game.MatchState.IsRoundEnd);
+
+        var round = Assert.Single(game.Events(EventFiles.AnalyticsFile, "round_end"));
+        Assert.Equal(isLast, round["this_is_last_round"]);
+    }
+
     [Fact]
     public void A_move_that_is_played_again_after_leaving_during_its_count_feeds_the_points_quest_once()
     {

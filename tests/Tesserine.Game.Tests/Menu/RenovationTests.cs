@@ -91,6 +91,38 @@ public class RenovationTests
         Assert.True(game.Escape().IsShown("RepairSign"));
     }
 
+    [Fact]
+    public void A_prompt_that_opens_during_the_restoring_step_holds_the_celebration_until_it_is_closed()
+    {
+        // Four wins are due a rating, and the offer that four matches bring is long over.
+        var setup = new Setup
+        {
+            BeforeFirstLaunch = app =>
+            {
+                app.Settings.SetInt(PP.WINS_BEFORE_SHOW_RATE_US_WINDOW, 0);
+                StoredTime.Write(PP.SPECIAL_OFFER_STARTED_TIME, DateTime.UnixEpoch);
+            },
+        };
+        using var game = Playthrough.InMenu(1000, setup, record =>
+        {
+            Playthrough.Renovated(9, 0)(record);
+            record.Statistics[0] = new(GameMode.ClassicDomino, 4, 4, 0);
+        });
+        var fireworks = game.Get<MetaLayerView>().Fireworks;
+
+        game.ZoomToNextStage().Press("PriceSign").Until(() => game.IsShown("RateUsWindow"));
+        Assert.Equal("90%", game.TextOf("Percentage"));
+        Assert.True(game.Wait(3).IsShown("RateUsWindow"));
+        Assert.Equal("100%", game.TextOf("Percentage"));
+
+        game.Press("RateUsWindow/Close").UntilMenuRests();
+        Assert.Equal(MainMenuState.MetalayerAreaCompletelyRestored, game.MenuState);
+        Assert.Contains(fireworks, firework => firework.IsPlaying);
+
+        game.Press("Restored/Continue").Wait(1);
+        Assert.Equal(MainMenuState.MainMenu, game.MenuState);
+    }
+
     [Theory]
     [InlineData(39, false)]
     [InlineData(40, true)]

@@ -28,25 +28,63 @@ public class EndGameTests
         if (result == GameState.PlayerWinGame) game.Press("NoThanks");
 
         Assert.Equal("100", game.Step(2).TextOf("Popups/Coins"));
-        Assert.True(game.IsShown("FlyingCoin"));
+        game.Until(() => game.IsShown("FlyingCoin"));
         AssertPaidOut(game, 100 + (result == GameState.PlayerWinGame ? 120 : 30));
         Assert.Equal(canPlayAgain, game.CanPress("PlayAgain"));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_bonus_under_the_pointer_replaces_the_plain_reward_once(bool afterDeclining)
+    [Fact]
+    public void The_bonus_under_the_pointer_replaces_the_plain_reward_once()
     {
         using var game = Playthrough.AtEndWindow(GameState.PlayerWinGame);
         game.Until(() => game.TextOf("Bonus/Prize") == "+600");
-        if (afterDeclining) game.Press("NoThanks");
         game.Press("Bonus").WatchAd().Step(2);
 
         Assert.False(game.CanPress("Bonus") || game.CanPress("NoThanks"));
         Assert.Equal("+600", game.TextOf("RewardCoins"));
         AssertPaidOut(game, 100 + 600);
         Assert.Equal(("Merry Otter", "6"), (game.TextOf("Winner/Name"), game.TextOf("Winner/Level")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_thanks_stops_the_pointer_and_greys_the_bonus_at_once(bool beforeTheDialShows)
+    {
+        using var game = Playthrough.AtEndWindow(GameState.PlayerWinGame);
+        var arrow = game.Get<BonusMultiplierView>().ArrowTransform;
+        if (!beforeTheDialShows) game.Until(() => game.CanPress("Bonus")).Wait(0.3f);
+        game.Press("NoThanks");
+        var (prize, angle) = (game.TextOf("Bonus/Prize"), arrow.LocalRotation);
+        Assert.False(game.CanPress("Bonus"));
+
+        game.Wait(0.8f);
+
+        Assert.False(game.CanPress("Bonus"));
+        Assert.Equal((prize, angle), (game.TextOf("Bonus/Prize"), arrow.LocalRotation));
+        AssertPaidOut(game, 100 + 120);
+    }
+
+    [Fact]
+    public void Each_flying_coin_shows_at_its_own_step_from_when_the_counter_is_in()
+    {
+        using var game = Playthrough.AtEndWindow(GameState.PlayerWinGame);
+        var popup = game.Get<InGamePopupView>();
+        var panel = popup.CoinsPanelView;
+        int coins = panel.FlyingCoinsFor(game.Match.GameData.RewardForWinGame);
+        List<float> shownAt = [];
+        float since = 0;
+
+        game.Press("NoThanks").Until(() =>
+        {
+            for (int shown = game.FindAll("FlyingCoin").Count(); shownAt.Count < shown;) shownAt.Add(since);
+            since += Playthrough.FrameSeconds;
+            return shownAt.Count == coins;
+        });
+
+        var due = Enumerable.Range(0, coins).Select(i => popup.PopupAnimationDuration + panel.FlyingCoinInterval * i);
+        const float slack = 1.5f * Playthrough.FrameSeconds;
+        Assert.All(shownAt.Zip(due), it => Assert.InRange(it.First - it.Second, -slack, slack));
     }
 
     [Fact]
@@ -75,6 +113,7 @@ public class EndGameTests
         var counter = game.Find("Popups/Coins");
         game.Until(() => game.TextOf("Popups/Coins") == $"{balance}");
         Assert.True(Screen.Rect.Contains(counter.ScreenRect.Max));
+        Assert.True(counter.ScreenRect.Intersect(game.Find("TopBar").ScreenRect).IsEmpty);
 
         game.Wait(1.5f);
         Assert.Equal(balance, game.Player.Coins);

@@ -31,6 +31,19 @@ public class RestartTests
     }
 
     [Fact]
+    public void A_restart_with_the_bazaar_open_announces_its_closing_once()
+    {
+        using var game = Playthrough.InMatchWhere(GameMode.ClassicDomino, it => it.CanDraw);
+        List<bool> announced = [];
+        game.Match.UI3DCanvas.ShowHideBazaar += announced.Add;
+
+        game.RestartFromMenu().Wait(1).RestartFromMenu().Wait(1);
+
+        Assert.Equal([false], announced);
+        Assert.False(game.Match.UI3DCanvas.BazzarIsOpened);
+    }
+
+    [Fact]
     public void A_restart_with_a_domino_in_the_air_takes_its_arrows_and_previews_away()
     {
         using var game = Playthrough.InMatchWhere(

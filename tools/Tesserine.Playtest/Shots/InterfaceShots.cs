@@ -24,7 +24,8 @@ sealed class InterfaceShots : IShots
 
         using var won = Playthrough.AtEndWindow(GameState.PlayerWinGame, earlierMatches: 0);
         save(won.Wait(1.4f), "win");
-        save(won.Press("NoThanks").Until(() => won.IsShown("SecondStage")).Wait(0.4f), "win-first");
+        save(won.Press("NoThanks").Wait(0.5f), "win-coins");
+        save(won.Until(() => won.IsShown("SecondStage")).Wait(0.4f), "win-first");
 
         using var lost = Playthrough.AtEndWindow(GameState.PlayerLoseGame);
         save(lost.Wait(1.6f), "lose");

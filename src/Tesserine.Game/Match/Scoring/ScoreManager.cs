@@ -26,6 +26,16 @@ public sealed partial class ScoreManager : MatchComponent
         : TotalOpponentScore >= CurrentMaxScoreInRound ? GameState.PlayerLoseGame
         : null;
 
+    /// <summary>Whether the round just ended, once its points are added, takes its winner to the target.</summary>
+    public bool RoundWinsMatch(GameState roundResult) => roundResult switch
+    {
+        GameState.PlayerWinRound => TotalPlayerScore + AwardFor(DominoController.OpponentDominoes)
+            >= CurrentMaxScoreInRound,
+        GameState.PlayerLoseRound => TotalOpponentScore + AwardFor(DominoController.PlayerDominoes)
+            >= CurrentMaxScoreInRound,
+        _ => false,
+    };
+
     /// <summary>A hand was counted that is a lone [0|0] or [6|6]: the side that gains by it, and the points.</summary>
     public event Action<Players, int> GetScoresForSpecialDominoes = delegate { };
 
@@ -155,12 +165,18 @@ public sealed partial class ScoreManager : MatchComponent
     }
 
     /// <summary>What a side scores if it wins the round: the other's hand.</summary>
-    int RoundAward(Players winner) =>
-        CalculateScoreInAHandAtTheEndOfRound(winner) is var value && IsAllFives ? Scoring.AllFivesAward(value) : value;
+    int RoundAward(Players winner) => Award(CalculateScoreInAHandAtTheEndOfRound(winner));
+
+    // Counts quietly: this is a forecast, and the points of a lone special domino are announced when they are added.
+    int AwardFor(IReadOnlyList<Domino> loserHand) => Award(HandValue(loserHand));
+
+    int Award(int handValue) => IsAllFives ? Scoring.AllFivesAward(handValue) : handValue;
+
+    int HandValue(IReadOnlyList<Domino> hand) => Scoring.HandValue(GameData.ConvertListDominoToValues(hand));
 
     int CountHand(IReadOnlyList<Domino> hand, Players gainer)
     {
-        int value = Scoring.HandValue(GameData.ConvertListDominoToValues(hand));
+        int value = HandValue(hand);
         if (hand is [var lone] && lone.Values.IsSpecial()) GetScoresForSpecialDominoes(gainer, value);
         return value;
     }

@@ -18,11 +18,11 @@ public sealed partial class GameStateManager
         if (isLost) Quests.ResetProgressForQuest(PerfectMatch);
         AdvanceQuestsOfAnyEnd();
 
-        int player = ScoreManager.TotalPlayerScore, opponent = ScoreManager.TotalOpponentScore;
-        int target = ScoreManager.CurrentMaxScoreInRound;
-        bool isLastRound = isWon ? player >= target : isLost && opponent >= target;
+        // The totals go out as they stand, before the round's points; whether the round decides the match
+        // counts those points, which the score manager adds only once this report is out.
         AnalyticsManager.Instance.SendRoundEndEvent(
-            GameData.CurrentGameMode, ScoreManager.RoundNumber, result, player, opponent, isLastRound);
+            GameData.CurrentGameMode, ScoreManager.RoundNumber, result, ScoreManager.TotalPlayerScore,
+            ScoreManager.TotalOpponentScore, ScoreManager.RoundWinsMatch(result));
 
         EndedRoundOrGame(GameData.CurrentGameMode, result);
         // The score manager has just added the round's points.

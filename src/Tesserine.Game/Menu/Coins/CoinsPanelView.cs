@@ -46,22 +46,26 @@ public sealed class CoinsPanelView : Component
     public int FlyingCoinsFor(int coins) => (int)(coins * ConversionFactor);
 
     /// <summary>The flight of all the coins that stand for a payout, one shortly after another.</summary>
-    public Sequence StartFlyCoins(Vector3 startPos, int coins)
+    /// <param name="hiddenUntilSetOut">Each coin shows only once it sets out, not stacked at the start before.</param>
+    public Sequence StartFlyCoins(Vector3 startPos, int coins, bool hiddenUntilSetOut = false)
     {
         var flight = this.Sequence();
-        for (int i = 0; i < FlyingCoinsFor(coins); i++) flight.Insert(FlyingCoinInterval * i, StartFlyCoin(startPos));
+        for (int i = 0; i < FlyingCoinsFor(coins); i++)
+            flight.Insert(FlyingCoinInterval * i, StartFlyCoin(startPos, hiddenUntilSetOut));
         return flight;
     }
 
     /// <summary>The coin stays on the counter until <see cref="ClearUsingFlyingCoins"/>.</summary>
-    public Sequence StartFlyCoin(Vector3 startPos)
+    public Sequence StartFlyCoin(Vector3 startPos, bool hiddenUntilSetOut = false)
     {
         var coin = FlyingCoinTemplate();
         FlyingCoinsParent.Add(coin);
         coin.Position = startPos;
+        coin.SetActive(!hiddenUntilSetOut);
         usingFlyingCoins.Add(coin);
 
         return coin.Sequence()
+            .AppendCallback(() => coin.SetActive(true))
             .Append(coin.MoveTo(EndPosForFlyingCoinAnimation.Position, CoinsAnimDurationInSeconds))
             .Join(coin.ScaleTo(CoinsIcon.LocalScale, CoinsAnimDurationInSeconds))
             .AppendCallback(SoundController.Instance.PlayScoreCounterClip);

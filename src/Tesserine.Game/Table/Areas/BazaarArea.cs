@@ -26,11 +26,15 @@ public sealed class BazaarArea : Component
 
     public void HideBazaarArea() => Slide(toOpen: false);
 
+    /// <summary>
+    /// Out of sight at once, but still counted open if it was, so that the close which follows every start of
+    /// play announces it. One already on its way out was announced when it set off.
+    /// </summary>
     public void FastHideBazaarArea()
     {
         this.KillTweens();
         Node.LocalPosition = Node.LocalPosition with { X = HidenPosition };
-        IsShowed = IsOpening = false;
+        if (!IsOpening) IsShowed = false;
     }
 
     public void EnableDisableGridLayout(bool toEnable) => GridLayout.Enabled = toEnable;

@@ -32,6 +32,7 @@ public sealed partial class UIGameViewController
 
     public void NoThanksButtonPressed()
     {
+        WinGameWindow.DeclineBonus();
         PlayButtonSound();
         IntroduceWinner();
         PayWinner(GameData.RewardForWinGame);

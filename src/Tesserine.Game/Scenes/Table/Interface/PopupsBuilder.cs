@@ -5,7 +5,8 @@ namespace Tesserine.Game.Scenes;
 /// <summary>The coin counter that slides in at the top right, and the arrows over a domino's places.</summary>
 static class PopupsBuilder
 {
-    const float CounterWidth = 300, CounterTop = -Gap - 57;
+    // Under the top bar, so that the prize and the rules button stay in sight while coins land.
+    const float CounterWidth = 300, CounterTop = -Gap - TopBarBuilder.Height - Gap - 50;
     const int MostOpenEnds = 4;
 
     /// <summary>The arrows are left for the caller to place, since they belong under the windows.</summary>

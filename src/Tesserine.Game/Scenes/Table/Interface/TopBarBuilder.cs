@@ -6,7 +6,9 @@ namespace Tesserine.Game.Scenes;
 /// <summary>The menu, rules and shop buttons, and between them the terms of the match.</summary>
 static class TopBarBuilder
 {
-    const float Height = 114, ButtonSide = 114, Step = ButtonSide + 12;
+    public const float Height = 114;
+
+    const float ButtonSide = 114, Step = ButtonSide + 12;
 
     public static TopBar Build(Func<UIGameViewController> hub)
     {

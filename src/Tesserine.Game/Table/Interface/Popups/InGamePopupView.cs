@@ -43,7 +43,9 @@ public sealed class InGamePopupView : Component
             .AppendCallback(() => ShowPlayerCoins(currentPlayerCoins - coinsToReward, withAnimation: false))
             .Append(ShowHideCoinsPanel(true))
             .AppendInterval(PopupAnimationDuration)
-            .Insert(PopupAnimationDuration, CoinsPanelView.StartFlyCoins(new Vector3(startPos, 0), coinsToReward))
+            .Insert(
+                PopupAnimationDuration,
+                CoinsPanelView.StartFlyCoins(new Vector3(startPos, 0), coinsToReward, hiddenUntilSetOut: true))
             .AppendInterval(CoinsPanelView.FlyingCoinsFor(coinsToReward) * CoinsPanelView.FlyingCoinInterval)
             .AppendCallback(() =>
             {
