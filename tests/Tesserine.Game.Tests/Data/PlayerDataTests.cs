@@ -52,9 +52,18 @@ public class PlayerDataTests
         game.Relaunch(() => File.WriteAllText(path, File.ReadAllText(path).Replace("\"PlayerData\"", "\"PlayerDat\"")));
         Assert.Equal(777, game.Player.Coins);
 
-        game.App.Settings.SetString(PP.PLAYER_DATA, "?");
-        game.App.Settings.SetString("PlayerData.backup", "?");
-        Assert.Equal(100, game.Relaunch().Player.Coins);
+        // Both copies garbled in a file that is still readable: the file as one write earlier still has the record.
+        Garble();
+        Assert.Equal(777, game.Relaunch().Player.Coins);
+
+        Garble();
+        Assert.Equal(100, game.Relaunch(() => File.Delete(AtomicFile.PreviousOf(path))).Player.Coins);
+
+        void Garble()
+        {
+            game.App.Settings.SetString(PP.PLAYER_DATA, "?");
+            game.App.Settings.SetString("PlayerData.backup", "?");
+        }
     }
 
     [Theory]
