@@ -67,6 +67,25 @@ public class PlayerDataTests
     }
 
     [Theory]
+    [InlineData("-500", 0)]
+    [InlineData("-2147483648", 0)]
+    [InlineData("2147483647", int.MaxValue)]
+    [InlineData("99999999999", int.MaxValue)]
+    [InlineData("1e400", int.MaxValue)]
+    public void A_stored_balance_loads_within_what_adding_coins_can_reach(string balance, int coins)
+    {
+        using var game = Playthrough.InMenu(coins: 777);
+        string record = game.App.Settings.GetString(PP.PLAYER_DATA).Replace("\"Coins\":777", $"\"Coins\":{balance}");
+        game.App.Settings.SetString(PP.PLAYER_DATA, record);
+        game.App.Settings.SetString("PlayerData.backup", record);
+
+        game.Relaunch();
+
+        Assert.Equal((coins, "Merry Otter"), (game.Player.Coins, game.Player.PlayerNickname));
+        Assert.Equal(coins, PlayerData.LoadData()!.Coins);
+    }
+
+    [Theory]
     [InlineData(-1)]
     [InlineData(99)]
     public void A_stored_choice_that_does_not_exist_falls_back_to_the_default(int unknown)
@@ -98,7 +117,8 @@ public class PlayerDataTests
         using var game = Playthrough.InMenu(30, record: it => it.Statistics[2] = new(GameMode.AllFives, 9, 4, 3));
         var data = game.Get<GameData>();
         List<int> storedAtEvent = [];
-        data.CoinsAdded += () => storedAtEvent.Add(PlayerData.LoadData()!.Coins);
+        data.CoinsAdded += () => storedAtEvent.Add(
+            JsonElement.Parse(game.App.Settings.GetString(PP.PLAYER_DATA)).GetProperty("Coins").GetInt32());
 
         data.AddCoins(-50);
         data.SaveCurrentGameMode(GameMode.AllFives);

@@ -9,6 +9,7 @@ public sealed record PlayerData
 
     public static bool IsExistInSettingsStore => App.Current.Settings.HasKey(PP.PLAYER_DATA);
 
+    [JsonConverter(typeof(StoredBalance))]
     public int Coins { get; set; }
     public int CurrentDominoSkinID { get; set; }
     public int CurrentBackgroundID { get; set; }
