@@ -29,7 +29,7 @@ public sealed class SavesGames(DataFiles files)
             if (EarlierCopy(damaged, inSamePlace, earlier) is { } copy) Data.Add(copy);
         }
 
-        Log.Warning($"Dropped {records.Count - kept} damaged suspended matches; {Data.Count - kept} were whole before.");
+        Log.Warning($"Dropped {records.Count - kept} damaged suspended matches, {Data.Count - kept} whole before.");
         files.KeepDamagedCopy(PP.SAVES_GAMES_DATA);
         Save();
     }
