@@ -45,6 +45,16 @@ public sealed class DataFiles(string folder)
         return earlier;
     }
 
+    /// <summary>
+    /// What <paramref name="parse"/> makes of the copy that the last write of a file replaced, or null if there is no
+    /// readable one. Changes nothing on disk.
+    /// </summary>
+    public T? ReadPrevious<T>(string name, Func<byte[], T> parse) where T : class
+    {
+        string previous = AtomicFile.PreviousOf(PathOf(name));
+        return File.Exists(previous) ? TryRead(previous, parse) : null;
+    }
+
     /// <summary>Keeps a copy of a file of which only a part could be used.</summary>
     public void KeepDamagedCopy(string name) => Attempt(() => File.Copy(PathOf(name), DamagedNameOf(PathOf(name))));
 

@@ -10,6 +10,11 @@ public sealed class SettingsStore(DataFiles files) : IDisposable
     public const string FileName = "settings.json";
 
     readonly Dictionary<string, object> values = files.Read(FileName, Parse) ?? [];
+
+    // Read now, as the first commit replaces it: a record damaged inside a file that is still readable can be
+    // taken from here.
+    readonly Dictionary<string, object> earlier = files.ReadPrevious(FileName, Parse) ?? [];
+
     Task<bool> writing = Task.FromResult(true);
     Dictionary<string, object>? unwritten;
     bool isChanged;
@@ -19,6 +24,9 @@ public sealed class SettingsStore(DataFiles files) : IDisposable
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    /// <summary>A text as the copy that the last write before this launch replaced held it; null if it held none.</summary>
+    public string? GetEarlierString(string key) => earlier.GetValueOrDefault(key) as string;
 
     public void SetInt(string key, int value) => Set(key, value);
 

@@ -52,9 +52,37 @@ public class PlayerDataTests
         game.Relaunch(() => File.WriteAllText(path, File.ReadAllText(path).Replace("\"PlayerData\"", "\"PlayerDat\"")));
         Assert.Equal(777, game.Player.Coins);
 
-        game.App.Settings.SetString(PP.PLAYER_DATA, "?");
-        game.App.Settings.SetString("PlayerData.backup", "?");
-        Assert.Equal(100, game.Relaunch().Player.Coins);
+        // Both copies garbled in a file that is still readable: the file as one write earlier still has the record.
+        Garble();
+        Assert.Equal(777, game.Relaunch().Player.Coins);
+
+        Garble();
+        Assert.Equal(100, game.Relaunch(() => File.Delete(AtomicFile.PreviousOf(path))).Player.Coins);
+
+        void Garble()
+        {
+            game.App.Settings.SetString(PP.PLAYER_DATA, "?");
+            game.App.Settings.SetString("PlayerData.backup", "?");
+        }
+    }
+
+    [Theory]
+    [InlineData("-500", 0)]
+    [InlineData("-2147483648", 0)]
+    [InlineData("2147483647", int.MaxValue)]
+    [InlineData("99999999999", int.MaxValue)]
+    [InlineData("1e400", int.MaxValue)]
+    public void A_stored_balance_loads_within_what_adding_coins_can_reach(string balance, int coins)
+    {
+        using var game = Playthrough.InMenu(coins: 777);
+        string record = game.App.Settings.GetString(PP.PLAYER_DATA).Replace("\"Coins\":777", $"\"Coins\":{balance}");
+        game.App.Settings.SetString(PP.PLAYER_DATA, record);
+        game.App.Settings.SetString("PlayerData.backup", record);
+
+        game.Relaunch();
+
+        Assert.Equal((coins, "Merry Otter"), (game.Player.Coins, game.Player.PlayerNickname));
+        Assert.Equal(coins, PlayerData.LoadData()!.Coins);
     }
 
     [Theory]
@@ -89,7 +117,8 @@ public class PlayerDataTests
         using var game = Playthrough.InMenu(30, record: it => it.Statistics[2] = new(GameMode.AllFives, 9, 4, 3));
         var data = game.Get<GameData>();
         List<int> storedAtEvent = [];
-        data.CoinsAdded += () => storedAtEvent.Add(PlayerData.LoadData()!.Coins);
+        data.CoinsAdded += () => storedAtEvent.Add(
+            JsonElement.Parse(game.App.Settings.GetString(PP.PLAYER_DATA)).GetProperty("Coins").GetInt32());
 
         data.AddCoins(-50);
         data.SaveCurrentGameMode(GameMode.AllFives);

@@ -106,6 +106,47 @@ public class SaveFileTests
         Assert.Equal(file, File.ReadAllBytes(game.PathOf(PP.SAVES_GAMES_DATA + ".damaged")));
     }
 
+    [Fact]
+    public void A_match_that_a_flipped_bit_spoilt_is_continued_from_the_copy_before_the_last_save()
+    {
+        using var game = SavedMatches.WithSpinner();
+        string path = game.PathOf(PP.SAVES_GAMES_DATA);
+        byte[] whole = SaveFileWriter.Write([game.Position()]);
+        var random = new Random(3);
+
+        for (int flips = 0; flips < 36; flips++)
+        {
+            game.Relaunch(() =>
+            {
+                byte[] bytes = [.. whole];
+                bytes[random.Next(bytes.Length)] ^= (byte)(1 << random.Next(8));
+                File.WriteAllBytes(AtomicFile.PreviousOf(path), whole);
+                File.WriteAllBytes(path, bytes);
+            });
+
+            Assert.True(game.Get<GameData>().SavesGames.IsHaveGameSaves(GameMode.AllFives, GameLength.Long));
+        }
+
+        game.OpenTable().UntilPlayersTurn();
+    }
+
+    [Fact]
+    public void The_earlier_copy_gives_back_only_the_match_that_was_damaged()
+    {
+        using var game = SavedMatches.WithSpinner();
+        var (damaged, erased) = (game.Position(), game.Position() with { GameLength = GameLength.Short });
+        string path = game.PathOf(PP.SAVES_GAMES_DATA);
+
+        game.Relaunch(() =>
+        {
+            File.WriteAllBytes(AtomicFile.PreviousOf(path), SaveFileWriter.Write([erased, damaged]));
+            File.WriteAllBytes(path, SaveFileWriter.Write([damaged with { TotalPlayerScore = -1 }]));
+        });
+
+        var restored = Assert.Single(game.Suspended());
+        Assert.Equal((GameLength.Long, damaged.TotalPlayerScore), (restored.GameLength, restored.TotalPlayerScore));
+    }
+
     [Theory]
     [InlineData(3, 3, 2)]
     [InlineData(3, 1, 0)]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Tesserine.Game.Services.EventFiles;
 using static Tesserine.Game.Services.IAPManager;
 
@@ -67,6 +68,55 @@ public class StoreTests
         game.Until(() => Receipt(game).IsFinished);
         Assert.Equal(1100, game.Player.Coins);
         Assert.Equal(1100, game.Relaunch().Step(5).Player.Coins);
+    }
+
+    [Theory]
+    [InlineData(Ledger.MostReceipts, Ledger.MostReceipts)]
+    [InlineData(10_000, Ledger.MostReceipts)]
+    public void Each_receipt_read_is_delivered_once_even_from_a_copy_from_before_it_was_finished(
+        int unfinished, int read)
+    {
+        string stale = JsonSerializer.Serialize(new Ledger([
+            .. Enumerable.Range(0, unfinished).Select(index =>
+                new Ledger.Receipt($"{index:x32}", Coins100ProductId, EndsAt: null, IsFinished: false)),
+        ]));
+        var files = new Dictionary<string, string> { [Ledger.FileName] = stale };
+        using var game = Playthrough.InMenu(coins: 700, setup: new Setup { Files = files });
+        string path = game.PathOf(Ledger.FileName);
+        game.Until(() => Ledger.Read(game.App.Files).Receipts.TrueForAll(it => it.IsFinished));
+        Assert.Equal(700 + 1000 * read, game.Player.Coins);
+
+        game.Relaunch(() =>
+        {
+            File.WriteAllText(path, "{");
+            File.WriteAllText(AtomicFile.PreviousOf(path), stale);
+        });
+
+        game.Until(() => Ledger.Read(game.App.Files).Receipts.TrueForAll(it => it.IsFinished));
+        Assert.Equal(read, Ledger.Read(game.App.Files).Receipts.Count);
+        Assert.Equal(700 + 1000 * read, game.Player.Coins);
+    }
+
+    [Fact]
+    public void A_long_ledger_keeps_to_its_bound_without_losing_what_was_bought_first()
+    {
+        List<Ledger.Receipt> receipts =
+        [
+            new("first", RemoveAdsProductId, EndsAt: null, IsFinished: true),
+            .. Enumerable.Range(0, Ledger.MostReceipts + 20).Select(index =>
+                new Ledger.Receipt($"{index}", Coins100ProductId, EndsAt: null, IsFinished: true)),
+        ];
+        var files = new Dictionary<string, string>
+        {
+            [Ledger.FileName] = JsonSerializer.Serialize(new Ledger([.. receipts])),
+        };
+        using var game = InStore(setup: new Setup { Files = files });
+
+        game.Buy(Coins100ProductId).Relaunch().Step(5);
+
+        var written = JsonSerializer.Deserialize<Ledger>(File.ReadAllText(game.PathOf(Ledger.FileName)))!;
+        Assert.Equal(Ledger.MostReceipts, written.Receipts.Count);
+        Assert.Equal((1100, true), (game.Player.Coins, IAPManager.Instance.AdsAreRemoved));
     }
 
     [Fact]

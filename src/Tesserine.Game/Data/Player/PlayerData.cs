@@ -9,6 +9,7 @@ public sealed record PlayerData
 
     public static bool IsExistInSettingsStore => App.Current.Settings.HasKey(PP.PLAYER_DATA);
 
+    [JsonConverter(typeof(StoredBalance))]
     public int Coins { get; set; }
     public int CurrentDominoSkinID { get; set; }
     public int CurrentBackgroundID { get; set; }
@@ -48,10 +49,12 @@ public sealed record PlayerData
     {
         if (StoredJson.Read<PlayerData>(PP.PLAYER_DATA) is { } stored) return stored;
 
-        // The damage may have hit the key itself, so the backup counts even when the record seems absent.
+        // The damage may have hit the key itself, so the backup counts even when the record seems absent. Both sit
+        // in one file, so what hit one may have hit the other: the file as it was one write earlier comes last.
         var settings = App.Current.Settings;
         if (IsExistInSettingsStore) settings.SetString(DamagedKey, settings.GetString(PP.PLAYER_DATA));
-        var backup = StoredJson.Read<PlayerData>(BackupKey);
+        var backup = StoredJson.Read<PlayerData>(BackupKey)
+            ?? StoredJson.ReadEarlier<PlayerData>(PP.PLAYER_DATA) ?? StoredJson.ReadEarlier<PlayerData>(BackupKey);
         backup?.SaveData();
         return backup;
     }

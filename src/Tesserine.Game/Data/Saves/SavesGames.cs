@@ -10,14 +10,26 @@ public sealed class SavesGames(DataFiles files)
 
     public void Save() => files.Write(PP.SAVES_GAMES_DATA, SaveFileWriter.Write(Data));
 
-    /// <summary>Reads the file, leaving out the records that are not a match that could be played on.</summary>
+    /// <summary>
+    /// Reads the file, leaving out the records that are not a match that could be played on. Such a match is taken
+    /// from the copy that the last write replaced, when that holds it whole.
+    /// </summary>
     public void Load()
     {
         var records = files.Read(PP.SAVES_GAMES_DATA, SaveFileReader.Read) ?? [];
         Data = [.. records.OfType<SaveGameData>().Where(SaveGameCheck.IsSound)];
         if (Data.Count == records.Count) return;
 
-        Log.Warning($"Dropped {records.Count - Data.Count} damaged suspended matches.");
+        int kept = Data.Count;
+        var earlier = files.ReadPrevious(PP.SAVES_GAMES_DATA, SaveFileReader.Read) ?? [];
+        foreach (var (index, damaged) in records.Index())
+        {
+            if (damaged is { } save && SaveGameCheck.IsSound(save)) continue;
+            var inSamePlace = earlier.Count == records.Count ? earlier[index] : null;
+            if (EarlierCopy(damaged, inSamePlace, earlier) is { } copy) Data.Add(copy);
+        }
+
+        Log.Warning($"Dropped {records.Count - kept} damaged suspended matches, {Data.Count - kept} whole before.");
         files.KeepDamagedCopy(PP.SAVES_GAMES_DATA);
         Save();
     }
@@ -61,6 +73,20 @@ public sealed class SavesGames(DataFiles files)
     {
         Data.Clear();
         Save();
+    }
+
+    /// <summary>
+    /// A sound earlier record of a match that nothing holds yet: of the damaged record's mode and length, or else in
+    /// its place in a list as long, which the last write can only have changed by replacing a record.
+    /// </summary>
+    SaveGameData? EarlierCopy(SaveGameData? damaged, SaveGameData? inSamePlace, List<SaveGameData?> earlier)
+    {
+        bool IsFree(SaveGameData? candidate) => candidate is { } save && SaveGameCheck.IsSound(save)
+            && !IsHaveGameSaves(save.GameMode, save.GameLength, save.ThisIsNetworkGame);
+
+        return earlier.Find(candidate => IsFree(candidate) && damaged is { } record
+                && (candidate!.Value.GameMode, candidate.Value.GameLength) == (record.GameMode, record.GameLength))
+            ?? (IsFree(inSamePlace) ? inSamePlace : null);
     }
 
     int IndexOf(GameMode mode, GameLength length, bool isNetworkGame) => Data.FindIndex(save =>

@@ -19,9 +19,18 @@ public static class StoredJson
     public static T? Read<T>(string key) where T : class
     {
         var settings = App.Current.Settings;
+        return Parse<T>(key, settings.HasKey(key) ? settings.GetString(key) : null);
+    }
+
+    /// <summary>As <see cref="Read{T}"/>, from the settings as they were one write before this launch.</summary>
+    public static T? ReadEarlier<T>(string key) where T : class =>
+        Parse<T>(key, App.Current.Settings.GetEarlierString(key));
+
+    static T? Parse<T>(string key, string? json) where T : class
+    {
         try
         {
-            return settings.HasKey(key) ? JsonSerializer.Deserialize<T>(settings.GetString(key), options) : null;
+            return json is null ? null : JsonSerializer.Deserialize<T>(json, options);
         }
         catch (JsonException exception)
         {

@@ -4,7 +4,10 @@ namespace Tesserine.Game.Services;
 public sealed partial class IAPManager
 {
     const string GrantedPurchasesKey = "GrantedPurchases";
-    const int GrantedPurchasesKept = 32;
+
+    // A store may hand over again any purchase whose receipt it still holds, finished or not, if its records are
+    // set back; so the ids are kept for as many receipts as the local store keeps.
+    const int GrantedPurchasesKept = Ledger.MostReceipts;
 
     public void ProcessPurchase(Product purchase)
     {

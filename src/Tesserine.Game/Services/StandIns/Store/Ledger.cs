@@ -8,6 +8,9 @@ public sealed record Ledger(ImmutableList<Ledger.Receipt> Receipts)
 {
     public const string FileName = "purchases.json";
 
+    /// <summary>The most receipts that are kept, and read. Far more than a player leaves unfinished.</summary>
+    public const int MostReceipts = 100;
+
     static readonly JsonSerializerOptions options = new()
     {
         WriteIndented = true,
@@ -17,9 +20,26 @@ public sealed record Ledger(ImmutableList<Ledger.Receipt> Receipts)
 
     public static Ledger Empty { get; } = new([]);
 
-    public static Ledger Read(DataFiles files) => files.Read(FileName, Parse) ?? Empty;
+    public static Ledger Read(DataFiles files) => files.Read(FileName, Parse)?.Bounded() ?? Empty;
 
     public bool Write(DataFiles files) => files.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this, options));
+
+    /// <summary>With one receipt more, and within <see cref="MostReceipts"/>.</summary>
+    public Ledger With(Receipt receipt) => new Ledger(Receipts.Add(receipt)).Bounded();
+
+    /// <summary>
+    /// Past the most, the finished receipts go, oldest first, but for the one that lasts longest of each product,
+    /// which proves what is owned; then, if need be, the oldest of the rest.
+    /// </summary>
+    Ledger Bounded()
+    {
+        if (Receipts.Count <= MostReceipts) return this;
+        var proofs = Receipts.Where(it => it.IsFinished).GroupBy(it => it.ProductId)
+            .Select(product => product.MaxBy(it => it.EndsAt ?? DateTime.MaxValue)).ToHashSet();
+        var spare = Receipts.Where(it => it.IsFinished && !proofs.Contains(it)).Take(Receipts.Count - MostReceipts);
+        var kept = Receipts.RemoveRange(spare);
+        return new(kept.RemoveRange(0, Math.Max(0, kept.Count - MostReceipts)));
+    }
 
     static Ledger Parse(byte[] json) =>
         JsonSerializer.Deserialize<Ledger>(json, options) is { } ledger && !ledger.Receipts.Contains(null!)

@@ -18,7 +18,8 @@ public sealed class LocalStore(DataFiles files, IReadOnlyList<Listing> listings,
                 registered[id] = listing with { Product = listing.Product with { Type = type } };
         }
 
-        foreach (var receipt in ledger.Receipts.Where(it => !it.IsFinished)) Deliver(receipt);
+        foreach (var receipt in ledger.Receipts.Where(it => !it.IsFinished).DistinctBy(it => it.TransactionId))
+            Deliver(receipt);
     }
 
     public Product? Find(string productId) => registered.GetValueOrDefault(productId)?.Product;
@@ -38,8 +39,10 @@ public sealed class LocalStore(DataFiles files, IReadOnlyList<Listing> listings,
 
     public void FinishPurchase(Product purchase)
     {
-        if (ledger.Receipts.Find(it => it.TransactionId == purchase.TransactionId) is { } receipt)
-            TryKeep(new Ledger(ledger.Receipts.Replace(receipt, receipt with { IsFinished = true })));
+        bool IsOpen(Ledger.Receipt receipt) => receipt.TransactionId == purchase.TransactionId && !receipt.IsFinished;
+
+        if (ledger.Receipts.Exists(IsOpen))
+            TryKeep(new Ledger([.. ledger.Receipts.Select(it => IsOpen(it) ? it with { IsFinished = true } : it)]));
     }
 
     void Sell(Listing listing)
@@ -49,7 +52,7 @@ public sealed class LocalStore(DataFiles files, IReadOnlyList<Listing> listings,
             : (DateTime?)null;
         var receipt = new Ledger.Receipt($"{Guid.NewGuid():N}", listing.Product.Id, endsAt, IsFinished: false);
         // A sale without a receipt would be gone at the next launch, so it does not count as one.
-        if (TryKeep(new Ledger(ledger.Receipts.Add(receipt)))) Deliver(receipt);
+        if (TryKeep(ledger.With(receipt))) Deliver(receipt);
         else listener.ProcessFailure(listing.Product, new(PurchaseFailureReason.PurchasingUnavailable));
     }
 
