@@ -41,8 +41,8 @@ internal sealed class TextLayout
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         paint.StrokeWidth = 2 * style.OutlineWidth * FontSize / style.Size;
         paint.Style = style.OutlineWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-        if (style.ShadowColor.A > 0) PaintRuns(canvas, paint, _ => style.ShadowColor, FontSize * 0.06f);
-        if (style.OutlineWidth > 0) PaintRuns(canvas, paint, _ => style.OutlineColor, 0);
+        if (style.ShadowColor.A > 0) PaintRuns(canvas, paint, _ => style.ShadowColor, FontSize * 0.06f, true);
+        if (style.OutlineWidth > 0) PaintRuns(canvas, paint, _ => style.OutlineColor, 0, true);
         paint.Style = SKPaintStyle.Fill;
         PaintRuns(canvas, paint, span => span.Color ?? color, 0);
     }
@@ -96,7 +96,10 @@ internal sealed class TextLayout
         }
     }
 
-    void PaintRuns(SKCanvas canvas, SKPaint paint, Func<TextSpan, Color> colorOf, float drop)
+    /// <param name="isBehind">
+    /// For the shadow and outline, which must be one colour even where a glyph brings its own, as an emoji does.
+    /// </param>
+    void PaintRuns(SKCanvas canvas, SKPaint paint, Func<TextSpan, Color> colorOf, float drop, bool isBehind = false)
     {
         foreach (var (run, at) in Placed())
         {
@@ -104,7 +107,12 @@ internal sealed class TextLayout
             paint.Color = colorOf(run.Span);
             if (run.Span.IsUnderlined)
                 canvas.DrawRect(at.X, baseline + FontSize * 0.12f, run.Width * FontSize, FontSize * 0.07f, paint);
-            if (!run.IsBlank) run.Paint(canvas, paint, at.X, baseline, FontSize);
+            if (run.IsBlank) continue;
+            bool tinted = isBehind && run.Typeface is { } typeface && !Fonts.IsEmbedded(typeface);
+            using var tint = tinted ? SKColorFilter.CreateBlendMode(paint.Color, SKBlendMode.SrcIn) : null;
+            paint.ColorFilter = tint;
+            run.Paint(canvas, paint, at.X, baseline, FontSize);
+            paint.ColorFilter = null;
         }
     }
 
@@ -130,8 +138,8 @@ internal sealed class TextLayout
         /// </summary>
         public IEnumerable<TextRun> InVisualOrder(bool isRightToLeft)
         {
-            int count = Runs.FindLastIndex(run => !run.IsBlank) + 1;
             if (!isRightToLeft && !Runs.Exists(run => run.IsRightToLeft == true)) return Runs;
+            int count = Runs.FindLastIndex(run => !run.IsBlank) + 1;
 
             // Levels as the usual rule has them: even ones read rightward, odd ones leftward.
             int baseLevel = isRightToLeft ? 1 : 0;

@@ -110,10 +110,10 @@ internal sealed record TextRun
 
     /// <summary>
     /// Marks, joiners, variation selectors and skin tones belong to the letter or emoji before them, and are
-    /// shaped with it in its typeface, wherever else they might be found.
+    /// shaped with it in its typeface, wherever else they might be found. None comes before the marks' block.
     /// </summary>
     static bool JoinsPrevious(Rune character) =>
-        Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+        character.Value >= 0x300 && Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
             or UnicodeCategory.EnclosingMark or UnicodeCategory.Format
         || character.Value is >= 0x1F3FB and <= 0x1F3FF;
 
