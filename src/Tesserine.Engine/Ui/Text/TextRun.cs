@@ -15,6 +15,8 @@ internal sealed record TextRun
     /// <summary>The width of a missing character's box and the gap after it, at font size 1.</summary>
     const float BoxWidth = 0.5f, BoxGap = 0.1f;
 
+    const int ZeroWidthJoiner = 0x200D;
+
     readonly ShapedText? shaped;
 
     public TextRun(string text, int start, SKTypeface? typeface, TextSpan span)
@@ -27,6 +29,7 @@ internal sealed record TextRun
     }
 
     public string Text { get; }
+
     /// <summary>Its index in the text without tags.</summary>
     public int Start { get; }
 
@@ -106,14 +109,13 @@ internal sealed record TextRun
     /// </summary>
     static bool StandsAlone(Rune character) => character.Value is ' ' or '\n' or (>= 0x2E80 and <= 0x9FFF);
 
-    const int ZeroWidthJoiner = 0x200D;
-
     /// <summary>
     /// Marks, joiners, variation selectors and skin tones belong to the letter or emoji before them, and are
     /// shaped with it in its typeface, wherever else they might be found. None comes before the marks' block.
     /// </summary>
     static bool JoinsPrevious(Rune character) =>
-        character.Value >= 0x300 && Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+        character.Value >= 0x300 && Rune.GetUnicodeCategory(character)
+            is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
             or UnicodeCategory.EnclosingMark or UnicodeCategory.Format
         || character.Value is >= 0x1F3FB and <= 0x1F3FF;
 
@@ -126,6 +128,7 @@ internal sealed record TextRun
         return false;
     }
 
+    /// <summary>By its first letter: Hebrew, Arabic and their neighbours, with their presentation forms, read leftward.</summary>
     static bool? DirectionOf(string text)
     {
         foreach (var character in text.EnumerateRunes())
