@@ -29,7 +29,7 @@ public static class Fonts
     internal static SKTypeface? For(Rune character, FontWeight weight) =>
         character.Value < AlwaysCovered ? Typeface(weight) : fallbacks.GetOrAdd((character.Value, weight), Find);
 
-    internal static bool Has(SKTypeface typeface, int codePoint)
+    static bool Has(SKTypeface typeface, int codePoint)
     {
         using var font = new SKFont(typeface);
         return font.ContainsGlyph(codePoint);

@@ -21,7 +21,7 @@ internal sealed class TextLayout
     {
         (this.style, this.box) = (style, box);
         var runs = TextRun.Split(text, style);
-        isRightToLeft = runs.Select(run => run.IsRightToLeft).FirstOrDefault(it => it is not null) == true;
+        isRightToLeft = runs.Find(run => run.IsRightToLeft is not null)?.IsRightToLeft == true;
         for (FontSize = style.Size; ; FontSize *= ShrinkStep)
         {
             lines = Break(runs, style.Wraps ? box.X / FontSize : float.MaxValue);
