@@ -65,6 +65,9 @@ public sealed class TextTests : IDisposable
     [InlineData("Ann ليلى أحمد Bo", 0, 4, false)]
     [InlineData("Ann ليلى أحمد Bo", 4, 9, true)]
     [InlineData("Ann ليلى أحمد Bo", 9, 14, false)]
+    [InlineData("שלום", 0, 4, true)]
+    [InlineData("Ann ليلى 12 أحمد", 4, 12, true)]
+    [InlineData("Ann ليلى 12 أحمد", 9, 10, false)]
     public void Right_to_left_words_read_from_the_right(string text, int index, int laterIndex, bool leftward)
     {
         var caret = new Node("Caret");

@@ -141,22 +141,31 @@ internal sealed class TextLayout
             if (!isRightToLeft && !Runs.Exists(run => run.IsRightToLeft == true)) return Runs;
             int count = Runs.FindLastIndex(run => !run.IsBlank) + 1;
 
-            // Levels as the usual rule has them: even ones read rightward, odd ones leftward.
+            // Which way each run leans: its letters', or for a number the letters' before it; blanks and signs neither.
+            var sides = new bool?[count];
+            bool letters = isRightToLeft;
+            for (int i = 0; i < count; i++)
+            {
+                if (Runs[i].IsRightToLeft is { } own) letters = own;
+                sides[i] = Runs[i].IsRightToLeft ?? (Runs[i].IsNumber ? letters : null);
+            }
+
+            // Levels as the usual rule has them: even ones read rightward, odd ones leftward. A number among
+            // right-to-left words keeps its digits in their order, one level up.
             int baseLevel = isRightToLeft ? 1 : 0;
             int LevelOf(bool rightToLeft) => rightToLeft ? 1 : isRightToLeft ? 2 : 0;
             var levels = new int[count];
             for (int i = 0; i < count; i++)
             {
-                if (Runs[i].IsRightToLeft is { } own)
+                if (sides[i] is { } side)
                 {
-                    levels[i] = LevelOf(own);
+                    levels[i] = side && Runs[i].IsNumber ? 2 : LevelOf(side);
                     continue;
                 }
 
                 // A blank or sign between two stretches of one direction takes theirs, else the line's.
-                bool before = Runs[..i].LastOrDefault(run => run.IsRightToLeft is not null)?.IsRightToLeft ?? isRightToLeft;
-                bool after = Runs[(i + 1)..count].FirstOrDefault(run => run.IsRightToLeft is not null)?.IsRightToLeft
-                    ?? isRightToLeft;
+                bool before = sides[..i].LastOrDefault(it => it is not null) ?? isRightToLeft;
+                bool after = sides[(i + 1)..].FirstOrDefault(it => it is not null) ?? isRightToLeft;
                 levels[i] = before == after ? LevelOf(before) : baseLevel;
             }
 

@@ -22,10 +22,10 @@ internal sealed record TextRun
     public TextRun(string text, int start, SKTypeface? typeface, TextSpan span)
     {
         (Text, Start, Typeface, Span) = (text, start, typeface, span);
-        if (typeface is not null && NeedsShaping(text, typeface))
+        (IsRightToLeft, IsNumber) = DirectionOf(text);
+        if (typeface is not null && (IsRightToLeft == true || NeedsShaping(text, typeface)))
             shaped = ShapedText.Of(text, typeface, MeasuringSize);
         Width = text == "\n" ? 0 : Measure(text);
-        IsRightToLeft = DirectionOf(text);
     }
 
     public string Text { get; }
@@ -43,6 +43,9 @@ internal sealed record TextRun
 
     /// <summary>True for a right-to-left script, false for any other letters, null for neither.</summary>
     public bool? IsRightToLeft { get; }
+
+    /// <summary>Whether it begins with a digit, which reads rightward but sides with the letters before it.</summary>
+    public bool IsNumber { get; }
 
     public bool IsBlank => Text is " " or "\n";
     public bool AllowsBreakAfter => IsBlank || Text.Length >= LongestWord || StandsAlone(Rune.GetRuneAt(Text, 0));
@@ -119,7 +122,7 @@ internal sealed record TextRun
             or UnicodeCategory.EnclosingMark or UnicodeCategory.Format
         || character.Value is >= 0x1F3FB and <= 0x1F3FF;
 
-    /// <summary>The embedded font's Latin, Greek and Cyrillic need no shaper; other scripts and marks do.</summary>
+    /// <summary>The embedded font's Latin, Greek and Cyrillic need no shaper; its Hebrew, other fonts and marks do.</summary>
     static bool NeedsShaping(string text, SKTypeface typeface)
     {
         if (!Fonts.IsEmbedded(typeface)) return true;
@@ -128,17 +131,18 @@ internal sealed record TextRun
         return false;
     }
 
-    /// <summary>By its first letter: Hebrew, Arabic and their neighbours, with their presentation forms, read leftward.</summary>
-    static bool? DirectionOf(string text)
+    /// <summary>By its first letter or digit: Hebrew, Arabic and their neighbours read leftward.</summary>
+    static (bool? IsRightToLeft, bool IsNumber) DirectionOf(string text)
     {
         foreach (var character in text.EnumerateRunes())
         {
             if (character.Value is >= 0x0590 and <= 0x08FF or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFF)
-                return true;
-            if (Rune.IsLetterOrDigit(character)) return false;
+                return Rune.IsDigit(character) ? (null, true) : (true, false);
+            if (Rune.IsDigit(character)) return (null, true);
+            if (Rune.IsLetter(character)) return (false, false);
         }
 
-        return null;
+        return (null, false);
     }
 
     float Measure(string text)
