@@ -10,6 +10,8 @@ public sealed class TextTests : IDisposable
     [InlineData("Datenschutzerklärung und Nutzungsbedingungen", false)]
     [InlineData("Положите костяшку так, чтобы сумма на концах делилась на пять", true)]
     [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW 😀", true)]
+    [InlineData("عبد الرحمن بن محمد بن عبد الله الشمري", true)]
+    [InlineData("श्रीनिवास रामानुजन अय्यंगार वेंकटरमण", false)]
     public void Text_shrinks_until_it_fits(string text, bool wraps)
     {
         var label = stage.Show(new Label { Text = text, Style = new TextStyle(60) { Wraps = wraps } }.Sized(400, 120));
@@ -25,6 +27,66 @@ public sealed class TextTests : IDisposable
         var label = stage.Show(new Label { Text = new string('語', 40), Style = style }.Sized(400));
 
         Assert.Equal(40, label.FontSize);
+    }
+
+    /// <remarks>
+    /// Where a script's fonts are not installed its letters show as boxes, which pass too: what fails is a blank.
+    /// </remarks>
+    [Theory]
+    [InlineData("王小明")]
+    [InlineData("ليلى")]
+    [InlineData("अनन्या")]
+    [InlineData("Zoë 🎲")]
+    [InlineData("Ann\u0378\U0004FFFD")]
+    public void A_name_in_any_script_is_inked_from_end_to_end(string name)
+    {
+        var label = stage.Show(new Label { Text = name, Style = new TextStyle(40) }.Sized(400, 60));
+        var painted = new DrawList();
+        stage.App.Draw(painted);
+        var quad = Assert.Single(painted.Overlay);
+        var size = quad.Rect.Max - quad.Rect.Min;
+        using var pixels = quad.Sprite!.Rasterize(size, (int)size.X, (int)size.Y);
+
+        int bleed = (int)quad.Sprite.Bleed, clear = 0, widestClear = 0;
+        for (int x = bleed; x < pixels.Width - bleed; x++)
+        {
+            bool inked = Enumerable.Range(0, pixels.Height).Any(y => pixels.GetPixel(x, y).Alpha > 64);
+            clear = inked ? 0 : clear + 1;
+            widestClear = Math.Max(widestClear, clear);
+        }
+
+        Assert.Equal(40, label.FontSize);
+        Assert.InRange(widestClear, 0, 16);
+    }
+
+    [Theory]
+    [InlineData("ليلى", 0, 4, true)]
+    [InlineData("ليلى أحمد", 0, 5, true)]
+    [InlineData("Ann ليلى أحمد Bo", 0, 4, false)]
+    [InlineData("Ann ليلى أحمد Bo", 4, 9, true)]
+    [InlineData("Ann ليلى أحمد Bo", 9, 14, false)]
+    [InlineData("שלום", 0, 4, true)]
+    [InlineData("Ann ليلى 12 أحمد", 4, 12, true)]
+    [InlineData("Ann ليلى 12 أحمد", 9, 10, false)]
+    public void Right_to_left_words_read_from_the_right(string text, int index, int laterIndex, bool leftward)
+    {
+        var caret = new Node("Caret");
+        var label = new Label { Style = new TextStyle(40) }.Stretch().Add(caret);
+        var field = new TextField { Label = label, Caret = caret, SelectionMark = () => new Node("Mark") };
+        stage.Show(field.Sized(1000, 100).Add(label));
+        field.Text = text;
+        stage.Click(Screen.Size / 2);
+
+        float CaretAt(int stop)
+        {
+            stage.App.Input.SendKey(Key.Home, shift: false);
+            for (int i = 0; i < stop; i++) stage.App.Input.SendKey(Key.Right, shift: false);
+            stage.Run();
+            return caret.LocalPosition.X;
+        }
+
+        float step = CaretAt(laterIndex) - CaretAt(index);
+        Assert.True(leftward ? step < -10 : step > 10, $"The caret moved by {step}");
     }
 
     [Fact]

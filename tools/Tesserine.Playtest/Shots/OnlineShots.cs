@@ -14,8 +14,20 @@ sealed class OnlineShots : IShots
         ("Ivory Knights", 16, 0, ""),
     ];
 
+    /// <summary>Players from everywhere, as a shared server has them, with one team whose name is not Latin either.</summary>
+    static readonly (string Name, int Wins, bool InTeam)[] namesInAnyScript =
+    [
+        ("王小明", 240, true),
+        ("ليلى", 215, true),
+        ("अनन्या", 190, false),
+        ("Zoë 🎲", 170, false),
+        ("Maximiliana Castellanos-Wright", 150, false),
+        ("Ngozi Adébáyọ̀", 120, false),
+    ];
+
     public void Take(Action<Playthrough, string> save)
     {
+        TakeNamesInAnyScript(save);
         using var server = new TestServer();
         using (var alone = Playthrough.Online(server.Setup, "Merry Otter"))
         {
@@ -43,6 +55,20 @@ sealed class OnlineShots : IShots
         save(game.Press("TeamRow/Preview").UntilAnswered(), "leaderboard-preview");
         save(game.Escape().Press("Profile").UntilAnswered(), "profile");
         save(game.Press("ProfileWindow/Avatar").UntilAnswered(), "avatars");
+    }
+
+    static void TakeNamesInAnyScript(Action<Playthrough, string> save)
+    {
+        using var server = new TestServer();
+        int team = 0;
+        foreach (var (name, wins, inTeam) in namesInAnyScript)
+        {
+            int id = server.AddPlayer(name, wins, team: inTeam && team > 0 ? team : null);
+            if (inTeam && team == 0) team = server.AddTeam("夜の猫 · نجوم", id, badge: 5);
+        }
+
+        using var game = Playthrough.Online(server.Setup, "Merry Otter", wins: 40);
+        save(game.Press("Leaders").Press("Top").UntilAnswered(), "leaderboard-names");
     }
 
     static void Populate(TestServer server)

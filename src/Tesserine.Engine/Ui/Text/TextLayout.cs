@@ -14,10 +14,14 @@ internal sealed class TextLayout
     readonly Vector2 box;
     readonly List<Line> lines;
 
+    /// <summary>Whether the text begins in a right-to-left script, which then sets the order of its words.</summary>
+    readonly bool isRightToLeft;
+
     public TextLayout(string text, TextStyle style, Vector2 box)
     {
         (this.style, this.box) = (style, box);
         var runs = TextRun.Split(text, style);
+        isRightToLeft = runs.Find(run => run.IsRightToLeft is not null)?.IsRightToLeft == true;
         for (FontSize = style.Size; ; FontSize *= ShrinkStep)
         {
             lines = Break(runs, style.Wraps ? box.X / FontSize : float.MaxValue);
@@ -37,8 +41,8 @@ internal sealed class TextLayout
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         paint.StrokeWidth = 2 * style.OutlineWidth * FontSize / style.Size;
         paint.Style = style.OutlineWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-        if (style.ShadowColor.A > 0) PaintRuns(canvas, paint, _ => style.ShadowColor, FontSize * 0.06f);
-        if (style.OutlineWidth > 0) PaintRuns(canvas, paint, _ => style.OutlineColor, 0);
+        if (style.ShadowColor.A > 0) PaintRuns(canvas, paint, _ => style.ShadowColor, FontSize * 0.06f, true);
+        if (style.OutlineWidth > 0) PaintRuns(canvas, paint, _ => style.OutlineColor, 0, true);
         paint.Style = SKPaintStyle.Fill;
         PaintRuns(canvas, paint, span => span.Color ?? color, 0);
     }
@@ -50,8 +54,11 @@ internal sealed class TextLayout
     /// <summary>The middle of the caret that stands before the character with that index.</summary>
     public Vector2 CaretAt(int index)
     {
-        var (run, at) = Placed().LastOrDefault(it => it.Run.Start <= index);
-        return run is null ? LineStart(0) : at + new Vector2(run.WidthOf(index - run.Start) * FontSize, 0);
+        // Runs are placed as seen, so the one that holds the index is the latest to start before it, wherever it is.
+        (TextRun? run, Vector2 at) = (null, default);
+        foreach (var placed in Placed())
+            if (placed.Run.Start <= index && placed.Run.Start >= (run?.Start ?? 0)) (run, at) = placed;
+        return run is null ? LineStart(0) : at + new Vector2(run.OffsetOf(index - run.Start) * FontSize, 0);
     }
 
     static List<Line> Break(List<TextRun> runs, float maxWidth)
@@ -81,7 +88,7 @@ internal sealed class TextLayout
         for (int i = 0; i < lines.Count; i++)
         {
             var at = LineStart(i);
-            foreach (var run in lines[i].Runs)
+            foreach (var run in lines[i].InVisualOrder(isRightToLeft))
             {
                 yield return (run, at);
                 at.X += run.Width * FontSize;
@@ -89,7 +96,10 @@ internal sealed class TextLayout
         }
     }
 
-    void PaintRuns(SKCanvas canvas, SKPaint paint, Func<TextSpan, Color> colorOf, float drop)
+    /// <param name="isBehind">
+    /// For the shadow and outline, which must be one colour even where a glyph brings its own, as an emoji does.
+    /// </param>
+    void PaintRuns(SKCanvas canvas, SKPaint paint, Func<TextSpan, Color> colorOf, float drop, bool isBehind = false)
     {
         foreach (var (run, at) in Placed())
         {
@@ -98,8 +108,11 @@ internal sealed class TextLayout
             if (run.Span.IsUnderlined)
                 canvas.DrawRect(at.X, baseline + FontSize * 0.12f, run.Width * FontSize, FontSize * 0.07f, paint);
             if (run.IsBlank) continue;
-            using var font = Fonts.Create(run.Typeface, FontSize);
-            canvas.DrawText(run.Text, at.X, baseline, SKTextAlign.Left, font, paint);
+            bool tinted = isBehind && run.Typeface is { } typeface && !Fonts.IsEmbedded(typeface);
+            using var tint = tinted ? SKColorFilter.CreateBlendMode(paint.Color, SKBlendMode.SrcIn) : null;
+            paint.ColorFilter = tint;
+            run.Paint(canvas, paint, at.X, baseline, FontSize);
+            paint.ColorFilter = null;
         }
     }
 
@@ -116,6 +129,61 @@ internal sealed class TextLayout
             Runs.Add(run);
             Advance += run.Width;
             if (!run.IsBlank) Width = Advance;
+        }
+
+        /// <summary>
+        /// Left to right as seen: a stretch of right-to-left words reads from the right, and in a right-to-left
+        /// line so does the whole, with any left-to-right stretch inside it kept in its own order. Trailing blanks
+        /// stay at the end, where they take no room.
+        /// </summary>
+        public IEnumerable<TextRun> InVisualOrder(bool isRightToLeft)
+        {
+            if (!isRightToLeft && !Runs.Exists(run => run.IsRightToLeft == true)) return Runs;
+            int count = Runs.FindLastIndex(run => !run.IsBlank) + 1;
+
+            // Which way each run leans: its letters', or for a number the letters' before it; blanks and signs neither.
+            var sides = new bool?[count];
+            bool letters = isRightToLeft;
+            for (int i = 0; i < count; i++)
+            {
+                if (Runs[i].IsRightToLeft is { } own) letters = own;
+                sides[i] = Runs[i].IsRightToLeft ?? (Runs[i].IsNumber ? letters : null);
+            }
+
+            // Levels as the usual rule has them: even ones read rightward, odd ones leftward. A number among
+            // right-to-left words keeps its digits in their order, one level up.
+            int baseLevel = isRightToLeft ? 1 : 0;
+            int LevelOf(bool rightToLeft) => rightToLeft ? 1 : isRightToLeft ? 2 : 0;
+            var levels = new int[count];
+            for (int i = 0; i < count; i++)
+            {
+                if (sides[i] is { } side)
+                {
+                    levels[i] = side && Runs[i].IsNumber ? 2 : LevelOf(side);
+                    continue;
+                }
+
+                // A blank or sign between two stretches of one direction takes theirs, else the line's.
+                bool before = sides[..i].LastOrDefault(it => it is not null) ?? isRightToLeft;
+                bool after = sides[(i + 1)..].FirstOrDefault(it => it is not null) ?? isRightToLeft;
+                levels[i] = before == after ? LevelOf(before) : baseLevel;
+            }
+
+            var order = Runs[..count];
+            for (int level = levels.DefaultIfEmpty().Max(); level > 0; level--)
+            {
+                for (int start = 0; start < count; start++)
+                {
+                    if (levels[start] < level) continue;
+                    int end = start;
+                    while (end < count && levels[end] >= level) end++;
+                    order.Reverse(start, end - start);
+                    Array.Reverse(levels, start, end - start);
+                    start = end;
+                }
+            }
+
+            return order.Concat(Runs[count..]);
         }
     }
 }
