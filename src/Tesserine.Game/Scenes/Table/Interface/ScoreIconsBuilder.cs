@@ -9,7 +9,9 @@ static class ScoreIconsBuilder
 
     public static ScoreIconsView Build() => new ScoreIconsView
     {
-        ScoreIconTemplate = () => Token("Preview", 100, gold, Palette.Text.Light),
+        // A click on a preview chooses its end, as one on the end's hint does.
+        ScoreIconTemplate = () => Token("Preview", 100, gold, Palette.Text.Light)
+            .With(new Button()),
         WinScoreIconTemplate = () => Token("WinScore", 190, gold, Palette.Text.Light),
         LoseScoreIconTemplate = () => Token("LoseScore", 136, slate, Color.White),
         PlayerEndGameScorePos = new Vector2(Screen.Width / 2, TableLayout.PlayerHandEndY),
