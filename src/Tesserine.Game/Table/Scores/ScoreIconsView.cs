@@ -30,6 +30,7 @@ public sealed class ScoreIconsView : Component
     {
         var icon = GetScoreIcon();
         icon.SetMoveIndex(forMoveIndex);
+        icon.SetLook(isPrize: score % Scoring.MultipleOfFive == 0);
         Show(icon, score, scorePos.AsVector2());
         Log.Info($"ShowScoreIcon(score = {score}, scorePos = {scorePos}, forMoveIndex = {forMoveIndex})");
     }
