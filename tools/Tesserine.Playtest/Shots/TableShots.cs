@@ -23,5 +23,23 @@ sealed class TableShots : IShots
                 game.Match.MoveManager.MoveHistory.Count(move => move.MoveIndex == line) >= 2));
         fives.PickUp(fives.PlayableDominoes.First()).MovePointer(new Vector2(900, 620), frames: 8);
         save(fives.Wait(0.6f), "table-allfives");
+
+        Skins(save);
+    }
+
+    /// <summary>One hand, part of which cannot be played, in every skin; the shots command sheets them together.</summary>
+    static void Skins(Action<Playthrough, string> save)
+    {
+        using var game = Playthrough.InMatch(GameMode.BlockDominoes, GameLength.Long, seed: 5);
+        game.PlayUntil(() => game.PlayableDominoes.Any()
+            && game.Match.DominoController.PlayerDominoes.Any(domino => !domino.IsReadyToUse));
+        var cells = game.App.Scenes.Root.Subtree().Select(node => node.Get<ShopItem>()).OfType<ShopItem>()
+            .Where(cell => cell.ItemType == ShopItemType.DominoSkin).ToList();
+        for (int skin = 0; skin < DominoSkins.All.Count; skin++)
+        {
+            // As the table's own shop puts on a skin, so that the hand stays as it is.
+            game.Match.CustomizationController.ApplyItem(cells.Single(cell => cell.ID == skin));
+            save(game.Step(2), $"table-skins/{skin}-{DominoSkins.All[skin].Name}");
+        }
     }
 }
