@@ -27,6 +27,19 @@ public class ScoreDisplayTests
     }
 
     [Fact]
+    public void Only_a_sum_that_scores_wears_the_prize_token()
+    {
+        // The opponent answers [1|4] with [0|4]; on the ends 1 and 0, [0|1] makes 0 on one and 2 on the other.
+        using var game = Positions.Deal(GameMode.AllFives, "14 01 55", "04 22 33").Tap("14").UntilPlayersTurn();
+        game.PickUp(game.Piece("01")).Wait(0.6f);
+
+        var shown = game.FindAll("ScoreIcons/Preview").Select(node => node.Get<ScoreIcon>()!)
+            .Select(icon => (icon.ScoreText.Text, IsPlain: icon.ScoreImage.Sprite == Illustrations.PlainToken))
+            .Order();
+        Assert.Equal([("0", false), ("2", true)], shown);
+    }
+
+    [Fact]
     public void A_new_total_during_a_count_is_the_one_that_stays_and_releases_whoever_waited_for_the_old()
     {
         using var game = Playthrough.InMatch(GameMode.AllFives).Step(5);

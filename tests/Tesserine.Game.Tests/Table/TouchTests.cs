@@ -40,6 +40,49 @@ public class TouchTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_domino_that_waits_for_an_end_waits_in_its_place_in_the_hand_and_the_tip_says_to_click_one(
+        bool isDragged)
+    {
+        // [4|5] [5|5] [5|6] lie on the table, so the double is far from both ends that [4|6] fits.
+        using var game = Positions.Deal(GameMode.BlockDominoes, "55 56 45 46 11", "22 33 01").Tap("55").Tap("56");
+        game.Press(game.Hints()[1]).Tap("45").UntilPlayersTurn();
+        var domino = game.Piece("46");
+        var home = game.ScreenPoint(domino.Node);
+
+        if (isDragged)
+            game.PickUp(domino).MovePointer(game.ScreenPoint(game.Piece("55").Node), frames: 8).Step(10).PointerUp();
+        else game.Press(domino);
+        game.Wait(0.5f);
+
+        Assert.True(game.Match.PlayerInput.PlayerChoosesMove);
+        Assert.True(Vector2.Distance(home, game.ScreenPoint(domino.Node)) < 2);
+        Assert.Equal(domino.DominoView.OriginLocalScale, domino.Node.LocalScale);
+        Assert.Equal(Tooltip.PlayerChoosesEnd, game.Match.TooltipManager.TooltipsView.ShownBasicTip);
+
+        game.Press(game.Hints()[0]).Wait(0.5f);
+        Assert.Equal(4, game.Laid);
+        Assert.NotEqual(Tooltip.PlayerChoosesEnd, game.Match.TooltipManager.TooltipsView.ShownBasicTip);
+    }
+
+    [Theory]
+    [InlineData(GameMode.BlockDominoes, "ArrowTips/Arrow", 1)]
+    [InlineData(GameMode.AllFives, "ScoreIcons/Preview", 2)]
+    public void While_an_end_is_chosen_a_click_on_its_arrow_or_its_sum_chooses_it(
+        GameMode mode, string marker, int pick)
+    {
+        using var game = Positions.Deal(mode, "55 05 11", "22 33").Tap("55");
+        game.Tap("05").Wait(0.5f);
+        var places = game.Match.MoveManager.GetAvailableMovesForTakenDomino();
+        var chosen = game.FindAll(marker).Where(node => node.Get<Control>() is not null).ElementAt(pick);
+        int line = chosen.Get<ScoreIcon>()?.ForMoveIndex ?? places[pick].MoveIndex;
+
+        game.Press(chosen).Wait(0.5f);
+        Assert.Equal(line, game.Piece("05").PlacedMove.MoveIndex);
+    }
+
+    [Theory]
     [InlineData("held")]
     [InlineData("flying")]
     [InlineData("drawing")]

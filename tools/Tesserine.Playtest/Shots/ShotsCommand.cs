@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SkiaSharp;
 using Tesserine.Desktop;
 
 namespace Tesserine.Playtest;
@@ -47,5 +48,32 @@ static class ShotsCommand
                 Console.WriteLine(name);
             });
         }
+
+        foreach (var pictures in folder.GetDirectories()) SaveSheet(pictures);
+    }
+
+    /// <summary>Lays the pictures of a folder side by side, in the order of their names, as one picture beside it.</summary>
+    static void SaveSheet(DirectoryInfo pictures)
+    {
+        const int columns = 4;
+        var files = pictures.GetFiles("*.png").OrderBy(file => file.Name, StringComparer.Ordinal).ToList();
+        if (files.Count == 0) return;
+        var shots = files.Select(file => SKBitmap.Decode(file.FullName)).ToList();
+        var (width, height) = (shots[0].Width, shots[0].Height);
+        int rows = (shots.Count + columns - 1) / columns;
+        using var sheet = new SKBitmap(Math.Min(columns, shots.Count) * width, rows * height);
+        using (var canvas = new SKCanvas(sheet))
+        {
+            for (int i = 0; i < shots.Count; i++)
+            {
+                using var image = SKImage.FromBitmap(shots[i]);
+                canvas.DrawImage(image, i % columns * width, i / columns * height, SKSamplingOptions.Default);
+            }
+        }
+
+        shots.ForEach(shot => shot.Dispose());
+        using var file = File.Create(Path.Combine(pictures.Parent!.FullName, $"{pictures.Name}.png"));
+        sheet.Encode(file, SKEncodedImageFormat.Png, 100);
+        Console.WriteLine(pictures.Name);
     }
 }

@@ -69,11 +69,14 @@ internal static class DominoPainter
         canvas.Stroke(Outline(4), Brush.Slant(White(0.6f), White(0.3f), White(0.16f)), 2.2f);
     }
 
-    /// <summary>Dulls what is painted, and keeps enough contrast to read it.</summary>
+    /// <summary>
+    /// Dulls what is painted, and keeps enough contrast to read it. A veil of middle grey, rather than a dark one,
+    /// shows on a black skin as plainly as on a white one.
+    /// </summary>
     public static void Grey(SKCanvas canvas)
     {
         canvas.DrawColor(Color.Hex(0x808080, 0.6f), SKBlendMode.Saturation);
-        canvas.DrawColor(Color.Hex(0x34353C, 0.36f), SKBlendMode.SrcOver);
+        canvas.DrawColor(Color.Hex(0x86878D, 0.55f), SKBlendMode.SrcOver);
     }
 
     /// <summary>An engraving in greys, which the body's colour tints.</summary>

@@ -3,6 +3,9 @@ namespace Tesserine.Game.Scenes;
 /// <summary>The table on which a match is played.</summary>
 public static class GameScene
 {
+    /// <summary>World units; the lines may bend from 80% of it on, and a long round's camera is about this high.</summary>
+    const float HighCameraHeight = 9;
+
     public static Node Build()
     {
         var camera = new Camera { FieldOfView = 60, FarClip = 60 }.At(0, TableLayout.CameraHeight).Turned(90, 0, 0);
@@ -67,7 +70,11 @@ public static class GameScene
     {
         float scale = camera.UnitsPerPixel(TableLayout.HandsDistance);
         const float aboveScreenMiddle = (TableLayout.FieldBottom + TableLayout.FieldTop - Screen.Height) / 2;
-        float centreZ = aboveScreenMiddle * camera.UnitsPerPixel(TableLayout.CameraHeight);
+        // Rising, the camera adds a fixed amount to its offset from the lines for each starting height, which holds
+        // them in the middle of the field at one height only. The field's middle is placed to make that height a long
+        // round's, rather than its start's, when the lines are few and small.
+        float centreZ = aboveScreenMiddle * camera.UnitsPerPixel(HighCameraHeight)
+            - CameraController.OffsetPerHeight * (HighCameraHeight / TableLayout.CameraHeight - 1);
         var field = new GameFieldCanvas
         {
             CenterOfGameField = new Node("Centre"),
@@ -87,7 +94,7 @@ public static class GameScene
         BackgroundCanvas = background,
         CameraSpeedDuration = 0.3f,
         CameraMoveUpSpeed = 7,
-        HighCameraHeight = 9,
+        HighCameraHeight = HighCameraHeight,
         StartPercentageFromScreenToMoveUpCamera = 88,
         GameFieldLayer = TableLayout.FieldLayer,
         DominoLayer = TableLayout.DominoLayer,

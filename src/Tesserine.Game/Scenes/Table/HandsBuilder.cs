@@ -64,17 +64,23 @@ public static class HandsBuilder
                 .At(OnScreen(OpponentHandX, TableLayout.OpponentHandY + 5)));
     }
 
+    /// <summary>
+    /// One row over the player's hand, which cannot be played while there is a draw, so that the field with its
+    /// open ends stays in view. It stands nearer the camera than the hand, to cover it.
+    /// </summary>
     static BazaarArea Bazaar()
     {
+        const float lift = -120;
+        // Nearer the camera than their tray, the dominoes look larger and lower: these set them in its well.
         var grid = new GridLayout
         {
             CellSize = new Vector2(Pitch + 16, 2 * Pitch + 10),
-            Columns = 7,
+            Columns = Constants.MAX_COUNT_DOMINOES_IN_SCENE - 2 * Constants.START_DOMINO_COUNT,
             Alignment = Anchor.Centre,
-        }.Named("BazaarDominoes").At(0, -30).Scaled(0.66f);
-        var panel = Widgets.Panel(860, 560).Add(
-            Widgets.Text("Table/Bazaar", TextStyles.Heading).Pin(Anchor.Top, 0, -10),
-            Widgets.Plate(Color.Hex(0x1D5B54), it => Plates.Sunken(it, 24)).Stretch(20, 88, 20, 24));
+        }.Named("BazaarDominoes").At(0, -8).Scaled(0.38f);
+        var panel = Widgets.Panel(984, 310).Add(
+            Widgets.Text("Table/Bazaar", TextStyles.Heading).Pin(Anchor.Top, 0, -8),
+            Widgets.Plate(Color.Hex(0x1D5B54), it => Plates.Sunken(it, 24)).Stretch(20, 84, 20, 24));
         var bazaar = new BazaarArea
         {
             HidenPosition = 1100,
@@ -82,7 +88,7 @@ public static class HandsBuilder
             ShowHideSpeedInSeconds = 0.25f,
             GridLayout = grid,
         };
-        return bazaar.Named("Bazaar").At(OnScreen(0, TableLayout.FieldBottom + 290))
+        return bazaar.Named("Bazaar").At(OnScreen(0, TableLayout.PlayerHandY, lift))
             .Add(Canvas.InWorld("BazaarTray").At(0, 0, TrayDepth).Add(panel), grid);
     }
 }

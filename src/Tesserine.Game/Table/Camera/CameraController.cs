@@ -16,7 +16,7 @@ public sealed partial class CameraController : MatchComponent
     /// <summary>
     /// World units of further offset for each multiple of the starting height that the camera has risen.
     /// </summary>
-    const float OffsetPerHeight = 0.2f;
+    public const float OffsetPerHeight = 0.2f;
 
     CurrentCameraSettings cameraSettings = new();
     Vector3 originCameraPosition;

@@ -46,11 +46,16 @@ public sealed class PlayerInputController : MatchComponent
         domino.PlayerReleasedDomino -= OnReleaseDominoEvent;
     }
 
-    protected override void OnCreate() => StateManager.StartedGame += (_, _, _) =>
+    protected override void OnCreate()
     {
-        StopFlows();
-        if (currentDominoTaken is not null) EndMove(placed: false);
-    };
+        StateManager.StartedGame += (_, _, _) =>
+        {
+            StopFlows();
+            if (currentDominoTaken is not null) EndMove(placed: false);
+        };
+        GameController.UiGameViewController.InGamePopupView.ArrowTipsView.ArrowClicked += ChooseEnd;
+        ScoreManager.ScoreIconsView.PreviewClicked += ChooseEnd;
+    }
 
     protected override void Update()
     {
@@ -130,9 +135,12 @@ public sealed class PlayerInputController : MatchComponent
     {
         PlayerChoosesMove = true;
         PlayerInChoosesMove(domino);
-        // Left where it was dropped, the domino could hide the very hint that is wanted.
-        var overItsPlace = dominoStartGrabLocalPosition with { Z = domino.Node.LocalPosition.Z };
-        domino.MoveLocalTo(overItsPlace, domino.DominoView.DominoAnimTimeInSeconds).Forget();
+        // Left where it was dropped, the domino could hide the very hint that is wanted; held up towards the
+        // camera, it would loom over the hand and run off the screen. So it waits in its place, the one bright
+        // domino of the hand.
+        var view = domino.DominoView;
+        domino.MoveLocalTo(dominoStartGrabLocalPosition, view.DominoAnimTimeInSeconds).Forget();
+        view.ScaleTo(view.OriginLocalScale.X, view.DominoAnimTimeInSeconds).Forget();
         // Over the hand, its shadow would fall on the table well to one side.
         domino.DominoView.SwitchShadow(false);
         await Wait.Until(() => answer is not null);
@@ -142,6 +150,12 @@ public sealed class PlayerInputController : MatchComponent
         if (isChosen) MoveManager.UpdateCurrentMove(answer!.Node.Position);
         else DominoController.ChangeDominoesCurrentAvailableStatus(MoveManager.WhoMoveNow);
         return isChosen;
+    }
+
+    /// <summary>While the player chooses, a click on anything that marks an end (its arrow, its sum) chooses it.</summary>
+    public void ChooseEnd(int line)
+    {
+        if (PlayerChoosesMove && GameController.TransparentDominoManager.GetShownHint(line) is { } hint) answer = hint;
     }
 
     void EndMove(bool placed)

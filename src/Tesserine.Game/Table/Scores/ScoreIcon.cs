@@ -5,11 +5,16 @@ public sealed class ScoreIcon : Component
 {
     const float FadeInShare = 0.3f;
 
+    (Sprite Face, Color Text)? prizeLook;
+
     public required Label ScoreText { get; init; }
     public required Image ScoreImage { get; init; }
 
     /// <summary>Seconds that a flight lasts.</summary>
     public required float FlyOutDuration { get; init; }
+
+    /// <summary>The face and text colour of a number that scores nothing; without it, every number looks alike.</summary>
+    public (Sprite Face, Color Text)? PlainLook { get; init; }
 
     public bool Flying { get; set; }
 
@@ -17,6 +22,14 @@ public sealed class ScoreIcon : Component
     public int ForMoveIndex { get; set; }
 
     public void SetScore(int score) => ScoreText.Text = $"{score}";
+
+    /// <summary>Only a number that scores wears the prize's look.</summary>
+    public void SetLook(bool isPrize)
+    {
+        prizeLook ??= (ScoreImage.Sprite!, ScoreText.Color);
+        var (face, text) = isPrize || PlainLook is null ? prizeLook.Value : PlainLook.Value;
+        (ScoreImage.Sprite, ScoreText.Color) = (face, text);
+    }
 
     public void SetPosition(Vector3 positionOnScreen) => Node.AnchoredPosition = positionOnScreen.AsVector2();
 

@@ -15,6 +15,9 @@ public sealed class ScoreIconsView : Component
 
     public required Vector2 OpponentEndGameScorePos { get; init; }
 
+    /// <summary>The preview of that line was clicked.</summary>
+    public event Action<int> PreviewClicked = delegate { };
+
     public float CanvasScaleFactor => Node.Parent!.LocalScale.X;
     public Vector2 CanvasSize => Node.Parent!.SizeDelta;
 
@@ -27,6 +30,7 @@ public sealed class ScoreIconsView : Component
     {
         var icon = GetScoreIcon();
         icon.SetMoveIndex(forMoveIndex);
+        icon.SetLook(isPrize: score % Scoring.MultipleOfFive == 0);
         Show(icon, score, scorePos.AsVector2());
         Log.Info($"ShowScoreIcon(score = {score}, scorePos = {scorePos}, forMoveIndex = {forMoveIndex})");
     }
@@ -86,6 +90,7 @@ public sealed class ScoreIconsView : Component
     ScoreIcon GenerateScoreIcon()
     {
         var icon = Generate(ScoreIconTemplate);
+        icon.Node.Get<Button>()?.Clicked += () => PreviewClicked(icon.ForMoveIndex);
         scoreIconsInGame.Add(icon);
         return icon;
     }

@@ -22,4 +22,7 @@ public enum Tooltip
     /// <summary>Has no term: this tip is a card of its own.</summary>
     FirstGameSpecialDominoes,
     TargetReached,
+
+    /// <summary>Shown to every player, since nothing else says what a domino waiting in the hand wants.</summary>
+    PlayerChoosesEnd,
 }

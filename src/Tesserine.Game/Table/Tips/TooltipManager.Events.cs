@@ -13,6 +13,8 @@ public sealed partial class TooltipManager
         MoveManager.MoveEnded += OnMoveEnded;
         MoveManager.SpinerPlaced += OnSpinerPlaced;
         PlayerInput.PlayerStartedMove += OnPlayerStartedMove;
+        PlayerInput.PlayerInChoosesMove += OnPlayerInChoosesMove;
+        PlayerInput.PlayerEndedMove += OnPlayerEndedMove;
         ScoreManager.GetScoresMultipleOfFive += OnGetScoresMultipleOfFive;
         ScoreManager.GetScoresForSpecialDominoes += OnGetScoresForSpecialDominoes;
     }
@@ -27,6 +29,8 @@ public sealed partial class TooltipManager
         MoveManager.MoveEnded -= OnMoveEnded;
         MoveManager.SpinerPlaced -= OnSpinerPlaced;
         PlayerInput.PlayerStartedMove -= OnPlayerStartedMove;
+        PlayerInput.PlayerInChoosesMove -= OnPlayerInChoosesMove;
+        PlayerInput.PlayerEndedMove -= OnPlayerEndedMove;
         ScoreManager.GetScoresMultipleOfFive -= OnGetScoresMultipleOfFive;
         ScoreManager.GetScoresForSpecialDominoes -= OnGetScoresForSpecialDominoes;
     }
@@ -93,6 +97,13 @@ public sealed partial class TooltipManager
     {
         TooltipsView.HideAllTips();
         RequiresSpecialDominoLighting(false);
+    }
+
+    void OnPlayerInChoosesMove(Domino releasedDomino) => TooltipsView.ShowBasicTip(Tooltip.PlayerChoosesEnd);
+
+    void OnPlayerEndedMove(Domino releasedDomino, bool placed)
+    {
+        if (TooltipsView.ShownBasicTip == Tooltip.PlayerChoosesEnd) TooltipsView.HideAllTips();
     }
 
     void OnGetScoresMultipleOfFive(Players side, int points)
