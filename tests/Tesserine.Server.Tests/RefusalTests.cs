@@ -110,12 +110,12 @@ public class RefusalTests : ServerTest
         Assert.Equal(99, (await owner.Upload(wins: 99))["wins"]);
     }
 
-    /// <summary>Sets the stage for <see cref="Changes"/> and gives the owner of both players.</summary>
+    /// <summary>Sets the stage for <see cref="Changes"/> and gives the owner of player 1.</summary>
     async Task<Caller> Populate()
     {
         var owner = await Register();
         await owner.Found();
-        await owner.Send("POST players/", PlayerBody());
+        await Register();
         return owner;
     }
 
