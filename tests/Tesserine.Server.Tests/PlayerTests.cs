@@ -38,4 +38,17 @@ public class PlayerTests : ServerTest
             """{"id":1,"name":"Ana","country":"Chile","team":0,"level":4,"wins":4,"losses":2,"ratings":[1,1]}""");
         Assert.Equal([1, 2], (await Visitor.Get("leaderboards/players/global/")).Column("id"));
     }
+
+    [Fact]
+    public async Task Names_lose_their_outer_blanks_and_may_be_in_any_script()
+    {
+        var ana = await Register();
+        string[] names = ["李小龙", "محمد علي", "देवनागरी", "Ñandú", "👩‍👩‍👧", "ΟΔΥΣΣΕΥΣ"];
+        foreach (var name in names)
+        {
+            var sent = Caller.PlayerBody(name: $" {name}\t", country: $"  {name} ");
+            var stored = (await ana.Send($"PATCH players/{ana.Id}/", sent)).Json;
+            Assert.Equal((name, name), ((string?)stored["name"], (string?)stored["country"]));
+        }
+    }
 }

@@ -13,14 +13,13 @@ internal static class RequestReading
         request.Headers[TokenHeader].ToString() is { Length: > 0 } token ? new Secret(token) : null;
 
     /// <summary>The body, refused unless it is well formed and within its limits.</summary>
-    public static async Task<T> ReadBodyAsync<T>(this HttpRequest request, JsonTypeInfo<T> shape) where T : IBody
+    public static async Task<T> ReadBodyAsync<T>(this HttpRequest request, JsonTypeInfo<T> shape) where T : IBody<T>
     {
         try
         {
             var body = await JsonSerializer.DeserializeAsync(request.Body, shape, request.HttpContext.RequestAborted)
                 ?? throw new JsonException();
-            body.CheckLimits();
-            return body;
+            return body.Checked();
         }
         catch (JsonException)
         {
