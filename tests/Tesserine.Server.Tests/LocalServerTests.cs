@@ -36,4 +36,18 @@ public class LocalServerTests : ServerTest
 
         Assert.Equivalent(wrecks, Directory.GetFiles(Folder, "*.damaged").Select(File.ReadAllText));
     }
+
+    [Fact]
+    public async Task A_file_that_opens_but_is_not_whole_is_kept_aside_too()
+    {
+        await Register();
+        await Register();
+        await Stop();
+        var damaged = Damage();
+
+        await Start();
+
+        Assert.Equal(1, (await Register()).Id);
+        Assert.Equal(damaged, File.ReadAllBytes($"{DataFile}.damaged"));
+    }
 }

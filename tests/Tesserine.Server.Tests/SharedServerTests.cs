@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Text.RegularExpressions;
-
 namespace Tesserine.Server.Tests;
 
 /// <summary>Runs the server as its operator does: as a process.</summary>
@@ -12,13 +9,26 @@ public class SharedServerTests : ServerTest
     [InlineData(Key, "https://127.0.0.1:0", "TESSERINE_CERTIFICATE")]
     public async Task It_refuses_an_unsafe_start(string key, string urls, string complaint)
     {
-        await WithProcess(key, urls, async process =>
-        {
-            Assert.Null(await ListeningAddress(process));
-            await process.WaitForExitAsync(Cancellation);
-            Assert.Equal(1, process.ExitCode);
-            Assert.Contains(complaint, await process.StandardError.ReadToEndAsync(Cancellation));
-        });
+        await Stop();
+        using var process = ServerProcess.Start(key, Folder, urls);
+        Assert.Null(await process.ListeningAsync());
+        Assert.Equal(1, await process.ExitAsync(Cancellation));
+        Assert.Contains(complaint, string.Join('\n', process.Errors));
+    }
+
+    [Fact]
+    public async Task It_refuses_a_damaged_file_in_one_line_and_leaves_the_file_as_it_was()
+    {
+        await Register();
+        await Stop();
+        var damaged = Damage();
+
+        using var process = ServerProcess.Start(Key, Folder);
+
+        Assert.Null(await process.ListeningAsync());
+        Assert.Equal(1, await process.ExitAsync(Cancellation));
+        Assert.Contains("is damaged", Assert.Single(process.Errors));
+        Assert.Equal(damaged, File.ReadAllBytes(DataFile));
     }
 
     [Fact]
@@ -27,49 +37,14 @@ public class SharedServerTests : ServerTest
         await Register(wins: 7);
         await Stop();
 
-        await WithProcess(Key, "http://127.0.0.1:0", async process =>
-        {
-            var caller = CallerOf(new Uri($"{await ListeningAddress(process)}/api/v1/"));
-            using var http = caller.Http;
-            Assert.Equal(Unauthorized, (await (caller with { Authorization = Key }).Get($"teams/?key={Key}")).Status);
-            Assert.Equal(7, (await caller.Get("players/1/"))["wins"]);
+        using var process = ServerProcess.Start(Key, Folder);
+        var caller = CallerOf(new Uri((await process.ListeningAsync())!, "/api/v1/"));
+        using var http = caller.Http;
+        Assert.Equal(Unauthorized, (await (caller with { Authorization = Key }).Get($"teams/?key={Key}")).Status);
+        Assert.Equal(7, (await caller.Get("players/1/"))["wins"]);
 
-            process.Kill();
-            Assert.DoesNotContain(Key, await process.StandardOutput.ReadToEndAsync(Cancellation));
-            Assert.Empty(await process.StandardError.ReadToEndAsync(Cancellation));
-        });
-    }
-
-    /// <summary>Null when the process ends without listening.</summary>
-    static async Task<string?> ListeningAddress(Process process)
-    {
-        while (await process.StandardOutput.ReadLineAsync(Cancellation) is { } line)
-        {
-            Assert.DoesNotContain(Key, line);
-            if (Regex.Match(line, @"listening on: (\S+)") is { Success: true } match)
-                return match.Groups[1].Value;
-        }
-
-        return null;
-    }
-
-    async Task WithProcess(string key, string urls, Func<Process, Task> test)
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(LocalServer).Assembly.Location, "--urls", urls])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["TESSERINE_API_KEY"] = key, ["TESSERINE_DATA_DIR"] = Folder },
-        };
-        using var process = Process.Start(start)!;
-        try
-        {
-            await test(process);
-        }
-        finally
-        {
-            process.Kill();
-            await process.WaitForExitAsync(Cancellation);
-        }
+        await process.KillAsync();
+        Assert.DoesNotContain(process.Output, line => line.Contains(Key));
+        Assert.Empty(process.Errors);
     }
 }
