@@ -103,9 +103,14 @@ public class RefusalTests : ServerTest
             $"POST /api/v1/players/ HTTP/1.1\r\nHost: x\r\nAuthorization: Api-Key {Key}\r\n"
             + "Content-Length: 99\r\n\r\n{"), Cancellation);
 
-        var answer = await new StreamReader(socket.GetStream()).ReadToEndAsync(Cancellation);
-        Assert.StartsWith("HTTP/1.1 408", answer);
-        Assert.Contains("took too long", answer);
+        // Only as far as the answer's body: the server waits a while for the rest of the request before it closes.
+        var answer = new StreamReader(socket.GetStream());
+        Assert.StartsWith("HTTP/1.1 408", await answer.ReadLineAsync(Cancellation));
+        string? line;
+        do
+            line = await answer.ReadLineAsync(Cancellation);
+        while (line is not null && !line.Contains("took too long"));
+        Assert.NotNull(line);
     }
 
     [Fact]

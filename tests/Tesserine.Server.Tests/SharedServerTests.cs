@@ -1,3 +1,6 @@
+using System.Net.Sockets;
+using System.Text;
+
 namespace Tesserine.Server.Tests;
 
 /// <summary>Runs the server as its operator does: as a process.</summary>
@@ -45,6 +48,32 @@ public class SharedServerTests : ServerTest
 
         await process.KillAsync();
         Assert.DoesNotContain(process.Output, line => line.Contains(Key));
+        Assert.Empty(process.Errors);
+    }
+
+    [Fact]
+    public async Task A_body_that_stalls_costs_the_log_one_line()
+    {
+        await Stop();
+        using var process = ServerProcess.Start(Key, Folder);
+        var address = await process.ListeningAsync();
+        using var socket = new TcpClient(address!.Host, address.Port);
+        var stream = socket.GetStream();
+        const string body = """{"name":"Ana","wins":1,"losses":0,"country":""}""";
+
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(
+            $"POST /api/v1/players/ HTTP/1.1\r\nHost: x\r\nAuthorization: Api-Key {Key}\r\nX-Player-Token: t\r\n"
+            + $"Content-Length: {body.Length}\r\n\r\n{body[..1]}"), Cancellation);
+        var answer = new StreamReader(stream);
+        Assert.StartsWith("HTTP/1.1 408", await answer.ReadLineAsync(Cancellation));
+
+        // The rest, late: the server reads it to the end and closes, so the request is over when the stream ends.
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(body[1..]), Cancellation);
+        Assert.Contains("took too long", await answer.ReadToEndAsync(Cancellation));
+        await process.StopAsync(Cancellation);
+
+        var logged = process.Output.Where(line => line.StartsWith("warn") || line.StartsWith("fail")).ToList();
+        Assert.Contains("408", Assert.Single(logged));
         Assert.Empty(process.Errors);
     }
 }

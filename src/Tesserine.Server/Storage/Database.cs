@@ -108,6 +108,11 @@ internal sealed class Database : IAsyncDisposable
         {
             throw RefusalException.TimedOut();
         }
+        catch (SqliteException fault) when (fault.SqliteErrorCode == SQLITE_FULL)
+        {
+            // Nothing was stored, and the next write succeeds once there is room again.
+            throw new RefusalException(StatusCodes.Status503ServiceUnavailable, "The server's disk is full.");
+        }
         finally
         {
             turn.Release();
