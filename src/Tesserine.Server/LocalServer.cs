@@ -29,6 +29,9 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>The address that resource paths such as <c>players/</c> are relative to.</summary>
     public Uri ApiAddress { get; }
 
+    /// <summary>For tests that need the file in a state that requests cannot bring about.</summary>
+    internal Database Database => database;
+
     /// <summary>Starts a server. All the work is done on the thread pool, so a frame may call this.</summary>
     /// <param name="dataFolder">Holds the database; created when missing.</param>
     /// <param name="apiKey">The key that every request must carry.</param>

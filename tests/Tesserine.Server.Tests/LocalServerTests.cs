@@ -36,4 +36,39 @@ public class LocalServerTests : ServerTest
 
         Assert.Equivalent(wrecks, Directory.GetFiles(Folder, "*.damaged").Select(File.ReadAllText));
     }
+
+    [Fact]
+    public async Task A_file_that_opens_but_is_not_whole_is_kept_aside_too()
+    {
+        await Register();
+        await Register();
+        await Stop();
+        var damaged = Damage();
+
+        await Start();
+
+        Assert.Equal(1, (await Register()).Id);
+        Assert.Equal(damaged, File.ReadAllBytes($"{DataFile}.damaged"));
+    }
+
+    [Fact]
+    public async Task A_full_disk_gets_503_and_stores_nothing_until_there_is_room_again()
+    {
+        await Register();
+
+        // The same refusal that a full disk gives, from a file that may not grow.
+        await Limit(pages: 1);
+        var answers = new List<Answer>();
+        for (var tries = 0; tries < 1000 && answers.LastOrDefault()?.Status is null or Created; tries++)
+            answers.Add(await (Visitor with { Token = $"token {tries}" }).Send("POST players/", Caller.PlayerBody()));
+
+        answers[^1].Is(ServiceUnavailable, """{"error":"The server's disk is full."}""");
+        Assert.Equal(answers.Count, (await Visitor.Get("leaderboards/players/global/?limit=1000")).Column("id").Count);
+
+        await Limit(pages: int.MaxValue);
+        Assert.Equal(Created, (await (Visitor with { Token = "later" }).Send("POST players/", Caller.PlayerBody())).Status);
+    }
+
+    Task Limit(int pages) => Server.Database.WriteAsync(
+        sql => sql.Rows($"PRAGMA max_page_count = {pages}", row => row.GetInt64(0)), Cancellation);
 }

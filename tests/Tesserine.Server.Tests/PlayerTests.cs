@@ -26,4 +26,29 @@ public class PlayerTests : ServerTest
         Assert.Equal(team, (await member.Upload(wins: 1, team: null))["team"]);
         Assert.Equal(0, (await outsider.Upload(wins: 1, team: team))["team"]);
     }
+
+    [Fact]
+    public async Task Registering_again_with_the_same_token_gives_back_the_same_player()
+    {
+        var ana = Visitor with { Token = "ana's token" };
+        Assert.Equal(Created, (await ana.Send("POST players/", Caller.PlayerBody(wins: 3))).Status);
+        await Register(wins: 3);
+
+        (await ana.Send("POST players/", Caller.PlayerBody(wins: 4))).Is(OK,
+            """{"id":1,"name":"Ana","country":"Chile","team":0,"level":4,"wins":4,"losses":2,"ratings":[1,1]}""");
+        Assert.Equal([1, 2], (await Visitor.Get("leaderboards/players/global/")).Column("id"));
+    }
+
+    [Fact]
+    public async Task Names_lose_their_outer_blanks_and_may_be_in_any_script()
+    {
+        var ana = await Register();
+        string[] names = ["李小龙", "محمد علي", "देवनागरी", "Ñandú", "👩‍👩‍👧", "ΟΔΥΣΣΕΥΣ"];
+        foreach (var name in names)
+        {
+            var sent = Caller.PlayerBody(name: $" {name}\t", country: $"  {name} ");
+            var stored = (await ana.Send($"PATCH players/{ana.Id}/", sent)).Json;
+            Assert.Equal((name, name), ((string?)stored["name"], (string?)stored["country"]));
+        }
+    }
 }

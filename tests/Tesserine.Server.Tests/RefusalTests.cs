@@ -17,6 +17,12 @@ public class RefusalTests : ServerTest
         ("DELETE teams/1/members/1/", null),
     ];
 
+    /// <summary>Texts that no player means to show, which a board would show wrongly or could not be asked for.</summary>
+    static readonly string[] Unshowable =
+    [
+        "Ana\0", "A\u0007na", "Line\nbreak", "\u001b[31mRed", "An\u0085a", "\u202eanA", "Ana\u2066x", "An\u2028a",
+    ];
+
     [Fact]
     public async Task A_missing_or_wrong_key_gets_401()
     {
@@ -41,17 +47,21 @@ public class RefusalTests : ServerTest
     public async Task Unsound_input_gets_400()
     {
         var owner = await Populate();
-        string[] malformed = ["{", "null", "[]", "rubbish", """{"name":5}""", """{"name":"\ud800"}"""];
+        string[] malformed =
+            ["{", "null", "[]", "rubbish", """{"name":5}""", """{"name":"\ud800"}""", """{"name":"A\ude00"}"""];
         string[] players =
         [
             .. malformed, "", """{"wins":"3"}""", """{"wins":1.5}""", """{"wins":-1}""", """{"losses":-1}""",
             """{"level":-1}""", PlayerBody(team: -1), PlayerBody(wins: int.MaxValue),
             PlayerBody(name: new('x', 65)), PlayerBody(country: new('x', 65)),
+            .. Unshowable.SelectMany(text => new[] { PlayerBody(name: text), PlayerBody(country: text) }),
+            PlayerBody(name: ""), PlayerBody(name: " \t "), PlayerBody(country: " "), PlayerBody(name: "\u00a0\u3000"),
         ];
         string[] teams =
         [
             .. malformed, TeamBody(-2), TeamBody(2, requiredLevel: -1), """{"name":"a","leader":2,"badge_id":-1}""",
             TeamBody(2, name: new('x', 65)), TeamBody(2, about: new('x', 501)),
+            .. Unshowable.SelectMany(text => new[] { TeamBody(2, name: text), TeamBody(2, about: text) }),
         ];
 
         await AssertRefused(BadRequest, Visitor, ("POST players/", PlayerBody()));
@@ -60,6 +70,7 @@ public class RefusalTests : ServerTest
             .. players.SelectMany(body => new[] { ("POST players/", body), ("PATCH players/1/", body) }),
             .. teams.SelectMany(body => new[] { ("POST teams/", body), ("POST teams/1/members/2/", body) }),
             ("POST players/", "{}"), ("POST teams/", TeamBody(null)), ("POST teams/", TeamBody(2, name: "")),
+            ("POST teams/", TeamBody(2, name: "  ")),
             ("GET players/", null), ("GET players/?o=name&team_id=1", null),
             ("GET leaderboards/teams/global/?limit=-1", null), ("GET leaderboards/teams/global/?limit=1001", null),
             ("GET leaderboards/teams/global/?limit=x", null), ("GET leaderboards/players/global/?offset=-1", null),
@@ -92,9 +103,14 @@ public class RefusalTests : ServerTest
             $"POST /api/v1/players/ HTTP/1.1\r\nHost: x\r\nAuthorization: Api-Key {Key}\r\n"
             + "Content-Length: 99\r\n\r\n{"), Cancellation);
 
-        var answer = await new StreamReader(socket.GetStream()).ReadToEndAsync(Cancellation);
-        Assert.StartsWith("HTTP/1.1 408", answer);
-        Assert.Contains("took too long", answer);
+        // Only as far as the answer's body: the server waits a while for the rest of the request before it closes.
+        var answer = new StreamReader(socket.GetStream());
+        Assert.StartsWith("HTTP/1.1 408", await answer.ReadLineAsync(Cancellation));
+        string? line;
+        do
+            line = await answer.ReadLineAsync(Cancellation);
+        while (line is not null && !line.Contains("took too long"));
+        Assert.NotNull(line);
     }
 
     [Fact]
@@ -110,12 +126,12 @@ public class RefusalTests : ServerTest
         Assert.Equal(99, (await owner.Upload(wins: 99))["wins"]);
     }
 
-    /// <summary>Sets the stage for <see cref="Changes"/> and gives the owner of both players.</summary>
+    /// <summary>Sets the stage for <see cref="Changes"/> and gives the owner of player 1.</summary>
     async Task<Caller> Populate()
     {
         var owner = await Register();
         await owner.Found();
-        await owner.Send("POST players/", PlayerBody());
+        await Register();
         return owner;
     }
 

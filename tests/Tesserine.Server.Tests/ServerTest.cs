@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Tesserine.Server.Tests;
 
 /// <summary>Gives each test a real server of its own, over an empty data folder.</summary>
@@ -6,6 +8,8 @@ public abstract class ServerTest : IAsyncLifetime
     protected const string Key = "k3yK3yKe.0123456789abcdefghijklmnopqrstuv";
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("tesserine-server-").FullName;
+
+    protected string DataFile => Path.Combine(Folder, "server.db");
 
     protected LocalServer Server { get; private set; } = null!;
 
@@ -42,6 +46,32 @@ public abstract class ServerTest : IAsyncLifetime
     {
         var caller = Visitor with { Token = Guid.NewGuid().ToString() };
         return caller with { Id = (await caller.Send("POST players/", Caller.PlayerBody(wins, country)))["id"] };
+    }
+
+    /// <summary>
+    /// Scrambles one page of an index in the file of a stopped server, as a torn write or a bad sector does: the file
+    /// opens, and a read may even succeed, but it is not whole.
+    /// </summary>
+    protected byte[] Damage()
+    {
+        int page, pageSize;
+        using (var file = new SqliteConnection($"Data Source={DataFile};Pooling=false"))
+        {
+            file.Open();
+            using var command = file.CreateCommand();
+            command.CommandText = "SELECT rootpage FROM sqlite_schema WHERE name = 'players_of_world'";
+            page = Convert.ToInt32(command.ExecuteScalar());
+            command.CommandText = "PRAGMA page_size";
+            pageSize = Convert.ToInt32(command.ExecuteScalar());
+        }
+
+        using (var stream = File.OpenWrite(DataFile))
+        {
+            stream.Position = (long)(page - 1) * pageSize;
+            stream.Write(Enumerable.Repeat((byte)0xA5, pageSize).ToArray());
+        }
+
+        return File.ReadAllBytes(DataFile);
     }
 
     /// <summary>Every player and every team, to compare before and after.</summary>

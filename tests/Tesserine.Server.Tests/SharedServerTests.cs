@@ -1,5 +1,5 @@
-using System.Diagnostics;
-using System.Text.RegularExpressions;
+using System.Net.Sockets;
+using System.Text;
 
 namespace Tesserine.Server.Tests;
 
@@ -12,13 +12,26 @@ public class SharedServerTests : ServerTest
     [InlineData(Key, "https://127.0.0.1:0", "TESSERINE_CERTIFICATE")]
     public async Task It_refuses_an_unsafe_start(string key, string urls, string complaint)
     {
-        await WithProcess(key, urls, async process =>
-        {
-            Assert.Null(await ListeningAddress(process));
-            await process.WaitForExitAsync(Cancellation);
-            Assert.Equal(1, process.ExitCode);
-            Assert.Contains(complaint, await process.StandardError.ReadToEndAsync(Cancellation));
-        });
+        await Stop();
+        using var process = ServerProcess.Start(key, Folder, urls);
+        Assert.Null(await process.ListeningAsync());
+        Assert.Equal(1, await process.ExitAsync(Cancellation));
+        Assert.Contains(complaint, string.Join('\n', process.Errors));
+    }
+
+    [Fact]
+    public async Task It_refuses_a_damaged_file_in_one_line_and_leaves_the_file_as_it_was()
+    {
+        await Register();
+        await Stop();
+        var damaged = Damage();
+
+        using var process = ServerProcess.Start(Key, Folder);
+
+        Assert.Null(await process.ListeningAsync());
+        Assert.Equal(1, await process.ExitAsync(Cancellation));
+        Assert.Contains("is damaged", Assert.Single(process.Errors));
+        Assert.Equal(damaged, File.ReadAllBytes(DataFile));
     }
 
     [Fact]
@@ -27,49 +40,40 @@ public class SharedServerTests : ServerTest
         await Register(wins: 7);
         await Stop();
 
-        await WithProcess(Key, "http://127.0.0.1:0", async process =>
-        {
-            var caller = CallerOf(new Uri($"{await ListeningAddress(process)}/api/v1/"));
-            using var http = caller.Http;
-            Assert.Equal(Unauthorized, (await (caller with { Authorization = Key }).Get($"teams/?key={Key}")).Status);
-            Assert.Equal(7, (await caller.Get("players/1/"))["wins"]);
+        using var process = ServerProcess.Start(Key, Folder);
+        var caller = CallerOf(new Uri((await process.ListeningAsync())!, "/api/v1/"));
+        using var http = caller.Http;
+        Assert.Equal(Unauthorized, (await (caller with { Authorization = Key }).Get($"teams/?key={Key}")).Status);
+        Assert.Equal(7, (await caller.Get("players/1/"))["wins"]);
 
-            process.Kill();
-            Assert.DoesNotContain(Key, await process.StandardOutput.ReadToEndAsync(Cancellation));
-            Assert.Empty(await process.StandardError.ReadToEndAsync(Cancellation));
-        });
+        await process.KillAsync();
+        Assert.DoesNotContain(process.Output, line => line.Contains(Key));
+        Assert.Empty(process.Errors);
     }
 
-    /// <summary>Null when the process ends without listening.</summary>
-    static async Task<string?> ListeningAddress(Process process)
+    [Fact]
+    public async Task A_body_that_stalls_costs_the_log_one_line()
     {
-        while (await process.StandardOutput.ReadLineAsync(Cancellation) is { } line)
-        {
-            Assert.DoesNotContain(Key, line);
-            if (Regex.Match(line, @"listening on: (\S+)") is { Success: true } match)
-                return match.Groups[1].Value;
-        }
+        await Stop();
+        using var process = ServerProcess.Start(Key, Folder);
+        var address = await process.ListeningAsync();
+        using var socket = new TcpClient(address!.Host, address.Port);
+        var stream = socket.GetStream();
+        const string body = """{"name":"Ana","wins":1,"losses":0,"country":""}""";
 
-        return null;
-    }
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(
+            $"POST /api/v1/players/ HTTP/1.1\r\nHost: x\r\nAuthorization: Api-Key {Key}\r\nX-Player-Token: t\r\n"
+            + $"Content-Length: {body.Length}\r\n\r\n{body[..1]}"), Cancellation);
+        var answer = new StreamReader(stream);
+        Assert.StartsWith("HTTP/1.1 408", await answer.ReadLineAsync(Cancellation));
 
-    async Task WithProcess(string key, string urls, Func<Process, Task> test)
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(LocalServer).Assembly.Location, "--urls", urls])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["TESSERINE_API_KEY"] = key, ["TESSERINE_DATA_DIR"] = Folder },
-        };
-        using var process = Process.Start(start)!;
-        try
-        {
-            await test(process);
-        }
-        finally
-        {
-            process.Kill();
-            await process.WaitForExitAsync(Cancellation);
-        }
+        // The rest, late: the server reads it to the end and closes, so the request is over when the stream ends.
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(body[1..]), Cancellation);
+        Assert.Contains("took too long", await answer.ReadToEndAsync(Cancellation));
+        await process.StopAsync(Cancellation);
+
+        var logged = process.Output.Where(line => line.StartsWith("warn") || line.StartsWith("fail")).ToList();
+        Assert.Contains("408", Assert.Single(logged));
+        Assert.Empty(process.Errors);
     }
 }

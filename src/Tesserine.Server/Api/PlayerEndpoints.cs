@@ -21,8 +21,10 @@ internal static class PlayerEndpoints
         if (!body.IsComplete)
             throw RefusalException.BadRequest("A new player needs a name, wins, losses and a country.");
 
-        var player = await database.WriteAsync(sql => Players.Register(sql, body, token), deadline);
-        return TypedResults.Created($"{ServerApplication.BasePath}players/{player.Id}/", player);
+        var (player, isNew) = await database.WriteAsync(sql => Players.Register(sql, body, token), deadline);
+        return isNew
+            ? TypedResults.Created($"{ServerApplication.BasePath}players/{player.Id}/", player)
+            : TypedResults.Ok(player);
     }
 
     static Task<List<PlayerAnswer>> ListMembers(

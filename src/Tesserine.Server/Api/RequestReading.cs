@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.IO.Pipelines;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -13,14 +15,21 @@ internal static class RequestReading
         request.Headers[TokenHeader].ToString() is { Length: > 0 } token ? new Secret(token) : null;
 
     /// <summary>The body, refused unless it is well formed and within its limits.</summary>
-    public static async Task<T> ReadBodyAsync<T>(this HttpRequest request, JsonTypeInfo<T> shape) where T : IBody
+    public static async Task<T> ReadBodyAsync<T>(this HttpRequest request, JsonTypeInfo<T> shape) where T : IBody<T>
     {
+        var reader = request.BodyReader;
         try
         {
-            var body = await JsonSerializer.DeserializeAsync(request.Body, shape, request.HttpContext.RequestAborted)
-                ?? throw new JsonException();
-            body.CheckLimits();
-            return body;
+            var whole = await ReadToEndAsync(reader, request.HttpContext.RequestAborted);
+            try
+            {
+                var json = whole.IsSingleSegment ? whole.FirstSpan : whole.ToArray();
+                return (JsonSerializer.Deserialize(json, shape) ?? throw new JsonException()).Checked();
+            }
+            finally
+            {
+                reader.AdvanceTo(whole.End);
+            }
         }
         catch (JsonException)
         {
@@ -29,6 +38,25 @@ internal static class RequestReading
         catch (BadHttpRequestException fault)
         {
             throw new RefusalException(fault.StatusCode, fault.Message);
+        }
+    }
+
+    /// <summary>
+    /// The whole body, which the server keeps within a few KiB. The deadline ends the waiting read rather than
+    /// abandoning it: the server reads what is left of every body once the answer is sent, and a read left waiting
+    /// makes it log a stack trace for each one.
+    /// </summary>
+    static async Task<ReadOnlySequence<byte>> ReadToEndAsync(PipeReader reader, CancellationToken deadline)
+    {
+        using var stop = deadline.Register(reader.CancelPendingRead);
+        while (true)
+        {
+            var read = await reader.ReadAsync(CancellationToken.None);
+            if (read.IsCompleted)
+                return read.Buffer;
+
+            reader.AdvanceTo(read.Buffer.Start, read.Buffer.End);
+            deadline.ThrowIfCancellationRequested();
         }
     }
 }

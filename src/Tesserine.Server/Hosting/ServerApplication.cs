@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 
 namespace Tesserine.Server.Hosting;
 
@@ -33,7 +34,8 @@ internal static class ServerApplication
     {
         builder.Services.AddSingleton(database);
         var app = builder.Build();
-        app.Use(Refusals.AnswerAsync);
+        app.Use(new Refusals(app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Tesserine.Server"))
+            .AnswerAsync);
         app.Use(new ApiKeyCheck(apiKey).InvokeAsync);
         app.Use(new RequestDeadline(requestDeadline).InvokeAsync);
 

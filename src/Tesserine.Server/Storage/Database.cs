@@ -30,6 +30,7 @@ internal sealed class Database : IAsyncDisposable
         try
         {
             connection.Open();
+            CheckWhole(new Sql(connection), connection.DataSource);
             new Sql(connection).Execute(Schema.Script);
             return new Database(connection);
         }
@@ -54,7 +55,26 @@ internal sealed class Database : IAsyncDisposable
             for (var copy = 2; File.Exists(aside); copy++)
                 aside = $"{file}.{copy}.damaged";
             File.Move(file, aside);
+
+            // The journal holds changes to the damaged file; beside a new one it would be played into that.
+            foreach (var journal in new[] { "-wal", "-shm" }.Where(journal => File.Exists(file + journal)))
+                File.Move(file + journal, aside + journal);
             return Open(folder);
+        }
+    }
+
+    /// <summary>
+    /// A damaged file often opens and serves until a request meets the damage, and meanwhile takes new players into
+    /// it. The quick check reads every page, so it costs a moment at start only.
+    /// </summary>
+    static void CheckWhole(Sql sql, string file)
+    {
+        var faults = sql.Rows("PRAGMA quick_check(1)", row => row.GetString(0).ReplaceLineEndings(" "));
+        if (faults is not ["ok"])
+        {
+            throw new SqliteException(
+                $"{file} is damaged ({faults.FirstOrDefault()}); move it aside to start afresh, or put back a copy.",
+                SQLITE_CORRUPT);
         }
     }
 
@@ -87,6 +107,11 @@ internal sealed class Database : IAsyncDisposable
         catch (SqliteException fault) when (fault.SqliteErrorCode == SQLITE_BUSY)
         {
             throw RefusalException.TimedOut();
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode == SQLITE_FULL)
+        {
+            // Nothing was stored, and the next write succeeds once there is room again.
+            throw new RefusalException(StatusCodes.Status503ServiceUnavailable, "The server's disk is full.");
         }
         finally
         {

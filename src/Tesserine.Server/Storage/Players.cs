@@ -9,9 +9,20 @@ internal static class Players
 
     static readonly Board<PlayerAnswer> Board = new("players", Columns, "wins", Read);
 
-    public static PlayerAnswer Register(Sql sql, PlayerBody body, Secret token) => GetRanked(sql, sql.Number(
-        "INSERT INTO players (token_hash, name, country, wins, losses) VALUES (?1, ?2, ?3, ?4, ?5) RETURNING id",
-        token.Hash, body.Name, body.Country, body.Wins, body.Losses));
+    /// <summary>
+    /// A token stands for one player, so registering again, as a game does when the answer was lost, updates and
+    /// gives back the player it made the first time. Files from before may hold several: the first one is taken.
+    /// </summary>
+    public static (PlayerAnswer Player, bool IsNew) Register(Sql sql, PlayerBody body, Secret token)
+    {
+        if (sql.Rows("SELECT id FROM players WHERE token_hash = ?1 ORDER BY id LIMIT 1", row => row.GetInt32(0),
+                token.Hash) is [var registered])
+            return (Update(sql, registered, body, token), false);
+
+        return (GetRanked(sql, sql.Number(
+            "INSERT INTO players (token_hash, name, country, wins, losses) VALUES (?1, ?2, ?3, ?4, ?5) RETURNING id",
+            token.Hash, body.Name, body.Country, body.Wins, body.Losses)), true);
+    }
 
     /// <summary>Changes the values that the body holds and keeps the rest.</summary>
     public static PlayerAnswer Update(Sql sql, int id, PlayerBody body, Secret? token)

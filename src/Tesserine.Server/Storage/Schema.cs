@@ -36,5 +36,8 @@ internal static class Schema
         CREATE INDEX IF NOT EXISTS players_of_world   ON players (wins DESC);
         CREATE INDEX IF NOT EXISTS players_of_country ON players (country, wins DESC);
         CREATE INDEX IF NOT EXISTS players_of_team    ON players (team_id, wins DESC);
+
+        -- Not unique: files written before registering became repeatable may hold twins.
+        CREATE INDEX IF NOT EXISTS players_by_token   ON players (token_hash);
         """;
 }

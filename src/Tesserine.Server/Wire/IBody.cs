@@ -1,8 +1,8 @@
 namespace Tesserine.Server.Wire;
 
 /// <summary>The JSON body of a request.</summary>
-internal interface IBody
+internal interface IBody<out T>
 {
-    /// <summary>Refuses the request when a value is out of range.</summary>
-    void CheckLimits();
+    /// <summary>The body as it is stored, with its texts trimmed; refuses the request when a value is unsound.</summary>
+    T Checked();
 }

@@ -4,17 +4,23 @@ namespace Tesserine.Server.Wire;
 /// A player as the game uploads it. The level and the team are checked but never stored: the level is the wins,
 /// and only founding, joining and leaving change the team.
 /// </summary>
-internal sealed record PlayerBody(string? Name, int? Level, int? Wins, int? Losses, string? Country, int? Team) : IBody
+internal sealed record PlayerBody(string? Name, int? Level, int? Wins, int? Losses, string? Country, int? Team)
+    : IBody<PlayerBody>
 {
     public bool IsComplete => this is { Name: not null, Wins: not null, Losses: not null, Country: not null };
 
-    public void CheckLimits()
+    public PlayerBody Checked()
     {
-        Limits.CheckText("name", Name, Limits.NameLength);
         Limits.CheckNumber("level", Level);
         Limits.CheckNumber("wins", Wins);
         Limits.CheckNumber("losses", Losses);
-        Limits.CheckText("country", Country, Limits.NameLength);
         Limits.CheckNumber("team", Team, int.MaxValue);
+        return this with
+        {
+            Name = Limits.CheckText("name", Name, Limits.NameLength, Limits.Blank.Refused),
+
+            // The empty country is that of a player whose country is not known, and it has a board of its own.
+            Country = Limits.CheckText("country", Country, Limits.NameLength, Limits.Blank.OnlyEmpty),
+        };
     }
 }

@@ -15,12 +15,14 @@ public sealed class TestServer : IDisposable
     readonly LocalServer server;
     readonly HttpClient others;
 
+    /// <summary>Each of the others' own, since a token stands for one player.</summary>
+    readonly Dictionary<int, string> tokens = [];
+
     public TestServer()
     {
         server = LocalServer.StartAsync(folder.FullName, ApiKey, Patience).Result;
         others = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.ApiAddress };
         others.DefaultRequestHeaders.Add("Authorization", $"Api-Key {ApiKey}");
-        others.DefaultRequestHeaders.Add("X-Player-Token", "everybody-else");
     }
 
     /// <summary>Its own, so that it never serves the games of a stopped server whose port it was given.</summary>
@@ -46,14 +48,16 @@ public sealed class TestServer : IDisposable
     /// <summary>Registers somebody, in that team if one is given, and gives their id.</summary>
     public int AddPlayer(string name, int wins, string country = "United States", int? team = null)
     {
-        int id = Post("players/", new { name, wins, losses = wins / 2, country }).GetProperty("id").GetInt32();
-        if (team is not null) Post($"teams/{team}/members/{id}/", new { });
+        string token = $"{Guid.NewGuid()}";
+        int id = Post("players/", new { name, wins, losses = wins / 2, country }, token).GetProperty("id").GetInt32();
+        tokens[id] = token;
+        if (team is not null) Post($"teams/{team}/members/{id}/", new { }, token);
         return id;
     }
 
     public int AddTeam(string name, int leader, int badge = 0, int requiredLevel = 0, string description = "") =>
-        Post("teams/", new { name, description, leader, badge_id = badge, required_level = requiredLevel })
-            .GetProperty("id").GetInt32();
+        Post("teams/", new { name, description, leader, badge_id = badge, required_level = requiredLevel },
+            tokens[leader]).GetProperty("id").GetInt32();
 
     public JsonElement Get(string resource) => others.GetFromJsonAsync<JsonElement>(resource).Result;
 
@@ -66,9 +70,11 @@ public sealed class TestServer : IDisposable
         folder.Delete(recursive: true);
     }
 
-    JsonElement Post(string resource, object body)
+    JsonElement Post(string resource, object body, string token)
     {
-        using var response = others.PostAsJsonAsync(resource, body).Result;
+        using var request = new HttpRequestMessage(HttpMethod.Post, resource) { Content = JsonContent.Create(body) };
+        request.Headers.Add("X-Player-Token", token);
+        using var response = others.SendAsync(request).Result;
         return response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<JsonElement>().Result;
     }
 }
