@@ -8,6 +8,7 @@ namespace Tesserine.Engine.Storage;
 public sealed class LineFile(string path, int maxBytes = 1 << 20)
 {
     readonly Lock gate = new();
+    bool isChecked;
 
     public void Append(string line)
     {
@@ -16,6 +17,9 @@ public sealed class LineFile(string path, int maxBytes = 1 << 20)
         {
             try
             {
+                // Appending to a FIFO would wait for a reader that never comes.
+                if (!isChecked) DataFiles.SetAsideUnlessFile(path);
+                isChecked = true;
                 if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > maxBytes)
                     file.MoveTo(path + ".old", overwrite: true);
                 File.AppendAllBytes(path, bytes);
