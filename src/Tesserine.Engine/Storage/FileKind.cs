@@ -5,7 +5,7 @@ namespace Tesserine.Engine.Storage;
 /// <summary>
 /// What stands at a path, found without opening it: opening a FIFO waits for a writer, and a device never ends.
 /// </summary>
-internal static class FileKind
+public static class FileKind
 {
     public enum Kind { Missing, Regular, Other }
 

@@ -5,10 +5,18 @@ namespace Tesserine.Engine.Storage;
 /// <summary>
 /// A file that lines are appended to from any thread. When it is full it becomes NAME.old and starts afresh.
 /// </summary>
-public sealed class LineFile(string path, int maxBytes = 1 << 20)
+public sealed class LineFile
 {
     readonly Lock gate = new();
-    bool isChecked;
+    readonly string path;
+    readonly int maxBytes;
+
+    public LineFile(string path, int maxBytes = 1 << 20)
+    {
+        (this.path, this.maxBytes) = (path, maxBytes);
+        // Appending to a FIFO would wait for a reader that never comes.
+        DataFiles.SetAsideUnlessFile(path);
+    }
 
     public void Append(string line)
     {
@@ -17,9 +25,6 @@ public sealed class LineFile(string path, int maxBytes = 1 << 20)
         {
             try
             {
-                // Appending to a FIFO would wait for a reader that never comes.
-                if (!isChecked) DataFiles.SetAsideUnlessFile(path);
-                isChecked = true;
                 if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > maxBytes)
                     file.MoveTo(path + ".old", overwrite: true);
                 File.AppendAllBytes(path, bytes);
