@@ -37,8 +37,7 @@ public sealed class ProgramTests
 
         using (var game = new GameProcess(folder.FullName))
         {
-            // The first request to the game's own server is what reads the token.
-            game.UntilFirstFrame().Until(() => game.Read(PlayerToken.FileName) != "", "the token");
+            DamageSweep.UntilAllRead(game.UntilFirstFrame());
             Signal(game, "TERM");
             Assert.Equal(0, game.AwaitExit());
         }

@@ -56,10 +56,8 @@ static class DamageCommand
             game.Until(() => game.Process.HasExited || game.Read(FileLog.FileName).Contains(GameLoop.FirstFrameMessage),
                 "its first frame or its end");
             var start = clock.Elapsed;
-            // The first request to the game's own server is what reads the token.
-            if (file == PlayerToken.FileName)
-                game.Until(() => game.Process.HasExited || game.Read(file) != "", "the token");
             bool refused = game.Process.HasExited;
+            if (!refused) DamageSweep.UntilAllRead(game);
             clock.Restart();
             if (!refused) GameProcess.Signal(game.Process, "TERM");
             int code = game.AwaitExit();
@@ -70,6 +68,10 @@ static class DamageCommand
                 : code == 0 ? [] : [$"{file} {damage}: ended with {code}"];
             faults.AddRange(sweep.FaultsIn(folder.FullName, file, damage).Select(fault => $"window: {fault}"));
             return new Run(faults, refused, start, quit);
+        }
+        catch (PlaytestException exception)
+        {
+            return new Run([$"{file} {damage}: {exception.Message}"], Refused: false, TimeSpan.Zero, TimeSpan.Zero);
         }
         finally
         {
