@@ -19,9 +19,17 @@ try
         Shell = new DesktopShell(),
         Configuration = configuration,
     });
+    // The frame thread commits each frame's settings, so what is committed is the most that another can save.
+    signals.SaveLast = limit =>
+    {
+        app.Host.Log.Write(LogLevel.Warning, "The quit took too long, so the game ends without the rest of it.");
+        app.Settings.AwaitCommitted(limit);
+    };
     using var speaker = new Speaker(app.Mixer);
     OwnServer.StartUnlessConfigured(app);
     new GameLoop(window, new Presenter(window), app).Run(signals);
+    // The window's close ends the loop too, and from here on nothing may hold up the end.
+    signals.Quitting();
     return 0;
 }
 catch (StartupException refusal)

@@ -21,6 +21,28 @@ public sealed class HostingTests
     }
 
     [Fact]
+    public void A_quit_that_does_not_end_is_cut_short_after_the_writes_under_way()
+    {
+        List<string> steps = [];
+        using var exited = new ManualResetEventSlim();
+        using var signals = new QuitSignals(
+            sleep: time => steps.Add($"waited {time.TotalSeconds} s"),
+            exit: code =>
+            {
+                steps.Add($"exit {code}");
+                exited.Set();
+            },
+            catchSignals: false)
+        { SaveLast = limit => steps.Add($"saved within {limit.TotalSeconds} s") };
+
+        signals.Quitting();
+        signals.Quitting();
+
+        Assert.True(exited.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken));
+        Assert.Equal(["waited 3 s", "saved within 1 s", $"exit {QuitSignals.LateExitCode}"], steps);
+    }
+
+    [Fact]
     public void A_cache_frees_the_longest_unused_first_and_never_what_is_being_drawn()
     {
         List<string> freed = [];

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Tesserine.Desktop.Tests;
@@ -23,6 +22,29 @@ public sealed class ProgramTests
         Assert.Equal(0, game.AwaitExit());
         Assert.Contains("LaunchCount", game.Read("settings.json"));
         Assert.DoesNotContain("ERROR", game.Read("log.txt"));
+    }
+
+    [Fact]
+    public void Data_files_that_are_no_files_are_set_aside_and_a_lost_settings_file_comes_back_from_its_copy()
+    {
+        Display.Require();
+        using var sweep = new DamageSweep();
+        var folder = Directory.CreateTempSubdirectory("tesserine-");
+        sweep.Restore(folder.FullName);
+        var fifos = Damages.ReadBack.Skip(1).Concat(Damages.WrittenOnly).ToList();
+        Damages.Apply(Damage.Missing, Path.Join(folder.FullName, SettingsStore.FileName), seed: 1);
+        fifos.ForEach(file => Damages.Apply(Damage.Fifo, Path.Join(folder.FullName, file), seed: 1));
+
+        using (var game = new GameProcess(folder.FullName))
+        {
+            DamageSweep.UntilAllRead(game.UntilFirstFrame());
+            Signal(game, "TERM");
+            Assert.Equal(0, game.AwaitExit());
+        }
+
+        Assert.Empty(sweep.FaultsIn(folder.FullName, SettingsStore.FileName, Damage.Missing));
+        Assert.Empty(fifos.SelectMany(file => sweep.FaultsIn(folder.FullName, file, Damage.Fifo)));
+        folder.Delete(recursive: true);
     }
 
     [Fact]
@@ -103,11 +125,7 @@ public sealed class ProgramTests
         return window!.Value;
     }
 
-    static void Signal(GameProcess game, string name)
-    {
-        using var shell = Process.Start("sh", ["-c", $"kill -s {name} {game.Process.Id}"]);
-        shell.WaitForExit();
-    }
+    static void Signal(GameProcess game, string name) => GameProcess.Signal(game.Process, name);
 
     static void AssertRefuses(GameProcess game, string reason)
     {

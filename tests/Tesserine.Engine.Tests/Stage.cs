@@ -17,6 +17,7 @@ public sealed class Stage : IDisposable, ILogSink, IShell
     public App App { get; }
     public Dictionary<string, string> Configuration { get; } = [];
     public List<string> Errors { get; } = [];
+    public List<string> Warnings { get; } = [];
     public List<Uri> Opened { get; } = [];
     public string Clipboard { get; set; } = "";
 
@@ -55,6 +56,7 @@ public sealed class Stage : IDisposable, ILogSink, IShell
     void ILogSink.Write(LogLevel level, string message)
     {
         if (level == LogLevel.Error) Errors.Add(message);
+        if (level == LogLevel.Warning) Warnings.Add(message);
     }
 
     bool IShell.Open(Uri link)

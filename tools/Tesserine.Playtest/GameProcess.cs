@@ -33,11 +33,11 @@ public sealed class GameProcess : IDisposable
     /// <summary>All that it wrote to standard error. Asking waits for it to end.</summary>
     public string ErrorOutput => errorOutput.Result;
 
-    /// <summary>The text of a file in the data folder, empty while there is none.</summary>
+    /// <summary>The text of a file in the data folder, empty while there is none or what is there is no file.</summary>
     public string Read(string name)
     {
         string path = Path.Combine(DataFolder, name);
-        if (!File.Exists(path)) return "";
+        if (FileKind.Of(path) != FileKind.Kind.Regular) return "";
         using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd();
     }
@@ -59,6 +59,13 @@ public sealed class GameProcess : IDisposable
     /// <summary>Waits for it to end, and gives its exit code.</summary>
     public int AwaitExit() =>
         Process.WaitForExit(patience) ? Process.ExitCode : throw new PlaytestException("The game did not end.");
+
+    /// <summary>Sends it a signal by name, such as TERM.</summary>
+    public static void Signal(Process process, string name)
+    {
+        using var shell = Process.Start("sh", ["-c", $"kill -s {name} {process.Id}"])!;
+        shell.WaitForExit();
+    }
 
     public void Dispose()
     {

@@ -7,5 +7,6 @@ RootCommand root = new("Plays Tesserine without a player.")
     MonkeyCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    DamageCommand.Create(),
 };
 return root.Parse(args).Invoke();

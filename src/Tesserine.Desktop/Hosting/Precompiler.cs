@@ -23,6 +23,8 @@ internal static class Precompiler
     /// </summary>
     public static void Start(string profileFolder)
     {
+        // The runtime opens it as it is, and a FIFO there would hold up the start for good.
+        DataFiles.SetAsideUnlessFile(Path.Join(profileFolder, ProfileName));
         ProfileOptimization.SetProfileRoot(profileFolder);
         ProfileOptimization.StartProfile(ProfileName);
         new Thread(Compile) { IsBackground = true, Name = nameof(Precompiler) }.Start();

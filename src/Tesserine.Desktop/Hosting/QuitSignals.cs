@@ -2,22 +2,75 @@ using System.Runtime.InteropServices;
 
 namespace Tesserine.Desktop.Hosting;
 
-/// <summary>Turns Ctrl+C, a closed terminal and SIGTERM into a request, so the game can save before it ends.</summary>
+/// <summary>
+/// Turns Ctrl+C, a closed terminal and SIGTERM into a request, so the game can save before it ends. Once the game
+/// is quitting, by a request or by its window, the process ends in a few seconds even if the game never does.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
+    /// <summary>For a quit that had to be cut short.</summary>
+    public const int LateExitCode = 2;
+
+    /// <summary>What a quit may take before it is cut short. The system gives a program little more.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+
+    /// <summary>What the writes already under way may take after that.</summary>
+    public static readonly TimeSpan LastWrites = TimeSpan.FromSeconds(1);
+
     readonly PosixSignalRegistration[] registrations;
+    readonly Action<TimeSpan> sleep;
+    readonly Action<int> exit;
+    int isQuitting;
     volatile bool wasReceived;
 
-    public QuitSignals() =>
-        registrations = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
+    public QuitSignals() : this(Thread.Sleep, Environment.Exit, catchSignals: true) { }
+
+    /// <param name="sleep">Waits for so long; a test passes its own.</param>
+    /// <param name="exit">Ends the process with a code.</param>
+    internal QuitSignals(Action<TimeSpan> sleep, Action<int> exit, bool catchSignals)
+    {
+        (this.sleep, this.exit) = (sleep, exit);
+        registrations = catchSignals
+            ? [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)]
+            : [];
+    }
 
     public bool WasReceived => wasReceived;
+
+    /// <summary>
+    /// Saves what another thread can when the quit is cut short: it may not touch what the frame thread holds.
+    /// </summary>
+    public Action<TimeSpan>? SaveLast { get; set; }
+
+    /// <summary>Starts the count to the end of the process. Only the first call counts.</summary>
+    public void Quitting()
+    {
+        if (Interlocked.Exchange(ref isQuitting, 1) == 1) return;
+        // Its own thread, as the pool's may be what is stuck.
+        new Thread(CutShort) { IsBackground = true, Name = nameof(QuitSignals) }.Start();
+    }
 
     public void Dispose()
     {
         foreach (var registration in registrations) registration.Dispose();
     }
 
-    PosixSignalRegistration Catch(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context => wasReceived = context.Cancel = true);
+    void CutShort()
+    {
+        sleep(Patience);
+        try
+        {
+            SaveLast?.Invoke(LastWrites);
+        }
+        finally
+        {
+            exit(LateExitCode);
+        }
+    }
+
+    PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        wasReceived = context.Cancel = true;
+        Quitting();
+    });
 }

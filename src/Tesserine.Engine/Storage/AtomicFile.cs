@@ -21,6 +21,8 @@ public static class AtomicFile
         if (isPrivate && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+        // What an earlier write left is ours to drop, and opening it in place would wait forever were it a FIFO.
+        File.Delete(temporary);
         using (var stream = new FileStream(temporary, options))
         {
             reached?.Invoke(Step.Created);

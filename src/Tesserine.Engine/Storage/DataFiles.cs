@@ -6,6 +6,7 @@ public sealed class DataFiles(string folder)
     /// <summary>Bytes. None of our files comes near it.</summary>
     const int LargestFile = 8 << 20;
 
+    readonly HashSet<string> refusedAsTooLarge = [];
     volatile bool hasFailed;
 
     /// <summary>True once a write has failed.</summary>
@@ -16,8 +17,11 @@ public sealed class DataFiles(string folder)
     /// <summary>Replaces a file atomically; a failure is logged and keeps the old one. For any thread.</summary>
     public bool Write(string name, ReadOnlySpan<byte> contents, bool isPrivate = false)
     {
+        // Its reader would refuse it, and the good file that it replaced would be only a previous copy.
+        if (contents.Length > LargestFile) return RefuseAsTooLarge(name, contents.Length);
         try
         {
+            if (SetAsideUnlessFile(PathOf(name))) Log.Warning($"{name} was not a file, so it was set aside.");
             AtomicFile.Replace(PathOf(name), contents, isPrivate: isPrivate);
             return true;
         }
@@ -29,17 +33,27 @@ public sealed class DataFiles(string folder)
         }
     }
 
+    /// <summary>Whether <see cref="Read"/> has anything to go on: the file or its previous copy.</summary>
+    public bool Exists(string name) => File.Exists(PathOf(name)) || File.Exists(AtomicFile.PreviousOf(PathOf(name)));
+
     /// <summary>
     /// What <paramref name="parse"/> makes of a file, or null if there is none. A file that it throws on is set aside,
-    /// and the previous good copy takes its place.
+    /// and the previous good copy takes its place, as it does for a file that has gone.
     /// </summary>
     public T? Read<T>(string name, Func<byte[], T> parse) where T : class
     {
         string path = PathOf(name), previous = AtomicFile.PreviousOf(path);
-        if (!File.Exists(path)) return null;
-        if (TryRead(path, parse) is { } contents) return contents;
+        foreach (string copy in (string[])[path, previous])
+        {
+            if (SetAsideUnlessFile(copy)) Log.Warning($"{Path.GetFileName(copy)} is not a file, so it was set aside.");
+        }
 
-        Attempt(() => File.Move(path, DamagedNameOf(path)));
+        if (File.Exists(path))
+        {
+            if (TryRead(path, parse) is { } contents) return contents;
+            Attempt(() => File.Move(path, DamagedNameOf(path)));
+        }
+
         if (!File.Exists(previous) || TryRead(previous, parse) is not { } earlier) return null;
         Attempt(() => Write(name, File.ReadAllBytes(previous)));
         return earlier;
@@ -58,6 +72,39 @@ public sealed class DataFiles(string folder)
     /// <summary>Keeps a copy of a file of which only a part could be used.</summary>
     public void KeepDamagedCopy(string name) => Attempt(() => File.Copy(PathOf(name), DamagedNameOf(PathOf(name))));
 
+    /// <summary>
+    /// Moves aside, as NAME.damaged, whatever stands where a file belongs but is none: a folder, a FIFO, a device, or
+    /// a link to one of them or to nothing. Nothing of ours could use it, and opening it might never return.
+    /// </summary>
+    /// <returns>Whether there was such a thing. It says nothing itself, as the log may be what it is checking.</returns>
+    public static bool SetAsideUnlessFile(string path)
+    {
+        if (FileKind.Of(path) != FileKind.Kind.Other) return false;
+        try
+        {
+            if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+                Directory.Move(path, DamagedNameOf(path));
+            else File.Move(path, DamagedNameOf(path));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Then it stays, and whoever would open it finds that it is no file.
+        }
+
+        return true;
+    }
+
+    bool RefuseAsTooLarge(string name, int length)
+    {
+        hasFailed = true;
+        lock (refusedAsTooLarge)
+        {
+            if (refusedAsTooLarge.Add(name)) Log.Warning($"Kept the old {name}: the new one is too large ({length} bytes).");
+        }
+
+        return false;
+    }
+
     static T? TryRead<T>(string path, Func<byte[], T> parse) where T : class
     {
         try
@@ -75,7 +122,7 @@ public sealed class DataFiles(string folder)
 
     static string DamagedNameOf(string path) => Enumerable.Range(1, int.MaxValue)
         .Select(number => number == 1 ? $"{path}.damaged" : $"{path}.{number}.damaged")
-        .First(candidate => !File.Exists(candidate));
+        .First(candidate => !Path.Exists(candidate) && new FileInfo(candidate).LinkTarget is null);
 
     static void Attempt(Action action)
     {

@@ -12,6 +12,8 @@ public sealed class DataFolderLock(FileStream? file) : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            // Opening a FIFO would wait for a writer, so whatever is not a file makes room for a new lock.
+            DataFiles.SetAsideUnlessFile(path);
             var mode = File.Exists(path) ? FileMode.Open : FileMode.OpenOrCreate;
             return new DataFolderLock(new FileStream(path, mode, FileAccess.Read, FileShare.None));
         }

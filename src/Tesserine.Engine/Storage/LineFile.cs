@@ -5,9 +5,18 @@ namespace Tesserine.Engine.Storage;
 /// <summary>
 /// A file that lines are appended to from any thread. When it is full it becomes NAME.old and starts afresh.
 /// </summary>
-public sealed class LineFile(string path, int maxBytes = 1 << 20)
+public sealed class LineFile
 {
     readonly Lock gate = new();
+    readonly string path;
+    readonly int maxBytes;
+
+    public LineFile(string path, int maxBytes = 1 << 20)
+    {
+        (this.path, this.maxBytes) = (path, maxBytes);
+        // Appending to a FIFO would wait for a reader that never comes.
+        DataFiles.SetAsideUnlessFile(path);
+    }
 
     public void Append(string line)
     {

@@ -53,6 +53,15 @@ public sealed class SettingsStore(DataFiles files) : IDisposable
             writing = writing.ContinueWith(_ => WriteLatest(), TaskScheduler.Default);
     }
 
+    /// <summary>
+    /// Waits for what has been committed to reach the disk, from any thread. False when it took longer than that.
+    /// </summary>
+    public bool AwaitCommitted(TimeSpan limit)
+    {
+        var written = Volatile.Read(ref writing);
+        return written.Wait(limit) && written.Result;
+    }
+
     public void Dispose()
     {
         isChanged |= files.HasFailed;

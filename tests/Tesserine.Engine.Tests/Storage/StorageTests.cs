@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tesserine.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -8,6 +10,9 @@ public sealed class StorageTests : IDisposable
     string SettingsPath => Files.PathOf(SettingsStore.FileName);
 
     public static TheoryData<AtomicFile.Step> Steps => [.. Enum.GetValues<AtomicFile.Step>()];
+
+    /// <summary>What can stand where a file belongs, none of which may ever be opened.</summary>
+    public static TheoryData<string> NotFiles => ["folder", "FIFO", "link to a device", "link to nothing"];
 
     public void Dispose() => stage.Dispose();
 
@@ -47,6 +52,69 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal((1, "Añб"), (store.GetInt("Coins"), store.GetString("Name")));
         Assert.Equal(damage, File.ReadAllText(SettingsPath + ".damaged"));
+    }
+
+    [Theory(Timeout = 20_000)]
+    [MemberData(nameof(NotFiles))]
+    [InlineData("nothing")]
+    public async Task Settings_that_are_gone_or_no_file_give_way_to_the_previous_copy_unopened(string what)
+    {
+        foreach (int launch in (int[])[1, 2])
+        {
+            using var earlier = new SettingsStore(Files);
+            earlier.SetInt("Coins", 700);
+            earlier.SetInt("Launches", launch);
+        }
+
+        File.Delete(SettingsPath);
+        Make(what, SettingsPath);
+        // Opening a FIFO waits for a writer, so a fault here is a hang that the time-out turns into a failure.
+        await Task.Run(() =>
+        {
+            using var store = new SettingsStore(Files);
+            Assert.Equal((700, 1), (store.GetInt("Coins"), store.GetInt("Launches")));
+            store.SetInt("Coins", 710);
+        }, TestContext.Current.CancellationToken);
+
+        using var later = new SettingsStore(Files);
+        Assert.Equal(710, later.GetInt("Coins"));
+        Assert.Contains("700", File.ReadAllText(AtomicFile.PreviousOf(SettingsPath)));
+        Assert.Equal(what != "nothing", IsThere(SettingsPath + ".damaged"));
+    }
+
+    [Theory(Timeout = 20_000)]
+    [MemberData(nameof(NotFiles))]
+    public async Task The_log_and_the_lock_set_aside_what_is_no_file_and_work_as_ever(string what)
+    {
+        string folder = Files.PathOf("folder"), log = Path.Join(folder, "log.txt"), lockPath = Path.Join(folder, "lock");
+        Directory.CreateDirectory(folder);
+        Make(what, log);
+        Make(what, lockPath);
+
+        await Task.Run(() =>
+        {
+            new LineFile(log).Append("a line");
+            using var held = DataFolderLock.TryAcquire(folder);
+            Assert.Null(DataFolderLock.TryAcquire(folder));
+        }, TestContext.Current.CancellationToken);
+
+        Assert.Equal(["a line"], File.ReadAllLines(log));
+        Assert.True(File.Exists(lockPath));
+        Assert.True(IsThere(log + ".damaged") && IsThere(lockPath + ".damaged"));
+    }
+
+    [Fact]
+    public void A_file_too_large_to_be_read_back_is_never_written_and_that_is_said_once()
+    {
+        const int TooLarge = (8 << 20) + 1;
+        Files.Write("file", "good"u8);
+
+        Assert.False(Files.Write("file", new byte[TooLarge]));
+        Assert.False(Files.Write("file", new byte[TooLarge + 1]));
+
+        Assert.Equal("good", File.ReadAllText(Files.PathOf("file")));
+        Assert.Single(stage.Warnings, warning => warning.Contains("file"));
+        Assert.True(Files.HasFailed);
     }
 
     [Fact]
@@ -101,6 +169,22 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(Enumerable.Repeat("123456789", 5), File.ReadAllLines(Files.PathOf("lines")));
         Assert.Equal(100, new FileInfo(Files.PathOf("lines.old")).Length);
     }
+
+    static void Make(string what, string path)
+    {
+        switch (what)
+        {
+            case "folder": Directory.CreateDirectory(path); break;
+            case "FIFO": Assert.Equal(0, MakeFifo(path, 0b110_000_000)); break;
+            case "link to a device": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "link to nothing": File.CreateSymbolicLink(path, path + ".gone"); break;
+        }
+    }
+
+    static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    static extern int MakeFifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 
     sealed class Failing(SettingsStore settings) : IDisposable
     {

@@ -5,7 +5,7 @@ public sealed class SavesGames(DataFiles files)
 {
     public List<SaveGameData> Data { get; private set; } = [];
 
-    public bool IsExist => File.Exists(files.PathOf(PP.SAVES_GAMES_DATA));
+    public bool IsExist => files.Exists(PP.SAVES_GAMES_DATA);
     public bool IsHaveNetworkGameSaves => Data.Exists(save => save.ThisIsNetworkGame);
 
     public void Save() => files.Write(PP.SAVES_GAMES_DATA, SaveFileWriter.Write(Data));

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Tesserine.Game.Services;
@@ -24,22 +25,31 @@ public sealed class JsonRemoteConfig(App app) : IRemoteConfigService
 
     public async Flow<FetchStatus> Fetch()
     {
+        if (Web.SafeAddress(app.Host, AddressSetting) is not { } address) return FetchFile();
         try
         {
-            string path = app.Files.PathOf(FileName);
-            string? json = Web.SafeAddress(app.Host, AddressSetting) is { } address ? await Web.Get(address, timeLimit)
-                : File.Exists(path) ? File.ReadAllText(path)
-                : "{}";
-            if (json is null) return FetchStatus.Failure;
-            fetched = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? [];
+            if (await Web.Get(address, timeLimit) is not { } json) return FetchStatus.Failure;
+            fetched = Parse(Encoding.UTF8.GetBytes(json));
             return FetchStatus.Success;
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException exception)
         {
             Log.Warning(exception.Message);
             return FetchStatus.Failure;
         }
     }
+
+    /// <summary>No file holds no values. One that cannot be read is set aside, which makes it a failure.</summary>
+    FetchStatus FetchFile()
+    {
+        string path = app.Files.PathOf(FileName);
+        bool wasThere = Path.Exists(path);
+        fetched = app.Files.Read(FileName, Parse) ?? [];
+        return wasThere && !File.Exists(path) ? FetchStatus.Failure : FetchStatus.Success;
+    }
+
+    static Dictionary<string, JsonElement> Parse(byte[] json) =>
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? [];
 
     public Flow Activate()
     {
