@@ -66,6 +66,7 @@ public sealed class DataFiles(string folder)
     public T? ReadPrevious<T>(string name, Func<byte[], T> parse) where T : class
     {
         string previous = AtomicFile.PreviousOf(PathOf(name));
+        SetAsideUnlessFile(previous);
         return File.Exists(previous) ? TryRead(previous, parse) : null;
     }
 
