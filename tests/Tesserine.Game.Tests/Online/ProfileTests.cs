@@ -36,9 +36,13 @@ public class ProfileTests : OnlineTest
 
         game.Press("EditName").Type("Ána").PressKey(Key.Enter).UntilAnswered();
         game.Press("EditName").PressKey(Key.Backspace).Press("SaveName").UntilAnswered();
+        game.Press("EditName").Type("   ").Press("SaveName").UntilAnswered();
 
         Assert.Equal("Ána", game.TextOf("ProfileWindow/PlayerName"));
         Assert.Equal("Ána", Server.Get("players/1/").GetProperty("name").GetString());
+
+        game.Press("EditName").Type("  Zed ").Press("SaveName").UntilAnswered();
+        Assert.Equal(("Zed", "Zed"), (game.Player.PlayerNickname, Server.Get("players/1/").GetProperty("name").GetString()));
     }
 
     [Fact]

@@ -134,6 +134,21 @@ public class ServerTroubleTests : OnlineTest
     }
 
     [Fact]
+    public void A_registration_whose_answer_was_lost_leaves_one_player_on_the_boards()
+    {
+        Line.LosesAnswers = request => request.Method == HttpMethod.Post && request.Resource == "players/";
+        using var game = Open(wins: 1);
+        Assert.Equal(0, game.Player.Id);
+
+        Line.LosesAnswers = _ => false;
+        game.Relaunch().UntilOnlineStartEnds();
+
+        Assert.Equal(1, game.Player.Id);
+        var board = Server.Get("leaderboards/players/global/").GetProperty("results");
+        Assert.Equal([1], board.EnumerateArray().Select(row => row.GetProperty("id").GetInt32()));
+    }
+
+    [Fact]
     public void A_leave_that_ends_after_its_window_was_closed_does_not_quit()
     {
         AddTeam();

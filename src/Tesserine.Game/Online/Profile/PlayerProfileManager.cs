@@ -23,7 +23,8 @@ public sealed class PlayerProfileManager : Component
     /// <summary>An empty field keeps the old name.</summary>
     public void SaveNewPlayerName()
     {
-        string typed = ProfileView.GetPlayerNameInInputField();
+        // Trimmed as the server would store it; a name of blanks alone it refuses, which would keep the player off it.
+        string typed = ProfileView.GetPlayerNameInInputField().Trim();
         GameData.SetPlayerName(typed == "" ? Player.PlayerNickname : typed);
         ProfileView.SavePlayerNameView(Player.PlayerNickname);
         MenuViewController.ShowPlayerNameOnMainMenu(Player.PlayerNickname);
