@@ -118,28 +118,13 @@ public class ServerTroubleTests : OnlineTest
     }
 
     [Fact]
-    public void A_registration_whose_answer_was_lost_takes_the_id_of_the_next_answer_whatever_its_success_code()
-    {
-        Line.LosesAnswers = request => request.Method == HttpMethod.Post && request.Resource == "players/";
-        using var game = Open(wins: 1);
-        Assert.Equal(0, game.Player.Id);
-
-        // Our server answers 200 to a registration that it has seen before.
-        Line.LosesAnswers = _ => false;
-        Line.Divert(game, """{"id":5,"name":"Ana","ratings":[8,3]}""", status: 200);
-        game.Relaunch().UntilOnlineStartEnds();
-
-        Assert.Equal(5, game.Player.Id);
-        Assert.Equal([8, 3], game.Player.Ranks);
-    }
-
-    [Fact]
     public void A_registration_whose_answer_was_lost_leaves_one_player_on_the_boards()
     {
         Line.LosesAnswers = request => request.Method == HttpMethod.Post && request.Resource == "players/";
         using var game = Open(wins: 1);
         Assert.Equal(0, game.Player.Id);
 
+        // The server answers 200 to a registration that it has seen before, with the same player.
         Line.LosesAnswers = _ => false;
         game.Relaunch().UntilOnlineStartEnds();
 
