@@ -7,16 +7,26 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween) => tweens.Add(tween);
 
-    public void Advance(float seconds)
+    /// <summary>Whether the next frame moves any tween.</summary>
+    public bool IsAnimating => tweens.Exists(IsDue);
+
+    /// <returns>Whether any tween moved.</returns>
+    public bool Advance(float seconds)
     {
+        bool any = false;
         // First, or an earlier tween would write once more over the start value that was set for the newcomer.
         foreach (var tween in tweens)
             if (tween is PropertyTween { IsAboutToBegin: true } newcomer && IsDue(tween)) Claim(newcomer);
 
         for (int i = 0, count = tweens.Count; i < count; i++)
-            if (IsDue(tweens[i])) tweens[i].Advance(seconds);
+        {
+            if (!IsDue(tweens[i])) continue;
+            tweens[i].Advance(seconds);
+            any = true;
+        }
 
         tweens.RemoveAll(static tween => !tween.IsPlaying);
+        return any;
     }
 
     /// <summary>Lets a tween that is beginning overtake those that already write its property.</summary>
