@@ -92,7 +92,7 @@ public sealed class App : IDisposable
     public double SecondsUntilDue =>
         wasBusy || Input.HasQueued || Scenes.IsLoading || Tweens.IsAnimating
             ? 0
-            : Flows.SecondsUntilDue(LongestRest);
+            : Tweens.SecondsUntilStep(Flows.SecondsUntilDue(LongestRest));
 
     internal ComponentLoop Components { get; } = new();
     internal FlowScheduler Flows { get; } = new();
@@ -115,8 +115,8 @@ public sealed class App : IDisposable
 
     /// <summary>Runs one frame.</summary>
     /// <param name="rested">
-    /// Seconds that the host rested before this frame beyond <paramref name="seconds"/>. The clock and the delays count
-    /// them, but animations do not, so that one that begins now is not cut short.
+    /// Seconds that the host rested before this frame beyond <paramref name="seconds"/>. The clock, the delays and
+    /// stepped decoration count them, but other animations do not, so that one that begins now is not cut short.
     /// </param>
     public void Tick(float seconds, double rested = 0)
     {
@@ -130,7 +130,7 @@ public sealed class App : IDisposable
         wasBusy = Scenes.ActivatePending() | Components.StartNew() | Input.Dispatch() | Components.StartNew();
         Components.Update();
         wasBusy |= Flows.ResumeDue(this);
-        wasBusy |= Tweens.Advance(DeltaTime);
+        wasBusy |= Tweens.Advance(DeltaTime, (float)(StepSeconds - DeltaTime));
         Components.LateUpdate();
         wasBusy |= Flows.ResumeEndOfFrame(this);
         // What was switched on during the frame must not be drawn before it has started.
