@@ -161,7 +161,8 @@ static class BenchCommand
         var (bytes, redraws) = bench.WatchIdle(loop);
         Bench.Report($"{name}_alloc_bytes", bytes);
         Bench.Report($"{name}_redraws", redraws);
-        restCpu.Add(Bench.CpuPercent(loop));
+        // What the process still does for the match that was just played is not what a rest costs.
+        restCpu.Add(Bench.CpuPercent(bench.Settle(loop)));
         // Pausing saves, which is not what a rest costs.
         app.SetPaused(true);
         bench.Settle(loop);
