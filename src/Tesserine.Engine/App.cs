@@ -6,10 +6,16 @@ public sealed class App : IDisposable
     /// <summary>Seconds. A longer frame counts as this long, so a stall does not skip an animation.</summary>
     public const float LongestFrame = 0.05f;
 
+    /// <summary>
+    /// Seconds. The longest that a host may rest between frames, so that a flow waiting for a condition, and an
+    /// update that follows the clock, still see it this soon.
+    /// </summary>
+    public const float LongestRest = 0.25f;
+
     static readonly AsyncLocal<App?> current = new();
 
     readonly DrawListBuilder drawListBuilder;
-    bool hasSaidCannotSave;
+    bool hasSaidCannotSave, wasBusy;
 
     public App(Host host, params SceneDefinition[] scenes)
     {
@@ -52,6 +58,9 @@ public sealed class App : IDisposable
     /// <summary>Seconds of game time since the start.</summary>
     public double Elapsed { get; private set; }
 
+    /// <summary>Seconds of <see cref="Elapsed"/> for which the host rested between frames.</summary>
+    public double RestedSeconds { get; private set; }
+
     /// <summary>Seconds that the running frame covers.</summary>
     public float DeltaTime { get; private set; }
 
@@ -75,6 +84,16 @@ public sealed class App : IDisposable
     /// <summary>True while a flow or a scene load waits for another thread.</summary>
     public bool HasBackgroundWork => Flows.IsWaitingForBackground || Scenes.IsPreparing;
 
+    /// <summary>
+    /// Seconds that the host may rest before the next frame, as far as flows, tweens, input and scene loads tell: zero
+    /// while any of them moved in the last frame or is due in the next. An update cannot tell, so a host should ask
+    /// only while the picture stands still.
+    /// </summary>
+    public double SecondsUntilDue =>
+        wasBusy || Input.HasQueued || Scenes.IsLoading || Tweens.IsAnimating
+            ? 0
+            : Tweens.SecondsUntilStep(Flows.SecondsUntilDue(LongestRest));
+
     internal ComponentLoop Components { get; } = new();
     internal FlowScheduler Flows { get; } = new();
     internal TweenRunner Tweens { get; } = new();
@@ -85,6 +104,9 @@ public sealed class App : IDisposable
     /// <summary>Something the player should be told in a short line.</summary>
     public event Action<Notice>? Noticed;
 
+    /// <summary>Raised on another thread when work that a flow waits for is done, so that a resting host wakes.</summary>
+    public event Action? Woken;
+
     /// <summary>Makes this <see cref="Current"/>, for callers that drive several applications in turn.</summary>
     public void MakeCurrent()
     {
@@ -92,24 +114,27 @@ public sealed class App : IDisposable
     }
 
     /// <summary>Runs one frame.</summary>
-    public void Tick(float seconds)
+    /// <param name="rested">
+    /// Seconds that the host rested before this frame beyond <paramref name="seconds"/>. The clock, the delays and
+    /// stepped decoration count them, but other animations do not, so that one that begins now is not cut short.
+    /// </param>
+    public void Tick(float seconds, double rested = 0)
     {
         MakeCurrent();
         Frame++;
         DeltaTime = Math.Min(seconds, LongestFrame);
-        Elapsed += DeltaTime;
+        StepSeconds = DeltaTime + Math.Max(0, rested);
+        Elapsed += StepSeconds;
+        RestedSeconds += StepSeconds - DeltaTime;
 
-        Scenes.ActivatePending();
-        Components.StartNew();
-        Input.Dispatch();
-        Components.StartNew();
+        wasBusy = Scenes.ActivatePending() | Components.StartNew() | Input.Dispatch() | Components.StartNew();
         Components.Update();
-        Flows.ResumeDue(this);
-        Tweens.Advance(DeltaTime);
+        wasBusy |= Flows.ResumeDue(this);
+        wasBusy |= Tweens.Advance(DeltaTime, (float)(StepSeconds - DeltaTime));
         Components.LateUpdate();
-        Flows.ResumeEndOfFrame(this);
+        wasBusy |= Flows.ResumeEndOfFrame(this);
         // What was switched on during the frame must not be drawn before it has started.
-        Components.StartNew();
+        wasBusy |= Components.StartNew();
         Scenes.RemoveDestroyed();
         Layouts.ArrangeAll();
         Settings.Commit();
@@ -153,6 +178,11 @@ public sealed class App : IDisposable
         Services.Dispose();
         Settings.Dispose();
     }
+
+    /// <summary>Seconds of game time that the running frame covers, a rest before it included.</summary>
+    internal double StepSeconds { get; private set; }
+
+    internal void Wake() => Woken?.Invoke();
 
     internal bool IsRunning(Node? node) =>
         Exclusive is not { IsActiveInHierarchy: true } exclusive || node?.IsWithin(exclusive) == true;

@@ -119,7 +119,49 @@ public sealed class RendererTests : IDisposable
         AssertPixels(upright, scene, (135, 240, tinted), (215, 240, green), (20, 40, underInterface));
     }
 
+    [Fact]
+    public void A_picture_retouched_where_only_see_through_things_changed_equals_one_drawn_whole()
+    {
+        MeshRenderer Glass() => new()
+        {
+            Mesh = Mesh.Quad,
+            Material = new() { Color = blue.WithAlpha(0.5f), Blend = Blend.Alpha },
+            CastsShadow = false,
+        };
+        var (pulsing, sliding) = (Glass(), Glass());
+        using var scene = new TestScene(() =>
+        [
+            new Camera { FieldOfView = 90 }.At(0, 6, 0).Turned(90, 0, 0),
+            new Sunlight { SunColor = new(0.5f, 0.5f, 0.5f), SkyColor = new(0.25f, 0.25f, 0.25f), ShadowStrength = 1 }
+                .Turned(45, 90, 0),
+            new MeshRenderer { Mesh = Mesh.Quad, Material = new() { Color = red } }.Turned(90, 0, 0).Scaled(20),
+            new MeshRenderer { Mesh = Mesh.Quad, Material = new() { Color = green } }.At(-1, 2, 0).Turned(90, 0, 0),
+            pulsing.At(1.5f, 1, 1.5f).Turned(90, 0, 0),
+            sliding.At(1.5f, 1, -2).Turned(90, 0, 0),
+        ]);
+
+        photographer.Take(scene.App).Dispose();
+        // One grows and the other slides into the shadow, as hints do while the player chooses.
+        pulsing.Scaled(1.3f);
+        sliding.At(0, 1, -0.5f);
+        using var retouched = photographer.Take(scene.App);
+        using var fresh = new Photographer(370, 480);
+        using var whole = fresh.Take(scene.App);
+
+        int differing = 0;
+        for (int y = 0; y < whole.Height; y++)
+        {
+            for (int x = 0; x < whole.Width; x++)
+                differing += Distance(retouched.GetPixel(x, y), whole.GetPixel(x, y)) < 4 ? 0 : 1;
+        }
+
+        Assert.Equal(0, differing);
+    }
+
     public void Dispose() => photographer.Dispose();
+
+    static float Distance(SKColor found, SKColor wanted) =>
+        new Vector3(found.Red - wanted.Red, found.Green - wanted.Green, found.Blue - wanted.Blue).Length();
 
     void AssertPixels(TestScene scene, params (int X, int Y, Color Color)[] expected) =>
         AssertPixels(photographer, scene, expected);
@@ -130,8 +172,7 @@ public sealed class RendererTests : IDisposable
         Assert.All(expected, it =>
         {
             var (found, wanted) = (picture.GetPixel(it.X, it.Y), (SKColor)it.Color);
-            var difference = new Vector3(found.Red - wanted.Red, found.Green - wanted.Green, found.Blue - wanted.Blue);
-            Assert.True(difference.Length() < 4, $"Found {found} in place of {wanted}.");
+            Assert.True(Distance(found, wanted) < 4, $"Found {found} in place of {wanted}.");
         });
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tesserine.Desktop.Hosting;
 
 namespace Tesserine.Playtest;
 
@@ -11,6 +12,7 @@ public sealed partial class Playthrough : IDisposable
     static readonly TimeSpan longestBackgroundWork = TimeSpan.FromMinutes(1);
 
     readonly Setup setup;
+    DrawList drawn = new(), shown = new();
     App app = null!;
     int launches;
 
@@ -64,13 +66,22 @@ public sealed partial class Playthrough : IDisposable
         {
             // While another thread works for the game, frames come no faster than in a real window.
             if (app.HasBackgroundWork) AwaitBackgroundWork();
-            Clock.Advance(frame);
-            app.Tick(FrameSeconds);
-            Log.ThrowIfErrors();
-            Stepped?.Invoke();
-            GetPastInterstitial();
+            Tick(rest: 0);
         }
 
+        return this;
+    }
+
+    /// <summary>
+    /// One frame as the window's loop runs it while nobody touches the game: when the last picture stood still, the
+    /// clock first jumps ahead by the rest that the game allows.
+    /// </summary>
+    public Playthrough RestingStep()
+    {
+        App.Draw(drawn);
+        bool isStill = drawn.Matches(shown);
+        (drawn, shown) = (shown, drawn);
+        Tick(GameLoop.RestAfter(app, isStill, isMinimized: false));
         return this;
     }
 
@@ -114,6 +125,17 @@ public sealed partial class Playthrough : IDisposable
     }
 
     void AwaitBackgroundWork() => SpinWait.SpinUntil(() => !app.HasBackgroundWork, frame);
+
+    /// <param name="rest">From the end of the last frame. Frames take no time here, so it ends the next.</param>
+    void Tick(double rest)
+    {
+        double seconds = Math.Max(FrameSeconds, rest);
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        app.Tick(FrameSeconds, seconds - FrameSeconds);
+        Log.ThrowIfErrors();
+        Stepped?.Invoke();
+        GetPastInterstitial();
+    }
 
     void Open()
     {

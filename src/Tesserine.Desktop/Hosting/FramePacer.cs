@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static SDL.SDL3;
 
 namespace Tesserine.Desktop.Hosting;
 
@@ -10,17 +11,31 @@ internal sealed class FramePacer
     readonly Stopwatch clock = Stopwatch.StartNew();
     TimeSpan due, previous;
 
-    /// <summary>Sleeps until the next frame is due, and returns the seconds since the last began.</summary>
-    public float AwaitFrame(int framesPerSecond)
+    /// <summary>
+    /// Sleeps until the next frame is due, or for <paramref name="rest"/> seconds more, from which an event in the
+    /// window's queue wakes it at once.
+    /// </summary>
+    /// <returns>
+    /// The seconds since the last frame began, and of those what a rest added beyond one frame's share.
+    /// </returns>
+    public unsafe (float Seconds, double Rested) AwaitFrame(int framesPerSecond, double rest = 0)
     {
-        var rest = due - clock.Elapsed;
-        if (rest > TimeSpan.Zero) SDL.SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
+        var period = TimeSpan.FromSeconds(1.0 / framesPerSecond);
+        if (rest > 0)
+        {
+            var wake = clock.Elapsed + TimeSpan.FromSeconds(rest);
+            if (wake > due) SDL_WaitEventTimeout(null, (int)Math.Ceiling((wake - clock.Elapsed).TotalMilliseconds));
+        }
+
+        var left = due - clock.Elapsed;
+        if (left > TimeSpan.Zero) SDL_DelayNS((ulong)left.TotalNanoseconds);
 
         var now = clock.Elapsed;
         // Oversleeping is made up for; a frame that ran long is not.
-        due = (rest > TimeSpan.Zero ? due : now) + TimeSpan.FromSeconds(1.0 / framesPerSecond);
-        float seconds = (float)(now - previous).TotalSeconds;
+        due = (left > TimeSpan.Zero ? due : now) + period;
+        double seconds = (now - previous).TotalSeconds;
         previous = now;
-        return seconds;
+        double rested = rest > 0 ? Math.Max(0, seconds - period.TotalSeconds) : 0;
+        return ((float)(seconds - rested), rested);
     }
 }

@@ -6,11 +6,13 @@ internal sealed class GameLoop(GameWindow window, Presenter presenter, App app)
     /// <summary>Logged once the window shows something, so that start-up can be timed from outside.</summary>
     public const string FirstFrameMessage = "The first frame is on the screen.";
 
-    readonly WindowEvents events = new(window, app);
+    readonly WindowEvents events = Listening(window, app);
     readonly Cursor cursor = new();
     readonly QualityGovernor governor = new();
     readonly FramePacer pacer = new();
     readonly MemorySweeper sweeper = new();
+
+    double rest;
 
     /// <summary>How many frames were drawn rather than skipped.</summary>
     public int Redraws { get; private set; }
@@ -23,15 +25,33 @@ internal sealed class GameLoop(GameWindow window, Presenter presenter, App app)
 
     public void Step()
     {
-        float seconds = pacer.AwaitFrame(app.TargetFrameRate);
-        if (events.Pump()) presenter.Invalidate();
-        app.Tick(seconds);
+        var (seconds, rested) = pacer.AwaitFrame(app.TargetFrameRate, rest);
+        if (events.Pump(out bool cameAny)) presenter.Invalidate();
+        app.Tick(seconds, rested);
         window.TakesText = app.Input.FocusedField is not null;
         window.KeepsDisplayAwake = events.IdleSeconds < app.SleepTimeout;
         cursor.Suit(app.Input.ControlUnderPointer);
         int redrawsBefore = Redraws;
         if (!window.IsMinimized) Present();
-        sweeper.Watch(app, isStill: Redraws == redrawsBefore);
+        bool isStill = Redraws == redrawsBefore;
+        sweeper.Watch(app, isStill);
+        rest = RestAfter(app, isStill && !cameAny, window.IsMinimized);
+    }
+
+    static WindowEvents Listening(GameWindow window, App app)
+    {
+        app.Woken += WindowEvents.Wake;
+        return new WindowEvents(window, app);
+    }
+
+    /// <summary>
+    /// Seconds to wait beyond a frame's share: until something is due once the picture stands still, and a few frames
+    /// a second at most while nobody looks.
+    /// </summary>
+    public static double RestAfter(App app, bool isStill, bool isMinimized)
+    {
+        double due = isStill ? app.SecondsUntilDue : 0;
+        return app.IsPaused || isMinimized ? Math.Max(due, App.LongestRest) : due;
     }
 
     void Present()

@@ -5,12 +5,16 @@ namespace Tesserine.Desktop.Rendering;
 /// <summary>
 /// Draws what the camera sees into a picture of its own, which is kept while only the interface changes.
 /// The floor or the sky is drawn plainly first, and then again, with all that stands in front of it, in the
-/// <see cref="Patches"/>.
+/// <see cref="Patches"/>. When only things that cast no shadow have changed, as a pulsing domino does, only the
+/// rectangles around them are drawn again.
 /// </summary>
 internal sealed class WorldPass(Gpu gpu)
 {
     /// <summary>The most pixels along a side that a rectangle in the world is painted with.</summary>
     const float LongestQuadSide = 2048;
+
+    /// <summary>Screen units around a changed mesh that are drawn again, for the soft pixels along its edge.</summary>
+    const float RetouchMargin = 4;
 
     static readonly Bounds unitSquare = Bounds.Between(Vector3.Zero, new Vector3(1, 1, 0));
     static readonly List<Rect> wholeScreen = [Screen.Rect];
@@ -21,6 +25,7 @@ internal sealed class WorldPass(Gpu gpu)
     readonly Patches patches = new();
     readonly DrawList world = new();
     readonly List<(float Depth, int Index)> nearestFirst = [];
+    readonly List<Rect> retouched = [];
     (int Width, int Height, Quality Quality) format;
     RenderTarget? picture, multisampled;
     Lens lens;
@@ -33,19 +38,20 @@ internal sealed class WorldPass(Gpu gpu)
         bool isFresh = format != (box.Width, box.Height, quality);
         if (isFresh) MakeTargets(box, quality);
         if (!isFresh && list.HasSameWorld(world)) return list.Viewpoint is null ? null : picture;
+        bool isRetouch = !isFresh && FindRetouches(list);
         world.CopyWorldFrom(list);
         if (world.Viewpoint is not { } viewpoint) return null;
 
         lens = new Lens(viewpoint);
         floor = Floor.Find(world.OpaqueMeshes, lens);
-        patches.Find(world, lens, floor);
+        if (!isRetouch) patches.Find(world, lens, floor);
 
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         meshes.Begin(world, lens, box, quality);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.ScissorTest);
-        DrawPlainly(viewpoint);
+        if (!isRetouch) DrawPlainly(viewpoint);
 
         gpu.DrawInto((multisampled ?? picture!).Framebuffer, box.Width, box.Height);
         DrawGround(viewpoint);
@@ -55,10 +61,73 @@ internal sealed class WorldPass(Gpu gpu)
         gl.Disable(EnableCap.CullFace);
         Resolve();
         gl.Disable(EnableCap.ScissorTest);
+        retouched.Clear();
 
         meshes.Trim();
         quads.Trim();
         return picture;
+    }
+
+    /// <summary>Where the picture is drawn in depth: the patches, or only what is retouched.</summary>
+    List<Rect> Areas => retouched.Count > 0 ? retouched : patches.Areas;
+
+    /// <summary>
+    /// Marks the rectangles that a change needs drawn again, if the rest of the kept picture still holds: the camera,
+    /// the light, the floor, the shadows and every rectangle of the world are as they were.
+    /// </summary>
+    bool FindRetouches(DrawList list)
+    {
+        if (list.Viewpoint is not { } viewpoint || viewpoint != world.Viewpoint || list.Lighting != world.Lighting
+            || list.OpaqueMeshes.Count != world.OpaqueMeshes.Count
+            || list.BlendedMeshes.Count != world.BlendedMeshes.Count
+            || !list.WorldQuads.SequenceEqual(world.WorldQuads) || !IsSameOrder(list.Blended, world.Blended))
+            return false;
+
+        var view = new Lens(viewpoint);
+        int? floorIndex = Floor.Find(world.OpaqueMeshes, view)?.Index;
+        bool holds = Compare(list.OpaqueMeshes, world.OpaqueMeshes, view, (item, index) =>
+                !item.CastsShadow && index != floorIndex)
+            && Compare(list.BlendedMeshes, world.BlendedMeshes, view, (item, _) => !item.IsBackdrop);
+        if (!holds) retouched.Clear();
+        return holds && retouched.Count > 0;
+    }
+
+    /// <summary>A blended mesh that grows comes nearer, but while none overtakes another the order holds.</summary>
+    static bool IsSameOrder(List<BlendedItem> now, List<BlendedItem> before)
+    {
+        if (now.Count != before.Count) return false;
+        for (int i = 0; i < now.Count; i++)
+            if ((now[i].IsMesh, now[i].Index) != (before[i].IsMesh, before[i].Index)) return false;
+        return true;
+    }
+
+    bool Compare(List<MeshItem> now, List<MeshItem> before, in Lens view, Func<MeshItem, int, bool> mayChange)
+    {
+        for (int i = 0; i < now.Count; i++)
+        {
+            if (now[i] == before[i]) continue;
+            if (!mayChange(now[i], i) || !mayChange(before[i], i)) return false;
+            var area = view.Covered(now[i].Mesh.Bounds, now[i].World)
+                .Union(view.Covered(before[i].Mesh.Bounds, before[i].World))
+                .Grown(RetouchMargin).Intersect(Screen.Rect);
+            if (!area.IsEmpty) Retouch(area);
+        }
+
+        return true;
+    }
+
+    /// <summary>Adds an area, merged with those that it overlaps, since nothing blended may be drawn twice.</summary>
+    void Retouch(Rect area)
+    {
+        for (int i = retouched.Count - 1; i >= 0; i--)
+        {
+            if (retouched[i].Intersect(area).IsEmpty) continue;
+            area = area.Union(retouched[i]);
+            retouched.RemoveAt(i);
+            i = retouched.Count;
+        }
+
+        retouched.Add(area);
     }
 
     void MakeTargets(Letterbox box, Quality quality)
@@ -106,7 +175,7 @@ internal sealed class WorldPass(Gpu gpu)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Always);
-        foreach (var area in patches.Areas)
+        foreach (var area in Areas)
         {
             Confine(area);
             if (floor is var (index, _)) meshes.DrawFloor(world.OpaqueMeshes[index], isShadowed: true);
@@ -138,7 +207,7 @@ internal sealed class WorldPass(Gpu gpu)
 
         nearestFirst.Sort();
         ExpectMeshes(true);
-        foreach (var (_, index) in nearestFirst) meshes.Draw(items[index]);
+        foreach (var (_, index) in nearestFirst) DrawMesh(items[index]);
     }
 
     void DrawBlended()
@@ -148,9 +217,9 @@ internal sealed class WorldPass(Gpu gpu)
         {
             ExpectMeshes(item.IsMesh);
             gpu.Switch(EnableCap.DepthTest, item.IsMesh || !world.WorldQuads[item.Index].IsOnTop);
-            if (!item.IsMesh) DrawQuad(world.WorldQuads[item.Index], patches.Areas);
+            if (!item.IsMesh) DrawQuad(world.WorldQuads[item.Index], Areas);
             else if (world.BlendedMeshes[item.Index] is { IsBackdrop: true } backdrop) DrawBackdrop(backdrop);
-            else meshes.Draw(world.BlendedMeshes[item.Index]);
+            else DrawMesh(world.BlendedMeshes[item.Index]);
         }
 
         gl.DepthMask(true);
@@ -159,20 +228,40 @@ internal sealed class WorldPass(Gpu gpu)
     /// <summary>Unlike other meshes it reaches past the patches, and only within them does it need drawing.</summary>
     void DrawBackdrop(in MeshItem item)
     {
-        if (patches.Areas.Count == 0) return;
-        var around = patches.Areas[0];
-        foreach (var area in patches.Areas) around = around.Union(area);
+        if (Areas.Count == 0) return;
+        var around = Areas[0];
+        foreach (var area in Areas) around = around.Union(area);
         gl.Enable(EnableCap.ScissorTest);
         Confine(around);
         meshes.Draw(item);
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>Meshes lie wholly within the patches. Rectangles cross their borders, and have two sides.</summary>
+    /// <summary>
+    /// Meshes lie wholly within the patches, but not within what is retouched. Rectangles cross both borders, and
+    /// have two sides.
+    /// </summary>
     void ExpectMeshes(bool areMeshes)
     {
         gpu.Switch(EnableCap.CullFace, areMeshes);
-        gpu.Switch(EnableCap.ScissorTest, !areMeshes);
+        gpu.Switch(EnableCap.ScissorTest, !areMeshes || retouched.Count > 0);
+    }
+
+    void DrawMesh(in MeshItem item)
+    {
+        if (retouched.Count == 0)
+        {
+            meshes.Draw(item);
+            return;
+        }
+
+        var covered = lens.Covered(item.Mesh.Bounds, item.World);
+        foreach (var area in retouched)
+        {
+            if (area.Intersect(covered).IsEmpty) continue;
+            Confine(area);
+            meshes.Draw(item);
+        }
     }
 
     void DrawQuad(in QuadItem item, List<Rect> areas)
@@ -205,7 +294,7 @@ internal sealed class WorldPass(Gpu gpu)
         gl.Enable(EnableCap.ScissorTest);
         gpu.Use("Resolve");
         multisampled.BindColors();
-        foreach (var area in patches.Areas)
+        foreach (var area in Areas)
         {
             Confine(area);
             gpu.DrawCorners();

@@ -16,12 +16,22 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
     /// <summary>Seconds since the player last pressed a button or a key.</summary>
     public double IdleSeconds => app.Elapsed - lastUse;
 
+    /// <summary>Wakes a loop that rests, from whatever thread.</summary>
+    public static void Wake()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
+
     /// <summary>Empties the queue; true when the window needs its picture again.</summary>
-    public bool Pump()
+    /// <param name="cameAny">Whether the player did anything, or the window changed.</param>
+    public bool Pump(out bool cameAny)
     {
         bool exposed = false;
+        cameAny = false;
         for (SDL_Event next; SDL_PollEvent(&next);)
         {
+            cameAny |= next.Type != SDL_EVENT_USER;
             exposed |= next.Type == SDL_EVENT_WINDOW_EXPOSED;
             if (next.Type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_KEY_DOWN) lastUse = app.Elapsed;
             Handle(next);

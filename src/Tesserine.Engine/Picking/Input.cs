@@ -45,8 +45,13 @@ public sealed class Input
 
     public void SendText(string text) => queue.Enqueue(new InputEvent(Kind.Text, Text: text));
 
-    internal void Dispatch()
+    /// <summary>Input that a later frame will hand out, one press or release at a time.</summary>
+    internal bool HasQueued => queue.Count > 0;
+
+    /// <returns>Whether there was any input.</returns>
+    internal bool Dispatch()
     {
+        bool any = queue.Count > 0;
         BackKeyReleased = false;
         // One press, release or back key a frame: however quick a click, the game sees a frame of it being held.
         while (queue.TryDequeue(out var next))
@@ -56,6 +61,7 @@ public sealed class Input
         }
 
         router.Hover(PointerPosition);
+        return any;
     }
 
     void Handle(InputEvent input)

@@ -14,9 +14,12 @@ internal sealed class ComponentLoop
         enabled.Add(component);
     }
 
-    public void StartNew()
+    /// <returns>Whether any was waiting to start.</returns>
+    public bool StartNew()
     {
+        bool any = unstarted.Count > 0;
         while (unstarted.TryDequeue(out var component)) component.StartIfDue();
+        return any;
     }
 
     public void Update()

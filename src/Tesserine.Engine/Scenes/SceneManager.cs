@@ -25,6 +25,9 @@ public sealed class SceneManager
 
     internal bool IsPreparing => pending is { Preparation.IsCompleted: false };
 
+    /// <summary>A load will replace the scene as soon as it is ready; one that is held waits for a flow.</summary>
+    internal bool IsLoading => pending is { AllowActivation: true };
+
     /// <summary>Raised when the new scene's components are created and enabled, before any of them starts.</summary>
     public event Action? SceneChanged;
 
@@ -51,9 +54,10 @@ public sealed class SceneManager
     /// <summary>The first such component of the scene or the persistent nodes, active or not.</summary>
     public T? Find<T>() where T : class => Root.GetInChildren<T>() ?? Persistent.GetInChildren<T>();
 
-    internal void ActivatePending()
+    /// <returns>Whether a scene was loaded.</returns>
+    internal bool ActivatePending()
     {
-        if (pending is not { AllowActivation: true, Preparation.IsCompleted: true } load) return;
+        if (pending is not { AllowActivation: true, Preparation.IsCompleted: true } load) return false;
         pending = null;
         Root.DestroyNow();
         tagged.Clear();
@@ -65,6 +69,7 @@ public sealed class SceneManager
         Root.BecomeRoot();
         app.Layouts.ArrangeAll();
         foreach (var handler in Delegate.EnumerateInvocationList(SceneChanged)) App.Guard(handler, it => it());
+        return true;
     }
 
     internal void DestroyLater(Node node) => doomed.Enqueue(node);

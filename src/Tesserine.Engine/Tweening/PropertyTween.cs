@@ -7,7 +7,7 @@ public sealed class PropertyTween : Tween
     readonly float seconds;
     Func<float, float> ease = Ease.OutQuad;
     Action<float>? apply;
-    float delay;
+    float delay, steps;
     int passes = 1;
 
     /// <param name="target">With <paramref name="property"/>, what is written; the later tween on it wins.</param>
@@ -20,6 +20,19 @@ public sealed class PropertyTween : Tween
     internal (object Target, string Property) Key { get; }
 
     internal bool HasBegun => apply is not null;
+
+    /// <summary>Whether it moves only now and then, and so lets the picture stand still in between.</summary>
+    internal bool IsStepped => steps > 0;
+
+    /// <summary>Seconds from the last time it moved to the next.</summary>
+    internal float SecondsToNextStep
+    {
+        get
+        {
+            float time = Position - delay;
+            return time < 0 ? -time : (MathF.Floor(time * steps) + 1) / steps - time;
+        }
+    }
     internal bool IsAboutToBegin => !HasBegun && delay <= 0;
 
     /// <summary>Overtaken by a later tween: it writes nothing more, but still completes on time.</summary>
@@ -28,6 +41,16 @@ public sealed class PropertyTween : Tween
     public PropertyTween Eased(Func<float, float> curve)
     {
         ease = curve;
+        return this;
+    }
+
+    /// <summary>
+    /// Moves only so many times a second, for decoration: between its steps the picture stands still, the window may
+    /// rest, and the time of a rest counts for it too.
+    /// </summary>
+    public PropertyTween Stepped(float timesPerSecond)
+    {
+        steps = timesPerSecond;
         return this;
     }
 
@@ -53,6 +76,7 @@ public sealed class PropertyTween : Tween
             Node.App.Tweens.Claim(this);
         }
 
-        apply(isOver || seconds <= 0 ? passes % 2 : ease(Time.PingPong((time - delay) / seconds, 1)));
+        float since = steps > 0 ? MathF.Floor((time - delay) * steps) / steps : time - delay;
+        apply(isOver || seconds <= 0 ? passes % 2 : ease(Time.PingPong(since / seconds, 1)));
     }
 }

@@ -21,6 +21,9 @@ public abstract class Tween
 
     internal Node Node { get; }
 
+    /// <summary>Seconds from its start to where it stands.</summary>
+    internal float Position => elapsed;
+
     /// <summary>True once a sequence has taken it over from the frame loop.</summary>
     internal bool IsDriven { get; set; }
 

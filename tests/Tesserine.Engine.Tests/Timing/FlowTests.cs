@@ -76,17 +76,67 @@ public sealed class FlowTests : IDisposable
     }
 
     [Fact]
-    public void A_flow_that_awaits_a_task_goes_on_only_inside_a_frame()
+    public void A_flow_that_awaits_a_task_wakes_a_resting_host_and_goes_on_only_inside_a_frame()
     {
         var work = new TaskCompletionSource<int>();
         async Flow<int> Fetch() => await work.Task;
         var flow = Fetch();
+        using var woken = new ManualResetEventSlim();
+        stage.App.Woken += woken.Set;
 
-        work.SetResult(7);
+        var token = TestContext.Current.CancellationToken;
+        Task.Run(() => work.SetResult(7), token);
+        Assert.True(woken.Wait(TimeSpan.FromMinutes(1), token));
         SpinWait.SpinUntil(() => !stage.App.HasBackgroundWork);
         Assert.False(flow.IsCompleted);
         stage.Run();
         Assert.Equal(7, flow.Result);
+    }
+
+    [Theory]
+    [InlineData("delay", 0.1 - 2 * Stage.Step)]
+    [InlineData("long delay", App.LongestRest)]
+    [InlineData("condition", App.LongestRest)]
+    [InlineData("frames", 0)]
+    [InlineData("tween", 0)]
+    [InlineData("input", 0)]
+    public void A_host_may_rest_until_the_soonest_delay_and_no_longer_than_a_condition_is_left_unpolled(
+        string what, double expected)
+    {
+        // Frames that do nothing, so that only what waits has a say.
+        stage.Run(2);
+        Assert.Equal(App.LongestRest, stage.App.SecondsUntilDue, 4);
+        if (what.EndsWith("delay")) probe.After(Wait.Seconds(what == "delay" ? 0.1f : 5), "delay").Forget();
+        if (what == "condition") other.After(Wait.Until(() => false), "never").Forget();
+        if (what == "frames") other.After(Wait.Frames(5), "frames").Forget();
+        if (what == "tween") other.MoveLocalXTo(1, 1);
+        // A frame hands out one press or release: two clicks outlast two frames.
+        for (int i = 0; what == "input" && i < 2; i++)
+        {
+            stage.App.Input.SendPointerDown(Vector2.Zero);
+            stage.App.Input.SendPointerUp(Vector2.Zero);
+        }
+
+        stage.Run(2);
+        Assert.Equal(expected, stage.App.SecondsUntilDue, 4);
+    }
+
+    [Fact]
+    public void A_rest_counts_for_delays_and_the_clock_but_not_for_an_animation_that_begins_after_it()
+    {
+        async Flow Slide()
+        {
+            await Wait.Seconds(0.2f);
+            probe.MoveLocalXTo(1, 0.5f).Eased(Ease.Linear).Forget();
+        }
+
+        Slide().Forget();
+        stage.Run(2);
+        double rest = stage.App.SecondsUntilDue, elapsed = stage.App.Elapsed;
+        stage.App.Tick(Stage.Step, rest - Stage.Step);
+
+        Assert.Equal(elapsed + rest, stage.App.Elapsed, 5);
+        Assert.Equal(Stage.Step / 0.5f, probe.Node.LocalPosition.X, 4);
     }
 
     [Fact]

@@ -27,6 +27,27 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_stepped_tween_holds_still_between_its_steps_lets_the_host_rest_until_the_next_and_counts_the_rest()
+    {
+        using var stage = new Stage();
+        var node = stage.Add(new Node("Hint"));
+        node.MoveLocalXTo(10, 1).Eased(Ease.Linear).Stepped(10).ThereAndBack(times: -1);
+
+        stage.Run(7);
+        Assert.Equal(1, node.LocalPosition.X, 0.001f);
+        stage.Run();
+        Assert.Equal(1, node.LocalPosition.X, 0.001f);
+        Assert.Equal(0.2 - 8 * Stage.Step, stage.App.SecondsUntilDue, 4);
+
+        // A tenth of a second spent resting and one frame after it: the next step, and no further.
+        stage.App.Tick(Stage.Step, stage.App.SecondsUntilDue - Stage.Step);
+        Assert.Equal(2, node.LocalPosition.X, 0.001f);
+        node.MoveLocalYTo(1, 1);
+        stage.Run();
+        Assert.Equal(0, stage.App.SecondsUntilDue);
+    }
+
+    [Fact]
     public void The_later_tween_on_a_property_wins_and_the_earlier_still_completes()
     {
         using var stage = new Stage();

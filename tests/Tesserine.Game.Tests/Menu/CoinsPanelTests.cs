@@ -17,11 +17,15 @@ public sealed class CoinsPanelTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(150, 650, 1.25f)]
-    [InlineData(0, 9000, 2)]
-    [InlineData(500, 300, 1)]
-    public void A_count_stays_between_its_ends_and_takes_longer_for_a_larger_gain(int from, int to, float seconds)
+    [InlineData(150, 650, 1.25f, false)]
+    [InlineData(0, 9000, 2, false)]
+    [InlineData(500, 300, 1, false)]
+    [InlineData(150, 650, 1.25f, true)]
+    public void A_count_stays_between_its_ends_and_takes_longer_for_a_larger_gain(
+        int from, int to, float seconds, bool afterLongRest)
     {
+        // The window's loop may have rested for a minute at a still picture, which no frame of the count should feel.
+        if (afterLongRest) game.App.Tick(Playthrough.FrameSeconds, rested: 60);
         panel.ShowCoins(from);
         game.Stepped += () => Assert.InRange(Shown, Math.Min(from, to), Math.Max(from, to));
         panel.ShowCoinsCount(to, withAnimation: true);

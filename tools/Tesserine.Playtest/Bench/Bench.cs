@@ -12,6 +12,12 @@ sealed class Bench : IDisposable
     /// <summary>Long enough for a deal, so that work which is only put off by a few frames counts too.</summary>
     const float ArrivalSeconds = 3;
 
+    /// <summary>Longer than the loop takes to sweep a new scene's memory.</summary>
+    static readonly TimeSpan settling = TimeSpan.FromSeconds(3);
+
+    /// <summary>Long enough that the few frames of a rest add up to a steady figure.</summary>
+    static readonly TimeSpan watching = TimeSpan.FromSeconds(10);
+
     readonly GameWindow window = new((540, 960));
     readonly Presenter presenter;
 
@@ -67,14 +73,30 @@ sealed class Bench : IDisposable
     }
 
     /// <summary>What the window's own loop does while nobody touches it: bytes a frame, and frames drawn.</summary>
-    public (double Bytes, int Redraws) WatchIdle(App app)
+    public (double Bytes, int Redraws) WatchIdle(GameLoop loop)
     {
-        var loop = new GameLoop(window, presenter, app);
-        // A new loop takes the scene for new, and sweeps its memory once.
-        for (int i = 0; i < Frames; i++) loop.Step();
-        var (bytes, redraws) = (GC.GetAllocatedBytesForCurrentThread(), loop.Redraws);
-        for (int i = 0; i < Frames; i++) loop.Step();
-        return ((GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)Frames, loop.Redraws - redraws);
+        var (bytes, redraws, frames) = (GC.GetAllocatedBytesForCurrentThread(), loop.Redraws, 0);
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < watching; frames++) loop.Step();
+        return ((GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)frames, loop.Redraws - redraws);
+    }
+
+    /// <summary>A loop of the window's own for the app. It takes the scene for new, and sweeps its memory once.</summary>
+    public GameLoop Loop(App app) => Settle(new GameLoop(window, presenter, app));
+
+    public GameLoop Settle(GameLoop loop)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < settling;) loop.Step();
+        return loop;
+    }
+
+    /// <summary>The share of a core that the whole process takes while the loop runs on its own.</summary>
+    public static double CpuPercent(GameLoop loop)
+    {
+        using var self = Process.GetCurrentProcess();
+        var (clock, used) = (Stopwatch.StartNew(), self.TotalProcessorTime);
+        while (clock.Elapsed < watching) loop.Step();
+        self.Refresh();
+        return 100 * (self.TotalProcessorTime - used) / clock.Elapsed;
     }
 
     public static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);

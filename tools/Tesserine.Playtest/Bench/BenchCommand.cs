@@ -12,6 +12,8 @@ static class BenchCommand
     /// <summary>Long enough for the first match to have been dealt and to wait for the player.</summary>
     static readonly TimeSpan settling = TimeSpan.FromSeconds(8);
 
+    static readonly List<double> restCpu = [];
+
     static Setup Restored => Playthrough.Returning(record: Playthrough.Renovated(steps: 30, shownLocation: 0));
 
     public static Command Create()
@@ -46,6 +48,8 @@ static class BenchCommand
         double empty = MeasureEmptyFrames(bench);
         Bench.Report("frame_to_empty", MeasureTable(bench) / empty);
         Bench.Report("menu_frame_to_empty", MeasureMenu(bench) / empty);
+        Bench.Report("rest_cpu_percent", restCpu.Max());
+        MeasurePulse(bench);
     }
 
     static double TimeFirstFrame()
@@ -149,10 +153,32 @@ static class BenchCommand
         return dearest;
     }
 
+    /// <summary>Also what a still picture costs, with the window focused and with the game paused.</summary>
     static void ReportIdle(string name, Bench bench, Playthrough game)
     {
-        var (bytes, redraws) = bench.WatchIdle(game.Wait(10).App);
+        var app = game.Wait(10).App;
+        var loop = bench.Loop(app);
+        var (bytes, redraws) = bench.WatchIdle(loop);
         Bench.Report($"{name}_alloc_bytes", bytes);
         Bench.Report($"{name}_redraws", redraws);
+        // What the process still does for the match that was just played is not what a rest costs.
+        restCpu.Add(Bench.CpuPercent(bench.Settle(loop)));
+        // Pausing saves, which is not what a rest costs.
+        app.SetPaused(true);
+        bench.Settle(loop);
+        restCpu.Add(Bench.CpuPercent(loop));
+        app.SetPaused(false);
+        Bench.Report($"{name}_cpu_percent", restCpu[^2]);
+        Bench.Report($"{name}_paused_cpu_percent", restCpu[^1]);
+    }
+
+    /// <summary>While the player thinks over which of two ends to play a domino at, and only the hints pulse.</summary>
+    static void MeasurePulse(Bench bench)
+    {
+        using var game = Playthrough.AtTurnWhere(
+            GameMode.ClassicDomino, it => it.Laid >= 10 && it.PlayableDominoes.Any(it.FitsTwoEnds));
+        game.Click(game.ScreenPoint(game.PlayableDominoes.First(game.FitsTwoEnds).Node))
+            .Until(() => game.Match.PlayerInput.PlayerChoosesMove).Wait(1);
+        Bench.Report("pulse_cpu_percent", Bench.CpuPercent(bench.Loop(game.App)));
     }
 }

@@ -26,7 +26,8 @@ public sealed class RollingNumber(Label label)
     {
         int request = ++latestRequest, start = Shown;
         int lowest = CountsDown ? Math.Min(start, target) : start, highest = Math.Max(start, target);
-        float averageFrameRate = App.Current.Frame / Time.Elapsed;
+        // Of the frames that ran: a rest while nothing moved would make the count outrun its time.
+        float averageFrameRate = (float)(App.Current.Frame / (App.Current.Elapsed - App.Current.RestedSeconds));
         float step = (target - start) / (averageFrameRate * seconds), counted = 0;
         int? last = null;
 

@@ -10,6 +10,9 @@ public sealed partial class DominoView
     /// <summary>The size at the top of a pulse.</summary>
     public required float SelectScaleFactor { get; init; }
 
+    /// <summary>How often a pulse moves. It is decoration, and between its steps the window may rest.</summary>
+    public required float PulseStepsPerSecond { get; init; }
+
     public required ParticleEffect AllFivesAnimateParticle { get; init; }
 
     float PulseHalfSeconds => 0.75f * DominoAnimTimeInSeconds;
@@ -75,7 +78,7 @@ public sealed partial class DominoView
     {
         if (pulse is { IsPlaying: true }) return;
         pulse = this.ScaleTo(Player3DModelDominoScale * SelectScaleFactor, PulseHalfSeconds)
-            .Eased(Ease.InOutSine).ThereAndBack(times: -1);
+            .Eased(Ease.InOutSine).Stepped(PulseStepsPerSecond).ThereAndBack(times: -1);
     }
 
     public void StopScaleAnimation()
