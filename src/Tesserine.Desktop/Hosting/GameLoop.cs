@@ -20,6 +20,7 @@ internal sealed class GameLoop(GameWindow window, Presenter presenter, App app)
     /// <summary>Runs until the window is closed, the game quits or the process is asked to end.</summary>
     public void Run(QuitSignals signals)
     {
+        signals.Received += WindowEvents.Wake;
         while (!app.IsQuitRequested && !signals.WasReceived) Step();
     }
 

@@ -37,6 +37,9 @@ internal sealed class QuitSignals : IDisposable
 
     public bool WasReceived => wasReceived;
 
+    /// <summary>Raised on another thread when a request comes, so that a loop at rest can wake to it.</summary>
+    public event Action? Received;
+
     /// <summary>
     /// Saves what another thread can when the quit is cut short: it may not touch what the frame thread holds.
     /// </summary>
@@ -72,5 +75,6 @@ internal sealed class QuitSignals : IDisposable
     {
         wasReceived = context.Cancel = true;
         Quitting();
+        Received?.Invoke();
     });
 }
