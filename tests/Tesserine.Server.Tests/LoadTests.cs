@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Http.Json;
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 
@@ -148,9 +149,10 @@ public class LoadTests : IDisposable
             Interlocked.Increment(ref game.Answered);
             return response.IsSuccessStatusCode ? JsonNode.Parse(text) : null;
         }
-        catch (Exception fault) when (fault is HttpRequestException or IOException)
+        catch (Exception fault) when (fault is HttpRequestException or IOException or SocketException)
         {
-            // Down between a kill and the restart: the game tries again a moment later.
+            // Down between a kill and the restart: the game tries again a moment later. A connection that the kill
+            // cuts just as it is made comes out as a bare socket error.
             Interlocked.Increment(ref refused);
             await Task.Delay(20);
             return null;
