@@ -97,7 +97,8 @@ internal sealed record TextRun
     {
         if (Typeface is null)
         {
-            for (int i = 0; i < Text.EnumerateRunes().Count(); i++)
+            int boxes = Text.EnumerateRunes().Count();
+            for (int i = 0; i < boxes; i++)
                 PaintBox(canvas, paint, x + (BoxGap / 2 + i * (BoxWidth + BoxGap)) * size, baseline, size);
             return;
         }
