@@ -43,7 +43,11 @@ public class PlayerTests : ServerTest
     public async Task Names_lose_their_outer_blanks_and_may_be_in_any_script()
     {
         var ana = await Register();
-        string[] names = ["李小龙", "محمد علي", "देवनागरी", "Ñandú", "👩‍👩‍👧", "ΟΔΥΣΣΕΥΣ"];
+        string[] names =
+        [
+            "李小龙", "محمد علي", "देवनागरी", "Ñandú", "👩‍👩‍👧", "ΟΔΥΣΣΕΥΣ", "김민준", "สมชาย", "می‌خواهم", "A\u200bB", "🏳️‍🌈",
+            "\U0001f9d1\u200d\U0001f4bb", "Zoë\u0301", "\u0915\u094d\u0937", "\ue000",
+        ];
         foreach (var name in names)
         {
             var sent = Caller.PlayerBody(name: $" {name}\t", country: $"  {name} ");

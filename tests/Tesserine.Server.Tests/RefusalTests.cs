@@ -21,6 +21,14 @@ public class RefusalTests : ServerTest
     static readonly string[] Unshowable =
     [
         "Ana\0", "A\u0007na", "Line\nbreak", "\u001b[31mRed", "An\u0085a", "\u202eanA", "Ana\u2066x", "An\u2028a",
+        "Ali\u200f", "\u061cAli",
+    ];
+
+    /// <summary>Names and countries that show nothing, though each of their characters may stand in one that does.</summary>
+    static readonly string[] Invisible =
+    [
+        "\u200b", "\u200d\u200d", "\ufeff", "\u2060\u2062", "\u3164", "\u115f", "\u2800", "\u00ad", "\U000e0041\U000e007f",
+        "\ufdd0", "\uffff", "\U0010fffe", "\ufff9", "\ufffc", "\u0301\u0308", "\u20dd", "\u0e31", "\u200b \u3164",
     ];
 
     [Fact]
@@ -56,6 +64,7 @@ public class RefusalTests : ServerTest
             PlayerBody(name: new('x', 65)), PlayerBody(country: new('x', 65)),
             .. Unshowable.SelectMany(text => new[] { PlayerBody(name: text), PlayerBody(country: text) }),
             PlayerBody(name: ""), PlayerBody(name: " \t "), PlayerBody(country: " "), PlayerBody(name: "\u00a0\u3000"),
+            .. Invisible.SelectMany(text => new[] { PlayerBody(name: text), PlayerBody(country: text) }),
         ];
         string[] teams =
         [
@@ -70,7 +79,7 @@ public class RefusalTests : ServerTest
             .. players.SelectMany(body => new[] { ("POST players/", body), ("PATCH players/1/", body) }),
             .. teams.SelectMany(body => new[] { ("POST teams/", body), ("POST teams/1/members/2/", body) }),
             ("POST players/", "{}"), ("POST teams/", TeamBody(null)), ("POST teams/", TeamBody(2, name: "")),
-            ("POST teams/", TeamBody(2, name: "  ")),
+            ("POST teams/", TeamBody(2, name: "  ")), .. Invisible.Select(name => ("POST teams/", TeamBody(2, name: name))),
             ("GET players/", null), ("GET players/?o=name&team_id=1", null),
             ("GET leaderboards/teams/global/?limit=-1", null), ("GET leaderboards/teams/global/?limit=1001", null),
             ("GET leaderboards/teams/global/?limit=x", null), ("GET leaderboards/players/global/?offset=-1", null),

@@ -20,8 +20,10 @@ internal static class TeamEndpoints
     static async Task<IResult> Found(HttpRequest request, Database database, CancellationToken deadline)
     {
         var body = await request.ReadBodyAsync(WireJson.Default.TeamBody);
-        if (body is not { Name.Length: > 0, Leader: { } founderId })
-            throw RefusalException.BadRequest("A new team needs a name and a leader.");
+        // Only a new team's name must show something: a game sends its copy of a team when it joins, and teams that
+        // were founded before this rule may still bear such a name.
+        if (body is not { Name: { } name, Leader: { } founderId } || !TextRule.ShowsSomething(name))
+            throw RefusalException.BadRequest("A new team needs a name that shows and a leader.");
 
         var team = await database.WriteAsync(
             sql => Memberships.Found(sql, body, founderId, request.PlayerToken()), deadline);

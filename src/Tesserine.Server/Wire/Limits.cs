@@ -16,9 +16,9 @@ internal static class Limits
     }
 
     /// <summary>
-    /// The text without its outer blanks. Letters of every script pass; what no one means to show does not: control
-    /// characters and the marks that turn the direction of the text around them. (Half a surrogate pair never gets
-    /// this far: the JSON reader refuses it.)
+    /// The text without its outer blanks, refused when it holds what no one means to show (see <see cref="TextRule"/>).
+    /// A name or a country that may not be blank must show something too. (Half a surrogate pair never gets this far:
+    /// the JSON reader refuses it.)
     /// </summary>
     public static string? CheckText(string key, string? value, int maxLength, Blank blank = Blank.Allowed)
     {
@@ -30,22 +30,20 @@ internal static class Limits
             throw RefusalException.BadRequest($"{key} must be at most {maxLength} characters long.");
         if (text.Length == 0 && (blank == Blank.Refused || (blank == Blank.OnlyEmpty && value.Length > 0)))
             throw RefusalException.BadRequest($"{key} must not be blank.");
-        if (text.Any(IsHidden))
+        if (TextRule.HoldsRefused(text))
             throw RefusalException.BadRequest($"{key} holds a control character.");
+        if (text.Length > 0 && blank != Blank.Allowed && !TextRule.ShowsSomething(text))
+            throw RefusalException.BadRequest($"{key} shows nothing.");
 
         return text;
     }
 
-    static bool IsHidden(char character) => char.IsControl(character)
-        || character is '\u061c' or '\u200e' or '\u200f' or '\u2028' or '\u2029'
-            or (>= '\u202a' and <= '\u202e') or (>= '\u2066' and <= '\u2069');
-
-    /// <summary>Whether a text may be empty once trimmed.</summary>
+    /// <summary>Whether a text may be empty once trimmed, and whether it must show something otherwise.</summary>
     public enum Blank
     {
         Allowed,
 
-        /// <summary>The empty text has a meaning of its own, but blanks alone are a mistake.</summary>
+        /// <summary>The empty text has a meaning of its own, but blanks, or what shows nothing, are a mistake.</summary>
         OnlyEmpty,
         Refused,
     }

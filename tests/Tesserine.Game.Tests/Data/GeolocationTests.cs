@@ -6,8 +6,12 @@ public class GeolocationTests
 {
     const string Found = """{"success": true, "location": {"country": {"name": "Peru", "alpha_2": "PE"}}, "more": 1}""";
 
+    /// <summary>With a mark that the server refuses, and without which the name is the same.</summary>
+    const string Marked = """{"success": true, "location": {"country": {"name": " \u200fPeru\u0000"}}}""";
+
     [Theory]
     [InlineData(Found, 200, "Peru", 1)]
+    [InlineData(Marked, 200, "Peru", 1)]
     [InlineData("""{"success": false}""", 200, "", 2)]
     [InlineData("<html>", 200, "", 2)]
     [InlineData(Found, 429, "", 2)]

@@ -27,4 +27,17 @@ public abstract class OnlineTest : IDisposable
         game.Press("Team").Press("NewTeam").Fill("CreateTeamView/Name", name).Press("Create").UntilAnswered();
 
     protected static Playthrough Leave(Playthrough game) => game.Press("Leave").Press("ConfirmLeave").UntilAnswered();
+
+    /// <summary>Plays matches until one more is won, and comes back to a menu that has told the server.</summary>
+    protected static Playthrough WinAMatch(Playthrough game)
+    {
+        for (int wins = game.Player.GetTotalWins(); game.Player.GetTotalWins() == wins;)
+        {
+            game.StartFromMenu(GameMode.BlockDominoes, GameLength.Short).PlayMatch().UntilEndWindow();
+            if (game.IsShown("WinWindow")) game.Press("NoThanks");
+            game.Relaunch().UntilOnlineStartEnds();
+        }
+
+        return game;
+    }
 }

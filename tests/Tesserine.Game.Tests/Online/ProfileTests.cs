@@ -46,6 +46,48 @@ public class ProfileTests : OnlineTest
     }
 
     [Fact]
+    public void A_name_typed_with_a_direction_mark_is_the_one_on_the_board_and_the_next_wins_reach_it()
+    {
+        using var game = Open(wins: 1).Press("Profile");
+
+        game.Press("EditName").Type("Ali\u200f").PressKey(Key.Enter).UntilAnswered();
+        Assert.Equal("Ali", game.Player.PlayerNickname);
+        WinAMatch(game.Escape());
+
+        Assert.Equal(["Ali|2"], Board().Select(row => $"{row.GetProperty("name")}|{row.GetProperty("wins")}"));
+    }
+
+    /// <summary>Names that earlier versions stored although the server refuses them, and what becomes of them.</summary>
+    [Theory]
+    [InlineData("Ali\u200f", "Ali")]
+    [InlineData(" \u202eBo\n", "Bo")]
+    [InlineData("\u200b\u3164\u0301", null)]
+    [InlineData("", null)]
+    public void A_stored_name_that_the_server_refuses_is_mended_and_the_player_registers(string stored, string? mended)
+    {
+        using var game = Open(wins: 1, player => (player.PlayerNickname, player.Country) = (stored, "\u2066Peru"));
+
+        var name = Assert.Single(Board()).GetProperty("name").GetString();
+        Assert.Equal((name, "Peru"), (game.Player.PlayerNickname, game.Player.Country));
+        if (mended is null) Assert.True(name is { Length: > 2 } && name != stored, name);
+        else Assert.Equal(mended, name);
+    }
+
+    [Fact]
+    public void A_name_that_the_server_refuses_for_another_reason_holds_back_none_of_the_results()
+    {
+        using var game = Open(wins: 1);
+        game.Get<GameData>().SetPlayerName(new string('x', 65));
+
+        WinAMatch(game);
+
+        Assert.Equal(["Ana|2"], Board().Select(row => $"{row.GetProperty("name")}|{row.GetProperty("wins")}"));
+    }
+
+    List<System.Text.Json.JsonElement> Board() =>
+        [.. Server.Get("leaderboards/players/global/").GetProperty("results").EnumerateArray()];
+
+    [Fact]
     public void A_picked_avatar_is_kept_and_marked_the_next_time()
     {
         using var game = Playthrough.InMenu(record: player => player.AvatarBadgeId = "1");

@@ -54,14 +54,4 @@ public class TwoGamesTests : OnlineTest
         var mode = File.GetUnixFileMode(game.App.Files.PathOf(PlayerToken.FileName));
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
     }
-
-    static void WinAMatch(Playthrough game)
-    {
-        while (game.Player.GetTotalWins() == 0)
-        {
-            game.StartFromMenu(GameMode.BlockDominoes, GameLength.Short).PlayMatch().UntilEndWindow();
-            if (game.IsShown("WinWindow")) game.Press("NoThanks");
-            game.Relaunch().UntilOnlineStartEnds();
-        }
-    }
 }

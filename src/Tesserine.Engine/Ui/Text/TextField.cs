@@ -23,6 +23,9 @@ public sealed class TextField : Control
     /// <summary>Makes the mark for one selected line.</summary>
     public required Func<Node> SelectionMark { get; init; }
 
+    /// <summary>What it keeps of the text typed or pasted into it, of which control characters are already out.</summary>
+    public Func<string, string> Filter { get; init; } = typed => typed;
+
     /// <summary>The most UTF-16 characters that it holds; a letter is never split to fit.</summary>
     public int CharacterLimit { get; set; } = int.MaxValue;
 
@@ -90,7 +93,7 @@ public sealed class TextField : Control
     internal void Type(string typed)
     {
         string before = text[..Selection.Start], after = text[Selection.End..];
-        typed = string.Concat(typed.ReplaceLineEndings(" ").Where(character => !char.IsControl(character)));
+        typed = Filter(string.Concat(typed.ReplaceLineEndings(" ").Where(character => !char.IsControl(character))));
         int room = Math.Max(0, CharacterLimit - before.Length - after.Length);
         if (typed.Length > room)
             typed = typed[..StringInfo.ParseCombiningCharacters(typed).Last(start => start <= room)];

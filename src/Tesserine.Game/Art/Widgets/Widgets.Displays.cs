@@ -27,7 +27,10 @@ public static partial class Widgets
             .Node.Attach(new Slider { Fill = fill, SmallestFill = height - 2 * rim });
     }
 
-    /// <summary>A field for one line, or with more height for a wrapped paragraph.</summary>
+    /// <summary>
+    /// A field for one line, or with more height for a wrapped paragraph. It takes out what the server would refuse,
+    /// so that what the player typed is what the boards show.
+    /// </summary>
     public static TextField TextField(string placeholderTerm, int characterLimit, float height = 120)
     {
         bool wraps = height > 150;
@@ -41,6 +44,7 @@ public static partial class Widgets
             Caret = caret,
             SelectionMark = () => new Image { Color = Palette.Accent.Dark.WithAlpha(0.35f) }.Node,
             CharacterLimit = characterLimit,
+            Filter = TextRule.WithoutRefused,
         };
         return Inset(height, 28).Named(NameOf(placeholderTerm)).Add(field.Placeholder, field.Label).Node.Attach(field);
     }

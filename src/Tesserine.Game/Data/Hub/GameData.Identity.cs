@@ -24,8 +24,9 @@ public sealed partial class GameData
 
     public async Flow UpdatePlayerCountry()
     {
-        string country = await GetPlayerCountry();
-        if (country == "" || country == PlayerData.Country) return;
+        // Kept as the server would take it: a country it refuses would hold back the player's results.
+        string country = TextRule.Cleaned(await GetPlayerCountry());
+        if (!TextRule.ShowsSomething(country) || country == PlayerData.Country) return;
         Change(record => record.Country = country);
         PlayerCountryIsChanged(country);
     }

@@ -103,6 +103,11 @@ public sealed partial class GameData : Component
         if (!Exists(record.CurrentMetalayerSceneIndex, Catalogue.Locations)) record.CurrentMetalayerSceneIndex = 0;
         if (!int.TryParse(record.AvatarBadgeId, out int badge) || !Exists(badge, Catalogue.Badges))
             record.AvatarBadgeId = "";
+
+        // Earlier versions stored what the server refuses, which kept such a player off the boards.
+        string name = TextRule.Cleaned(record.PlayerNickname), country = TextRule.Cleaned(record.Country);
+        record.PlayerNickname = TextRule.ShowsSomething(name) ? name : GetRandomNickname();
+        record.Country = TextRule.ShowsSomething(country) ? country : "";
     });
 
     async Flow ChooseModeAndLength()

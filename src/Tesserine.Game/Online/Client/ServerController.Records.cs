@@ -5,10 +5,11 @@ namespace Tesserine.Game.Online;
 // From the game's records to the wire, and back.
 public sealed partial class ServerController
 {
+    /// <summary>The texts go as the server would store them; a name that shows nothing stays out.</summary>
     public string PrepareJsonWithPlayerData() => JsonSerializer.Serialize(
         new PlayerDataForSendToServer(
-            Player.PlayerNickname, Player.GetPlayerLevel(), Player.GetTotalWins(), Player.GetTotalLosts(),
-            Player.Country, IdOrNull(Player.TeamId)),
+            Shown(Player.PlayerNickname), Player.GetPlayerLevel(), Player.GetTotalWins(), Player.GetTotalLosts(),
+            Shown(Player.Country) ?? "", IdOrNull(Player.TeamId)),
         WireJson.Default.PlayerDataForSendToServer);
 
     public string PrepareJsonWithPlayerStats() => JsonSerializer.Serialize(
@@ -17,10 +18,15 @@ public sealed partial class ServerController
 
     public static string PrepareJsonWithTeamData(Team team) => JsonSerializer.Serialize(
         new TeamDataForSendToServer(
-            team.TeamBadgeID, team.RequiredLevel, team.TeamName, team.TeamDescription, IdOrNull(team.TeamCreatorID)),
+            team.TeamBadgeID, team.RequiredLevel, TextRule.Cleaned(team.TeamName),
+            TextRule.Cleaned(team.TeamDescription), IdOrNull(team.TeamCreatorID)),
         WireJson.Default.TeamDataForSendToServer);
 
     static int? IdOrNull(int id) => id == 0 ? null : id;
+
+    static string? Shown(string text) => TextRule.Cleaned(text) is var cleaned && TextRule.ShowsSomething(cleaned)
+        ? cleaned
+        : null;
 
     static Team ConvertTeamDataAnswerToTeam(TeamDataAnswerFromServer team) => new(
         team.Id, team.Name ?? "", team.Description ?? "", team.Country ?? "", team.BadgeId,

@@ -20,12 +20,12 @@ public sealed class PlayerProfileManager : Component
 
     public void StartEditPlayerName() => ProfileView.EditPlayerNameView(Player.PlayerNickname);
 
-    /// <summary>An empty field keeps the old name.</summary>
+    /// <summary>A field that shows nothing keeps the old name.</summary>
     public void SaveNewPlayerName()
     {
-        // Trimmed as the server would store it; a name of blanks alone it refuses, which would keep the player off it.
-        string typed = ProfileView.GetPlayerNameInInputField().Trim();
-        GameData.SetPlayerName(typed == "" ? Player.PlayerNickname : typed);
+        // Stored as the server stores it; a name that shows nothing it refuses, which would keep the player off it.
+        string typed = TextRule.Cleaned(ProfileView.GetPlayerNameInInputField());
+        GameData.SetPlayerName(TextRule.ShowsSomething(typed) ? typed : Player.PlayerNickname);
         ProfileView.SavePlayerNameView(Player.PlayerNickname);
         MenuViewController.ShowPlayerNameOnMainMenu(Player.PlayerNickname);
         PlayerRenamed();
