@@ -36,7 +36,12 @@ public sealed class LocalServer : IAsyncDisposable
     /// <param name="dataFolder">Holds the database; created when missing.</param>
     /// <param name="apiKey">The key that every request must carry.</param>
     /// <param name="requestDeadline">How long a request may take before it gets 408; for tests.</param>
-    public static Task<LocalServer> StartAsync(string dataFolder, string apiKey, TimeSpan? requestDeadline = null)
+    public static Task<LocalServer> StartAsync(string dataFolder, string apiKey, TimeSpan? requestDeadline = null) =>
+        StartAsync(dataFolder, apiKey, requestDeadline, Database.OpenOrStartAfresh);
+
+    /// <summary>For tests that need the shared server's way of opening the file without its process.</summary>
+    internal static Task<LocalServer> StartAsync(
+        string dataFolder, string apiKey, TimeSpan? requestDeadline, Func<string, Database> open)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(apiKey);
         return Task.Run(async () =>
@@ -45,7 +50,7 @@ public sealed class LocalServer : IAsyncDisposable
             builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port: 0));
             builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
 
-            var database = Database.OpenOrStartAfresh(dataFolder);
+            var database = open(dataFolder);
             var app = ServerApplication.Build(builder, database, apiKey, requestDeadline ?? RequestDeadline.Default);
             try
             {

@@ -37,18 +37,17 @@ public class LocalServerTests : ServerTest
         Assert.Equivalent(wrecks, Directory.GetFiles(Folder, "*.damaged").Select(File.ReadAllText));
     }
 
-    [Fact]
-    public async Task A_file_that_opens_but_is_not_whole_is_kept_aside_too()
+    [Theory]
+    [MemberData(nameof(Wrecked))]
+    public async Task A_file_that_opens_but_is_not_whole_is_kept_aside_too(string wreck)
     {
-        await Register();
-        await Register();
-        await Stop();
-        var damaged = Damage();
+        await Wreck(wreck);
+        var damaged = Wrecks.Listing(Folder).Replace("server.db", "server.db.damaged");
 
         await Start();
 
         Assert.Equal(1, (await Register()).Id);
-        Assert.Equal(damaged, File.ReadAllBytes($"{DataFile}.damaged"));
+        Assert.Equal(damaged, Wrecks.Listing(Folder, "server.db.damaged"));
     }
 
     [Fact]

@@ -27,9 +27,12 @@ public abstract class ServerTest : IAsyncLifetime
     }
 
     /// <summary>Unless a test asks for one there is no deadline, so that a busy machine fails nothing.</summary>
-    protected async Task Start(TimeSpan? deadline = null)
+    /// <param name="deadline">For a request, before it gets 408.</param>
+    /// <param name="shared">Opens the file as the shared server does, which refuses what the game's own sets aside.</param>
+    protected async Task Start(TimeSpan? deadline = null, bool shared = false)
     {
-        Server = await LocalServer.StartAsync(Folder, Key, deadline ?? Timeout.InfiniteTimeSpan);
+        Server = await LocalServer.StartAsync(
+            Folder, Key, deadline ?? Timeout.InfiniteTimeSpan, shared ? Database.Open : Database.OpenOrStartAfresh);
         Visitor = CallerOf(Server.ApiAddress);
     }
 
@@ -73,6 +76,39 @@ public abstract class ServerTest : IAsyncLifetime
 
         return File.ReadAllBytes(DataFile);
     }
+
+    /// <summary>
+    /// Sets the stage for a damaged file: players in Chile and Peru and a team, in a file at rest, of which a damaged
+    /// copy is made by <paramref name="wreck"/>.
+    /// </summary>
+    protected async Task Wreck(string wreck)
+    {
+        if (!wreck.StartsWith("holed index", StringComparison.Ordinal))
+        {
+            foreach (var (wins, country) in new[] { (3, "Chile"), (9, "Peru"), (5, "Chile") })
+                await (await Register(wins, country)).Found();
+        }
+
+        await Stop();
+        switch (wreck)
+        {
+            case "damaged page":
+                Damage();
+                break;
+            case "holed index":
+                Wrecks.HoledBoard(DataFile);
+                break;
+            case "flipped schema":
+                Wrecks.FlipInSchema(DataFile);
+                break;
+            case "holed index, crashed":
+                Wrecks.HoledBoard(DataFile);
+                Wrecks.Crash(DataFile, "UPDATE players SET losses = losses + 1");
+                break;
+        }
+    }
+
+    public static TheoryData<string> Wrecked => ["damaged page", "holed index", "flipped schema", "holed index, crashed"];
 
     /// <summary>Every player and every team, to compare before and after.</summary>
     protected async Task<string> Everything() =>

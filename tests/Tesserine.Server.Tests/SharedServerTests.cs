@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Tesserine.Server.Tests;
 
@@ -19,19 +20,62 @@ public class SharedServerTests : ServerTest
         Assert.Contains(complaint, string.Join('\n', process.Errors));
     }
 
-    [Fact]
-    public async Task It_refuses_a_damaged_file_in_one_line_and_leaves_the_file_as_it_was()
+    [Theory]
+    [MemberData(nameof(Wrecked))]
+    public async Task It_refuses_a_damaged_file_in_one_line_and_leaves_the_file_as_it_was(string wreck)
     {
-        await Register();
-        await Stop();
-        var damaged = Damage();
+        await Wreck(wreck);
+        var before = Wrecks.Listing(Folder);
 
         using var process = ServerProcess.Start(Key, Folder);
 
         Assert.Null(await process.ListeningAsync());
         Assert.Equal(1, await process.ExitAsync(Cancellation));
         Assert.Contains("is damaged", Assert.Single(process.Errors));
-        Assert.Equal(damaged, File.ReadAllBytes(DataFile));
+        Assert.Equal(before, Wrecks.Listing(Folder));
+    }
+
+    [Fact]
+    public async Task It_refuses_what_is_no_file_where_the_journal_belongs_and_plays_nothing_into_the_file()
+    {
+        await Register(wins: 3);
+        await Stop();
+        Wrecks.Crash(DataFile, "UPDATE players SET wins = 4");
+        Wrecks.Spoil($"{DataFile}-shm", "FIFO", Folder);
+        var before = Wrecks.Listing(Folder);
+
+        using var process = ServerProcess.Start(Key, Folder);
+
+        Assert.Equal(1, await process.ExitAsync(Cancellation));
+        Assert.Contains("server.db-shm is no file", Assert.Single(process.Errors));
+        Assert.Equal(before, Wrecks.Listing(Folder));
+    }
+
+    [Fact]
+    public async Task An_unforeseen_fault_of_the_database_gets_the_usual_body_and_one_line_in_the_log()
+    {
+        await Register();
+        await Stop();
+        using var process = ServerProcess.Start(Key, Folder);
+        var caller = CallerOf(new Uri((await process.ListeningAsync())!, "/api/v1/"));
+        using var http = caller.Http;
+        Assert.Equal(OK, (await caller.Get("teams/")).Status);
+
+        // As another program may change the file under a running server.
+        using (var other = new SqliteConnection($"Data Source={DataFile};Pooling=false"))
+        {
+            other.Open();
+            using var command = other.CreateCommand();
+            command.CommandText = "ALTER TABLE teams RENAME COLUMN required_level TO required_levml";
+            command.ExecuteNonQuery();
+        }
+
+        (await caller.Get("teams/")).Is(InternalServerError, """{"error":"The server failed."}""");
+        Assert.Equal(OK, (await caller.Get("players/1/")).Status);
+        await process.StopAsync(Cancellation);
+
+        var logged = process.Output.Where(line => line.StartsWith("warn") || line.StartsWith("fail")).ToList();
+        Assert.Contains("no such column", Assert.Single(logged));
     }
 
     [Fact]

@@ -21,8 +21,21 @@ internal sealed class Refusals(ILogger logger)
                     context.Request.Path.ToUriComponent(), refusal.Status, refusal.Message);
             }
 
-            context.Response.StatusCode = refusal.Status;
-            await context.Response.WriteAsJsonAsync(new ErrorAnswer(refusal.Message));
+            await WriteAsync(context, refusal.Status, refusal.Message);
         }
+        catch (Exception fault) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
+        {
+            // Unforeseen, such as a database that was damaged after it was checked: the game still gets a body it
+            // can read, and the operator a line that says what failed, without the stack trace of every request.
+            logger.LogError("{Method} {Path} answered 500: {Fault}: {Reason}", context.Request.Method,
+                context.Request.Path.ToUriComponent(), fault.GetType().Name, fault.Message.ReplaceLineEndings(" "));
+            await WriteAsync(context, StatusCodes.Status500InternalServerError, "The server failed.");
+        }
+    }
+
+    static async Task WriteAsync(HttpContext context, int status, string reason)
+    {
+        context.Response.StatusCode = status;
+        await context.Response.WriteAsJsonAsync(new ErrorAnswer(reason));
     }
 }

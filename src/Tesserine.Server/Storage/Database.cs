@@ -17,12 +17,42 @@ internal sealed class Database : IAsyncDisposable
 
     Database(SqliteConnection connection) => this.connection = connection;
 
+    /// <summary>For a server with an operator: anything amiss is refused, and left as it is for them to look at.</summary>
     public static Database Open(string folder)
     {
+        var file = Prepare(folder);
+        FileCheck.Inspect(file);
+        return OpenInspected(file);
+    }
+
+    /// <summary>For a server with no operator: what cannot be served is set aside, and it starts afresh.</summary>
+    public static Database OpenOrStartAfresh(string folder)
+    {
+        var file = Prepare(folder);
+        SetAside.Strays(file);
+        try
+        {
+            FileCheck.Inspect(file);
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB)
+        {
+            SetAside.WithJournals(file);
+        }
+
+        return OpenInspected(file);
+    }
+
+    static string Prepare(string folder)
+    {
         Directory.CreateDirectory(folder);
+        return Path.Combine(folder, FileName);
+    }
+
+    static Database OpenInspected(string file)
+    {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
-            DataSource = Path.Combine(folder, FileName),
+            DataSource = file,
             DefaultTimeout = LockWaitSeconds,
             ForeignKeys = true,
             Pooling = false,
@@ -30,7 +60,6 @@ internal sealed class Database : IAsyncDisposable
         try
         {
             connection.Open();
-            CheckWhole(new Sql(connection), connection.DataSource);
             new Sql(connection).Execute(Schema.Script);
             return new Database(connection);
         }
@@ -38,43 +67,6 @@ internal sealed class Database : IAsyncDisposable
         {
             connection.Dispose();
             throw;
-        }
-    }
-
-    /// <summary>For a server with no operator: a file that cannot be opened is set aside, never overwritten.</summary>
-    public static Database OpenOrStartAfresh(string folder)
-    {
-        try
-        {
-            return Open(folder);
-        }
-        catch (SqliteException fault) when (fault.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB)
-        {
-            var file = Path.Combine(folder, FileName);
-            var aside = $"{file}.damaged";
-            for (var copy = 2; File.Exists(aside); copy++)
-                aside = $"{file}.{copy}.damaged";
-            File.Move(file, aside);
-
-            // The journal holds changes to the damaged file; beside a new one it would be played into that.
-            foreach (var journal in new[] { "-wal", "-shm" }.Where(journal => File.Exists(file + journal)))
-                File.Move(file + journal, aside + journal);
-            return Open(folder);
-        }
-    }
-
-    /// <summary>
-    /// A damaged file often opens and serves until a request meets the damage, and meanwhile takes new players into
-    /// it. The quick check reads every page, so it costs a moment at start only.
-    /// </summary>
-    static void CheckWhole(Sql sql, string file)
-    {
-        var faults = sql.Rows("PRAGMA quick_check(1)", row => row.GetString(0).ReplaceLineEndings(" "));
-        if (faults is not ["ok"])
-        {
-            throw new SqliteException(
-                $"{file} is damaged ({faults.FirstOrDefault()}); move it aside to start afresh, or put back a copy.",
-                SQLITE_CORRUPT);
         }
     }
 

@@ -1,0 +1,48 @@
+namespace Tesserine.Server.Storage;
+
+/// <summary>
+/// For a server with no operator: what cannot be served is moved aside, never overwritten, as NAME.damaged, then
+/// NAME.2.damaged and so on, so that a person can still look at it.
+/// </summary>
+internal static class SetAside
+{
+    /// <summary>
+    /// Whatever stands where the database or a journal belongs but is no file, each on its own: a link is moved
+    /// itself, not its target. A journal without its database goes too, as nothing could be played into it.
+    /// </summary>
+    public static void Strays(string file)
+    {
+        if (PathKind.Of(file) == PathKind.Kind.Other)
+            WithJournals(file);
+        foreach (var journal in FileCheck.JournalsOf(file))
+        {
+            if (PathKind.Of(journal) == PathKind.Kind.Other
+                || (PathKind.Of(file) == PathKind.Kind.Missing && File.Exists(journal)))
+                Move(journal, FreeName(journal));
+        }
+    }
+
+    /// <summary>
+    /// The database, with the journals that hold changes to it: beside a new file they would be played into that.
+    /// </summary>
+    public static void WithJournals(string file)
+    {
+        var aside = FreeName(file);
+        Move(file, aside);
+        foreach (var journal in FileCheck.JournalsOf(file).Where(journal => PathKind.Of(journal) == PathKind.Kind.File))
+            Move(journal, aside + journal[file.Length..]);
+    }
+
+    static void Move(string from, string to)
+    {
+        // A link to a folder too: the framework moves a link itself, but takes it for a folder.
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to);
+    }
+
+    static string FreeName(string path) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => number == 1 ? $"{path}.damaged" : $"{path}.{number}.damaged")
+        .First(name => PathKind.Of(name) == PathKind.Kind.Missing);
+}

@@ -1,0 +1,202 @@
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+
+namespace Tesserine.Server.Tests;
+
+/// <summary>
+/// Flips one bit at a time in a file of a few thousand players, and starts either server on it: each must refuse it,
+/// set it aside, or serve boards that agree with themselves. Set TESSERINE_SWEEP_FLIPS for a longer run; the counts
+/// go to the test's output.
+/// </summary>
+public class FlipSweepTests : ServerTest
+{
+    static readonly string[] Countries = ["Chile", "Peru", "", "Côte d'Ivoire", "Japan"];
+
+    [Fact]
+    public async Task A_flipped_bit_is_refused_set_aside_or_served_with_boards_that_hold_together()
+    {
+        var flips = int.TryParse(Environment.GetEnvironmentVariable("TESSERINE_SWEEP_FLIPS"), out var set) ? set : 16;
+        await Populate(players: 3000);
+        await Stop();
+        var whole = File.ReadAllBytes(DataFile);
+        await Start();
+        var truth = await Served();
+        await Stop();
+        Assert.Null(truth.Fault());
+
+        var random = new Random(7);
+        var counts = new SortedDictionary<string, int>();
+        for (var flip = 0; flip < flips; flip++)
+        {
+            var bit = random.NextInt64((long)whole.Length * 8);
+            foreach (var shared in new[] { true, false })
+            {
+                foreach (var entry in Directory.GetFileSystemEntries(Folder))
+                    File.Delete(entry);
+                var bytes = (byte[])whole.Clone();
+                bytes[bit / 8] ^= (byte)(1 << (int)(bit % 8));
+                File.WriteAllBytes(DataFile, bytes);
+
+                var outcome = await Outcome(shared, truth, $"bit {bit}");
+                var key = $"{(shared ? "shared" : "own")}: {outcome}";
+                counts[key] = counts.GetValueOrDefault(key) + 1;
+            }
+        }
+
+        TestContext.Current.TestOutputHelper?.WriteLine(
+            $"flips: {flips} of {whole.Length * 8} bits\n" + string.Join('\n', counts.Select(count => $"{count.Key}: {count.Value}")));
+    }
+
+    async Task<string> Outcome(bool shared, Boards truth, string flip)
+    {
+        try
+        {
+            await Start(shared: shared);
+        }
+        catch (Exception refusal) when (shared && refusal is IOException or SqliteException)
+        {
+            return "refused";
+        }
+
+        var served = await Served();
+        await Stop();
+        if (File.Exists($"{DataFile}.damaged"))
+        {
+            Assert.True(served.IsEmpty, $"{flip}: set aside, yet served players");
+            return "set aside";
+        }
+
+        Assert.True(served.Fault() is null, $"{flip}: {served.Fault()}");
+        return served.Text == truth.Text ? "served as stored" : $"served, {served.Difference(truth)}";
+    }
+
+    async Task Populate(int players)
+    {
+        await Server.Database.WriteAsync(sql =>
+        {
+            for (var index = 0; index < players; index++)
+            {
+                var player = new PlayerBody($"Player {index}", null, (index * 7919) % 500, index % 13,
+                    Countries[index % Countries.Length], null);
+                var (answer, _) = Players.Register(sql, player, new Secret($"token {index}"));
+                if (index % 30 == 0)
+                    Memberships.Found(sql, new TeamBody(index % 9, 0, $"Team {index}", "", answer.Id), answer.Id,
+                        new Secret($"token {index}"));
+                else if (index % 30 < 20)
+                    Memberships.Join(sql, 1 + index / 30, answer.Id, new Secret($"token {index}"));
+            }
+
+            return 0;
+        }, Cancellation);
+    }
+
+    /// <summary>Every board in full, the teams and their members, and the ranks of some players.</summary>
+    async Task<Boards> Served()
+    {
+        var answers = new List<Answer>();
+        async Task<JsonNode> Get(string path)
+        {
+            var answer = await Visitor.Get(path);
+            answers.Add(answer);
+            Assert.True(answer.Status == OK || answer.Text.Contains("\"error\""), $"{path}: {(int)answer.Status} {answer.Text}");
+            return answer.Status == OK ? answer.Json : new JsonArray();
+        }
+
+        var boards = new Dictionary<string, List<JsonNode>>();
+        foreach (var board in Countries.Select(Uri.EscapeDataString).Prepend("global"))
+        {
+            List<JsonNode> rows = [];
+            for (var offset = 0; ; offset += 1000)
+            {
+                var page = await Get($"leaderboards/players/{board}/?limit=1000&offset={offset}");
+                var results = page["results"]?.AsArray() ?? [];
+                rows.AddRange(results.Select(row => row!));
+                if (results.Count < 1000)
+                    break;
+            }
+
+            boards[board] = rows;
+        }
+
+        var teams = (await Get("teams/")).AsArray().Select(team => team!).ToList();
+        var ranks = new Dictionary<int, JsonNode>();
+        foreach (var row in boards["global"].Where((_, index) => index % 97 == 0))
+            ranks[(int)row["id"]!] = await Get($"players/{(int)row["id"]!}/");
+        return new Boards(boards, teams, ranks, answers);
+    }
+
+    /// <summary>What a server served, and whether it holds together: a rank is a place on its board, and so on.</summary>
+    sealed record Boards(
+        Dictionary<string, List<JsonNode>> Players, List<JsonNode> Teams, Dictionary<int, JsonNode> Ranks,
+        List<Answer> Answers)
+    {
+        public bool IsEmpty => Players["global"].Count == 0;
+
+        public string Text => string.Join('\n', Answers.Select(answer => answer.Text));
+
+        static readonly EqualityComparer<JsonNode> Same =
+            EqualityComparer<JsonNode>.Create((one, other) => JsonNode.DeepEquals(one, other), row => 0);
+
+        public string? Fault()
+        {
+            if (Answers.FirstOrDefault(answer => answer.Status != OK) is { } failed)
+                return $"answered {(int)failed.Status} {failed.Text}";
+            var world = Players["global"];
+            var ordered = world.OrderByDescending(row => (int)row["wins"]!).ThenBy(row => (int)row["id"]!).ToList();
+            if (!ordered.SequenceEqual(world))
+                return "the world board is out of order";
+            foreach (var (board, rows) in Players.Where(board => board.Key != "global"))
+            {
+                var country = Uri.UnescapeDataString(board);
+                if (!world.Where(row => (string?)row["country"] == country).SequenceEqual(rows, Same))
+                    return $"the board of {country} is not the world's players of {country}";
+            }
+
+            foreach (var (id, player) in Ranks)
+            {
+                var country = (string?)player["country"];
+                int[] places =
+                [
+                    world.FindIndex(row => (int)row["id"]! == id) + 1,
+                    Players[Uri.EscapeDataString(country!)].FindIndex(row => (int)row["id"]! == id) + 1,
+                ];
+                if (player["ratings"]!.AsArray().Select(rank => (int)rank!).SequenceEqual(places) is false)
+                    return $"player {id} is ranked {player["ratings"]!.ToJsonString()} but stands at {string.Join(',', places)}";
+            }
+
+            foreach (var team in Teams)
+            {
+                var members = world.Where(row => (int)row["team"]! == (int)team["id"]!).ToList();
+                if ((int)team["members_count"]! != members.Count || (int)team["score"]! != members.Sum(row => (int)row["wins"]!))
+                    return $"team {team["id"]} does not add up to its members";
+            }
+
+            return null;
+        }
+
+        /// <summary>Which values differ from those stored, by their keys.</summary>
+        public string Difference(Boards truth)
+        {
+            var keys = new SortedSet<string>();
+            Compare(Players["global"], truth.Players["global"], "player");
+            Compare(Teams, truth.Teams, "team");
+            return keys.Count == 0 ? "in the order of equals" : $"with other {string.Join(", ", keys)}";
+
+            void Compare(List<JsonNode> mine, List<JsonNode> stored, string kind)
+            {
+                var theirs = stored.ToDictionary(row => (int)row["id"]!);
+                foreach (var row in mine)
+                {
+                    if (!theirs.TryGetValue((int)row["id"]!, out var was))
+                        keys.Add($"{kind} ids");
+                    else
+                        keys.UnionWith(row.AsObject().Where(value => !JsonNode.DeepEquals(value.Value, was[value.Key]))
+                            .Select(value => $"{kind} {value.Key}s"));
+                }
+
+                if (mine.Count != stored.Count)
+                    keys.Add($"{kind} counts");
+            }
+        }
+    }
+}
