@@ -10,7 +10,8 @@ internal sealed record Caller(HttpClient Http, string? Authorization, string? To
     public async Task<Answer> Send(string line, string? body = null)
     {
         var words = line.Split(' ');
-        using var request = new HttpRequestMessage(new HttpMethod(words[0]), words[1]);
+        using var request = new HttpRequestMessage(new HttpMethod(words[0]), new Uri(
+            Http.BaseAddress!.AbsoluteUri + words[1], new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true }));
         if (Authorization is not null)
             request.Headers.TryAddWithoutValidation("Authorization", Authorization);
         if (Token is not null)

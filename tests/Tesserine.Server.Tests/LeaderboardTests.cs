@@ -39,12 +39,25 @@ public class LeaderboardTests : ServerTest
     [Fact]
     public async Task Any_country_name_has_a_board_of_its_own()
     {
-        string[] countries = ["", "United States", "Côte d'Ivoire", "Saint Helena/Ascension", "a?b#c%", "' OR ''='"];
+        string[] countries =
+        [
+            "", "United States", "Côte d'Ivoire", "Saint Helena/Ascension", "a?b#c%", "' OR ''='", "..", ".", "A/B",
+            "A%2FB", "a/../b", "%zz",
+        ];
         foreach (var country in countries)
         {
             var player = await Register(country: country);
-            var board = await Visitor.Get($"leaderboards/players/{Uri.EscapeDataString(country)}/?limit=9&offset=0");
-            Assert.Equal([player.Id], board.Column("id"));
+            await player.Found();
+
+            // As the game escapes it: a dot too, or the address would walk up a level.
+            var name = Uri.EscapeDataString(country).Replace(".", "%2E", StringComparison.Ordinal);
+            foreach (var kind in new[] { "players", "teams" })
+            {
+                var board = await Visitor.Get($"leaderboards/{kind}/{name}/?limit=9&offset=0");
+                Assert.True(
+                    board.Status == OK && board.Column(kind == "players" ? "id" : "leader").SequenceEqual([player.Id]),
+                    $"The {kind} of {country}: {board.Text}");
+            }
         }
     }
 }

@@ -11,22 +11,21 @@ internal static class LeaderboardEndpoints
 
     public static void Map(IEndpointRouteBuilder api)
     {
-        // Catch-all names, because those whose country is unknown have a board too and its name is empty.
-        api.MapGet("leaderboards/players/{**board}",
-            (string? board, int? limit, int? offset, Database database, CancellationToken deadline) =>
-                database.ReadAsync(sql => ReadPage(sql, Players.Ranked, Range(board, limit, offset)), deadline));
-        api.MapGet("leaderboards/teams/{**board}",
-            (string? board, int? limit, int? offset, Database database, CancellationToken deadline) =>
-                database.ReadAsync(sql => ReadPage(sql, Teams.Ranked, Range(board, limit, offset)), deadline));
+        // The name is not part of the route: see BoardAddress. The empty one is the board of those with no country.
+        api.MapGet("leaderboards/players/",
+            (HttpContext context, int? limit, int? offset, Database database, CancellationToken deadline) =>
+                database.ReadAsync(sql => ReadPage(sql, Players.Ranked, Range(context, limit, offset)), deadline));
+        api.MapGet("leaderboards/teams/",
+            (HttpContext context, int? limit, int? offset, Database database, CancellationToken deadline) =>
+                database.ReadAsync(sql => ReadPage(sql, Teams.Ranked, Range(context, limit, offset)), deadline));
     }
 
-    static BoardRange Range(string? board, int? limit, int? offset)
+    static BoardRange Range(HttpContext context, int? limit, int? offset)
     {
         if (limit is < 1 or > MaxLimit || offset < 0)
             throw RefusalException.BadRequest($"The limit is 1 to {MaxLimit} and the offset is not negative.");
 
-        // Routing unescapes everything but slashes.
-        var name = (board ?? "").TrimEnd('/').Replace("%2F", "/", StringComparison.OrdinalIgnoreCase);
+        var name = BoardAddress.NameOf(context);
         return new BoardRange(name == WorldBoard ? null : name, limit ?? DefaultLimit, offset ?? 0);
     }
 

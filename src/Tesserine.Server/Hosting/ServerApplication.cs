@@ -38,6 +38,8 @@ internal static class ServerApplication
             .AnswerAsync);
         app.Use(new ApiKeyCheck(apiKey).InvokeAsync);
         app.Use(new RequestDeadline(requestDeadline).InvokeAsync);
+        app.Use(BoardAddress.InvokeAsync);
+        app.UseRouting();
 
         var api = app.MapGroup(BasePath);
         PlayerEndpoints.Map(api);

@@ -41,10 +41,13 @@ public class ClientTests : OnlineTest
     [InlineData("São Tomé & Príncipe")]
     [InlineData("What? #1")]
     [InlineData("")]
+    [InlineData("..")]
+    [InlineData("A%2FB")]
     public void A_country_board_holds_that_country_whatever_its_name(string country)
     {
         Server.AddPlayer("Bo", wins: 1, country);
         Server.AddPlayer("Cy", wins: 2);
+        Server.AddPlayer("Di", wins: 3, "A/B");
         using var game = Open();
 
         var board = game.Get<ServerController>().GetTopCountryPlayersFromServerForLeaderboard(country);

@@ -135,8 +135,9 @@ public sealed partial class ServerController : Component
         return answer.IsSuccess ? ConvertPlayersDataAnswerToTeammates(answer.Value.Results ?? []) : null;
     }
 
+    /// <summary>A dot is escaped too, so that nothing on the way takes the board of "." or ".." for a step.</summary>
     string Board(string resource, string boardName) =>
-        $"{resource}{Uri.EscapeDataString(boardName)}/?limit={MaxCountOfLeaderboardItems}&offset=0";
+        $"{resource}{Uri.EscapeDataString(boardName).Replace(".", "%2E")}/?limit={MaxCountOfLeaderboardItems}&offset=0";
 
     static string Member(int teamId, int playerId) => $"{TeamsUrl}{teamId}/members/{playerId}/";
 }

@@ -9,6 +9,9 @@ public sealed class HttpTransport(Task<Backend?> located, DataFiles files) : IBa
     /// <summary>Bytes.</summary>
     const int LargestAnswer = 16 << 20;
 
+    /// <summary>The client escapes each resource itself. Left to the framework, the board of ".." would be a level up.</summary>
+    static readonly UriCreationOptions AsEscaped = new() { DangerousDisablePathAndQueryCanonicalization = true };
+
     readonly Lazy<Task<HttpClient?>> client = new(() => Connect(located, files));
     readonly CancellationTokenSource closing = new();
 
@@ -49,7 +52,8 @@ public sealed class HttpTransport(Task<Backend?> located, DataFiles files) : IBa
         try
         {
             if (await client.Value.WaitAsync(deadline.Token) is not { } http) return ServerResponse.None;
-            using var message = new HttpRequestMessage(request.Method, request.Resource);
+            using var message = new HttpRequestMessage(
+                request.Method, new Uri(http.BaseAddress!.AbsoluteUri + request.Resource, AsEscaped));
             if (request.Body is { } body) message.Content = new StringContent(body, Encoding.UTF8, "application/json");
 
             using var response = await http.SendAsync(message, deadline.Token);
