@@ -47,6 +47,9 @@ public class StandingTests : ServerTest
         var served = await Everything();
         Assert.False(shared && isNoFile, $"The shared server served {kind} at {name}.");
         Assert.Contains(served, new[] { atRest, crashed, Fresh });
+
+        // Starting afresh loses nothing only when what held the players is kept.
+        Assert.True(served != Fresh || Directory.GetFileSystemEntries(Folder, "*.damaged*").Length > 0);
         if (!isNoFile)
             return;
 

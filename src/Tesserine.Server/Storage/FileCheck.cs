@@ -21,6 +21,14 @@ internal static partial class FileCheck
 
     public static string[] JournalsOf(string file) => [$"{file}-wal", $"{file}-shm"];
 
+    /// <summary>
+    /// Whether the journal holds changes while the file holds nothing, as when the file was lost. SQLite would start
+    /// afresh in it and delete the journal, with all that the journal held.
+    /// </summary>
+    public static bool IsOrphaned(string file) => PathKind.Of(file) != PathKind.Kind.Other
+        && !(File.Exists(file) && new FileInfo(file).Length > 0)
+        && PathKind.Of(JournalsOf(file)[0]) == PathKind.Kind.File && new FileInfo(JournalsOf(file)[0]).Length > 0;
+
     /// <summary>Refuses, with a reason for the operator, anything that cannot be served as it is.</summary>
     /// <exception cref="IOException">Something other than a file stands where the database or a journal belongs.
     /// </exception>
@@ -29,12 +37,14 @@ internal static partial class FileCheck
     {
         foreach (var path in JournalsOf(file).Prepend(file).Where(path => PathKind.Of(path) == PathKind.Kind.Other))
             throw new IOException($"{path} is no file; move it aside to start afresh, or put back the file.");
-        if (PathKind.Of(file) == PathKind.Kind.Missing)
+        if (IsOrphaned(file))
         {
-            if (JournalsOf(file).FirstOrDefault(File.Exists) is { } orphan)
-                throw new IOException($"{orphan} has no {Path.GetFileName(file)}; move it aside, or put back the file.");
-            return;
+            throw new IOException(
+                $"{file}-wal holds changes to a file that is empty or missing; move them aside, or put back the file.");
         }
+
+        if (!File.Exists(file) || new FileInfo(file).Length == 0)
+            return;
 
         // A reader of a file in WAL mode makes an empty journal and its index when they are missing, and leaves them.
         var made = JournalsOf(file).Where(journal => !File.Exists(journal)).ToList();

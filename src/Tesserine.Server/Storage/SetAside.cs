@@ -8,18 +8,21 @@ internal static class SetAside
 {
     /// <summary>
     /// Whatever stands where the database or a journal belongs but is no file, each on its own: a link is moved
-    /// itself, not its target. A journal without its database goes too, as nothing could be played into it.
+    /// itself, not its target. A journal whose file is empty or missing goes too, with the file.
     /// </summary>
     public static void Strays(string file)
     {
         if (PathKind.Of(file) == PathKind.Kind.Other)
             WithJournals(file);
-        foreach (var journal in FileCheck.JournalsOf(file))
-        {
-            if (PathKind.Of(journal) == PathKind.Kind.Other
-                || (PathKind.Of(file) == PathKind.Kind.Missing && File.Exists(journal)))
-                Move(journal, FreeName(journal));
-        }
+        foreach (var journal in FileCheck.JournalsOf(file).Where(journal => PathKind.Of(journal) == PathKind.Kind.Other))
+            Move(journal, FreeName(journal));
+
+        if (!FileCheck.IsOrphaned(file))
+            return;
+        if (File.Exists(file))
+            WithJournals(file);
+        else
+            FileCheck.JournalsOf(file).Where(File.Exists).ToList().ForEach(journal => Move(journal, FreeName(journal)));
     }
 
     /// <summary>
