@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tesserine.Game.Tests;
 
 public class TwoGamesTests : OnlineTest
@@ -36,6 +38,41 @@ public class TwoGamesTests : OnlineTest
         Assert.Equal("2 / 50", bo.Press("Team").TextOf("MyTeamInfoView/Members"));
         Assert.Equal((0, MainMenuState.MainMenu), (Leave(bo).Player.TeamId, bo.MenuState));
         Assert.Equal(["Rivals|1|View", "<b>Owls</b>|1|View"], bo.Press("Team").UntilAnswered().Rows("TeamRow"));
+    }
+
+    /// <summary>A FIFO holds nothing, so the team lives on only when the file itself was whole.</summary>
+    [Theory]
+    [InlineData("server.db", false)]
+    [InlineData("server.db-wal", true)]
+    public void A_fifo_where_its_own_server_keeps_its_file_is_set_aside_and_the_boards_work(string name, bool keepsTeam)
+    {
+        string? spoilt = null;
+        var hosted = TestServer.Hosted(Setup.Default);
+        var setup = hosted with
+        {
+            BeforeEveryLaunch = app =>
+            {
+                if (spoilt is not null)
+                {
+                    File.Delete(spoilt);
+                    Process.Start("mkfifo", [spoilt]).WaitForExit();
+                }
+
+                hosted.BeforeEveryLaunch!(app);
+            },
+        };
+        using var game = Playthrough.Online(setup, "Ana", wins: 2);
+        for (int tries = 0; tries < 5 && !game.CanPress("Leaders"); tries++) game.Relaunch().UntilOnlineStartEnds();
+        Found(game, "Owls").Escape();
+
+        spoilt = game.App.Files.PathOf(name);
+        game.Relaunch().UntilOnlineStartEnds();
+        spoilt = null;
+        for (int tries = 0; tries < 5 && !game.CanPress("Leaders"); tries++) game.Relaunch().UntilOnlineStartEnds();
+
+        Assert.True(File.Exists($"{game.App.Files.PathOf(name)}.damaged"));
+        Assert.Equal([keepsTeam ? "2|Ana|Owls" : "2|Ana"], game.Press("Leaders").UntilAnswered().Rows("PlayerRow"));
+        Assert.Equal(keepsTeam, game.Player.TeamId != 0);
     }
 
     [Fact]
