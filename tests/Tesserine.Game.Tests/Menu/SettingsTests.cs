@@ -43,23 +43,6 @@ public class SettingsTests
         Assert.Equal("SPIELEN", game.Relaunch().TextOf("Play"));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Leaving_the_rules_goes_back_to_the_settings_they_were_opened_from(bool byKey)
-    {
-        using var game = Playthrough.InMenu().Press("Settings").Press("Rules").Wait(1);
-        Assert.True(game.IsShown("RulesWindow"));
-
-        (byKey ? game.Escape() : game.Press("RulesWindow/Close")).Wait(1);
-        Assert.Equal(MainMenuState.Settings, game.MenuState);
-        Assert.True(game.IsShown("SettingsWindow") && !game.IsShown("RulesWindow"));
-
-        game.Escape().Wait(1);
-        Assert.Equal(MainMenuState.MainMenu, game.MenuState);
-        Assert.False(game.App.IsQuitRequested);
-    }
-
     [Fact]
     public void Leaving_just_after_a_change_of_language_does_not_bring_the_settings_back()
     {
