@@ -6,9 +6,9 @@ static class Positions
     /// <summary>The player to open the round with those hands, such as "66 01"; the rest is the bazaar.</summary>
     public static Playthrough Deal(
         GameMode mode, string player, string opponent, (int Player, int Opponent) totals = default,
-        string? remote = null)
+        string? remote = null, Setup? setup = null)
     {
-        var setup = Setup.Default with
+        setup = (setup ?? Setup.Default) with
         {
             Files = remote is null ? [] : new Dictionary<string, string> { [JsonRemoteConfig.FileName] = remote },
         };

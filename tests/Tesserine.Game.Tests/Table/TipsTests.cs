@@ -37,6 +37,28 @@ public class TipsTests
     }
 
     [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void Which_end_and_what_to_do_with_a_kept_domino_are_told_only_while_the_player_is_new(
+        int matches, bool isNew)
+    {
+        // [4|6] fits both ends of [4|5] [5|5] [5|6], far apart.
+        using var game = Positions.Deal(
+            GameMode.BlockDominoes, "55 56 45 46 11", "22 33 01", setup: Playthrough.Experienced(matches));
+        game.Tap("55").Tap("56").Press(game.Hints()[1]).Tap("45").UntilPlayersTurn();
+        var view = game.Match.TooltipManager.TooltipsView;
+
+        game.Press(game.Piece("46")).Wait(0.5f);
+        Assert.True(game.Match.PlayerInput.PlayerChoosesMove);
+        Assert.Equal(isNew ? Tooltip.PlayerChoosesEnd : null, view.ShownBasicTip);
+
+        game.Press(game.Piece("46")).Wait(0.5f);
+        Assert.False(game.Match.PlayerInput.PlayerChoosesMove);
+        Assert.Equal(isNew ? Tooltip.PlayerKeptDomino : null, view.ShownBasicTip);
+        Assert.Equal(isNew, game.IsShown("Tip"));
+    }
+
+    [Theory]
     [InlineData(Tooltip.AllFiveOpponentMultiple5, false)]
     [InlineData(Tooltip.AllFiveOpponentMultiple5, true)]
     [InlineData(Tooltip.AllFiveFirstDouble, false)]
