@@ -1,0 +1,26 @@
+namespace Tesserine.Playtest;
+
+/// <summary>Moments that play seldom reaches by itself, set up to show how the table looks at them.</summary>
+sealed class DetailShots : IShots
+{
+    public void Take(Action<Playthrough, string> save)
+    {
+        OpponentDraws(save);
+    }
+
+    /// <summary>The player holds every 6 and opens with [6|6], so the opponent draws the whole bazaar.</summary>
+    static void OpponentDraws(Action<Playthrough, string> save)
+    {
+        using var game = Positions.Deal(GameMode.ClassicDomino, "66 06 16 26 36 46 56", "00 01 02 03 04 05 11");
+        var hand = game.Match.DominoController.OpponentDominoes;
+        game.Tap("66");
+        foreach (int count in new[] { 9, 12 })
+        {
+            // The next draw is on its way once the hand has made room for it.
+            var scale = game.Until(() => hand.Count == count - 1).Match.UI3DCanvas.OpponentDominoContainer.LocalScale;
+            game.Until(() => game.Match.UI3DCanvas.OpponentDominoContainer.LocalScale != scale).Wait(0.2f);
+            save(game, $"detail-opponent-{count}-drawing");
+            save(game.Until(() => hand.Count == count).Step(2), $"detail-opponent-{count}");
+        }
+    }
+}
