@@ -9,7 +9,7 @@ public class HandsTests
         using var game = Positions.Deal(GameMode.ClassicDomino, "66 06 16 26 36 46 56", "00");
         var dominoes = game.Match.DominoController;
         var camera = game.Match.CameraController.Camera;
-        var tray = OnScreen(camera, game.Find("OpponentTray"));
+        var tray = Boxes.OnScreen(camera, game.Find("OpponentTray"));
         var inFlight = new Dictionary<Domino, Rect>();
         var landings = new List<(int Count, Rect Box)>();
         game.Stepped += () =>
@@ -24,24 +24,9 @@ public class HandsTests
 
         Assert.Equal(Enumerable.Range(2, 20), landings.Select(it => it.Count));
         Assert.All(landings, it => Assert.True(Holds(it.Box), $"Domino {it.Count} came to {it.Box}, out of {tray}."));
-        Assert.All(dominoes.OpponentDominoes, domino => Assert.True(Holds(BoxOf(domino)), $"{domino.Values} lies out."));
+        Assert.All(dominoes.OpponentDominoes, domino => Assert.True(Holds(BoxOf(domino)), $"{domino.Values} is out."));
 
         bool Holds(Rect box) => tray.Contains(box.Min) && tray.Contains(box.Max);
-        Rect BoxOf(Domino domino) => OnScreen(camera, domino.DominoView.DominoMeshRend.Bounds);
-    }
-
-    static Rect OnScreen(Camera camera, Node flat)
-    {
-        var rect = flat.Rect;
-        return OnScreen(camera, new Bounds(new Vector3(rect.Centre, 0), new Vector3(rect.Size / 2, 0))
-            .Transformed(flat.WorldMatrix));
-    }
-
-    /// <summary>The box on the screen around the eight corners of a box in the world.</summary>
-    static Rect OnScreen(Camera camera, Bounds box)
-    {
-        var corners = Enumerable.Range(0, 8).Select(i => camera.WorldToScreenPoint(box.Center + box.Extents
-            * new Vector3((i & 1) * 2 - 1, (i >> 1 & 1) * 2 - 1, (i >> 2) * 2 - 1)).AsVector2()).ToList();
-        return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        Rect BoxOf(Domino domino) => Boxes.OnScreen(camera, domino.DominoView.DominoMeshRend.Bounds);
     }
 }

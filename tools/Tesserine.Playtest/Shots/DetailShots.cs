@@ -6,6 +6,30 @@ sealed class DetailShots : IShots
     public void Take(Action<Playthrough, string> save)
     {
         OpponentDraws(save);
+        Passes(save);
+        Sums(save);
+    }
+
+    /// <summary>Sums beside places among the lines of a long round, where they once sat on laid dominoes.</summary>
+    static void Sums(Action<Playthrough, string> save)
+    {
+        using var game = Playthrough.InMatch(GameMode.AllFives, GameLength.Long, seed: 1);
+        game.PlayUntil(() => game.Laid >= 10).UntilPlayersTurn();
+        foreach (var (domino, index) in game.PlayableDominoes.ToList().Select((domino, index) => (domino, index)))
+        {
+            save(game.PickUp(domino).Wait(0.6f), $"detail-sums-{index}");
+            game.Step(20).PointerUp().Wait(0.6f);
+        }
+    }
+
+    static void Passes(Action<Playthrough, string> save)
+    {
+        foreach (string side in new[] { "Player", "Opponent" })
+        {
+            using var game = Playthrough.InMatchWhere(
+                GameMode.BlockDominoes, it => it.Laid >= 10 && it.IsShown($"{side}Passes"));
+            save(game.Wait(0.3f), $"detail-{side.ToLowerInvariant()}-passes");
+        }
     }
 
     /// <summary>The player holds every 6 and opens with [6|6], so the opponent draws the whole bazaar.</summary>
