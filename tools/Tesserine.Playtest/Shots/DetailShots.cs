@@ -8,6 +8,25 @@ sealed class DetailShots : IShots
         OpponentDraws(save);
         Passes(save);
         Sums(save);
+        KeptDomino(save);
+        BoatPrice(save);
+    }
+
+    /// <summary>The lighthouse's pier and cottage are mended, so the boat is next.</summary>
+    static void BoatPrice(Action<Playthrough, string> save)
+    {
+        using var game = Playthrough.InMenu(coins: 5000, record: Playthrough.Renovated(14, 1));
+        save(game.Wait(1), "detail-boat-repair");
+        save(game.ZoomToNextStage().Wait(1), "detail-boat-price");
+    }
+
+    /// <summary>[4|6] fits both ends of [4|5] [5|5] [5|6], which lie far apart.</summary>
+    static void KeptDomino(Action<Playthrough, string> save)
+    {
+        using var game = Positions.Deal(GameMode.BlockDominoes, "55 56 45 46 11", "22 33 01");
+        game.Tap("55").Tap("56").Press(game.Hints()[1]).Tap("45").UntilPlayersTurn();
+        save(game.Press(game.Piece("46")).Wait(0.6f), "detail-which-end");
+        save(game.Press(game.Piece("46")).Wait(0.6f), "detail-kept");
     }
 
     /// <summary>Sums beside places among the lines of a long round, where they once sat on laid dominoes.</summary>
