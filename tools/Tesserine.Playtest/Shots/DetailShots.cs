@@ -10,6 +10,20 @@ sealed class DetailShots : IShots
         Sums(save);
         KeptDomino(save);
         BoatPrice(save);
+        NextMatchPrint(save);
+    }
+
+    /// <summary>The print on the table in the last round of a match, then in the first of the next.</summary>
+    static void NextMatchPrint(Action<Playthrough, string> save)
+    {
+        using var game = Playthrough.AtEndWindow(GameState.PlayerLoseGame);
+        save(game, "detail-print-last-round");
+        save(game.Press("PlayAgain").Until(() => game.Laid == 0 && !game.MatchState.IsMatchEnd).Wait(1.1f),
+            "detail-print-again");
+        game.PlayUntil(() => game.MatchState.IsMatchEnd).UntilEndWindow();
+        save(game, "detail-print-last-round-2");
+        game.Press("SecondStage/MainMenu").UntilMenuRests().StartFromMenu(GameMode.BlockDominoes, GameLength.Short);
+        save(game.Wait(1.1f), "detail-print-from-menu");
     }
 
     /// <summary>The lighthouse's pier and cottage are mended, so the boat is next.</summary>
