@@ -88,6 +88,24 @@ public class TipsTests
     }
 
     [Fact]
+    public void The_special_dominoes_card_pictures_them_in_the_players_skin_and_follows_a_change_of_it()
+    {
+        var (jade, gold) = (DominoSkins.All[3], DominoSkins.All[7]);
+        using var game = Playthrough.InMatchWhere(GameMode.BlockDominoes, it => it.IsShown("SpecialDominoesTip"),
+            Playthrough.Returning(record: player => player.CurrentDominoSkinID = 3));
+        Assert.Equal([$"{jade.Name} 6-6", $"{jade.Name} 0-0"], Pictures());
+
+        var goldCell = game.App.Scenes.Root.Subtree().Select(node => node.Get<ShopItem>()).OfType<ShopItem>()
+            .Single(cell => cell is { ItemType: ShopItemType.DominoSkin, ID: 7 });
+        game.Match.CustomizationController.ApplyItem(goldCell);
+        Assert.Equal([$"{gold.Name} 6-6", $"{gold.Name} 0-0"], Pictures());
+
+        List<string> Pictures() => [.. game.Find("SpecialDominoesTip").Subtree()
+            .Select(node => node.Get<Image>()?.Sprite?.Name).OfType<string>()
+            .Where(name => name.EndsWith(" 6-6") || name.EndsWith(" 0-0"))];
+    }
+
+    [Fact]
     public void Arrows_point_at_a_choice_of_places_until_three_such_dominoes_were_played()
     {
         using var game = Playthrough.InMatchWhere(

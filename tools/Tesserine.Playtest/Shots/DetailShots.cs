@@ -11,6 +11,14 @@ sealed class DetailShots : IShots
         KeptDomino(save);
         BoatPrice(save);
         NextMatchPrint(save);
+        SpecialDominoesInSkin(save);
+    }
+
+    static void SpecialDominoesInSkin(Action<Playthrough, string> save)
+    {
+        using var game = Playthrough.InMatchWhere(GameMode.BlockDominoes, it => it.IsShown("SpecialDominoesTip"),
+            Playthrough.Returning(record: player => player.CurrentDominoSkinID = 3));
+        save(game.Wait(0.5f), "detail-special-dominoes");
     }
 
     /// <summary>The print on the table in the last round of a match, then in the first of the next.</summary>
