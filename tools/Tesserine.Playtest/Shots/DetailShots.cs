@@ -12,6 +12,14 @@ sealed class DetailShots : IShots
         BoatPrice(save);
         NextMatchPrint(save);
         SpecialDominoesInSkin(save);
+        ZeroSum(save);
+    }
+
+    /// <summary>On the ends 1 and 0 that the opponent leaves, [0|1] makes 0 on one and 2 on the other.</summary>
+    static void ZeroSum(Action<Playthrough, string> save)
+    {
+        using var game = Positions.Deal(GameMode.AllFives, "14 01 15", "04 22 33").Tap("14").UntilPlayersTurn();
+        save(game.PickUp(game.Piece("01")).Wait(0.6f), "detail-sum-zero");
     }
 
     static void SpecialDominoesInSkin(Action<Playthrough, string> save)
