@@ -75,23 +75,16 @@ public class SettingsTests
         Assert.Equal("https://example.org/tesserine", page.OriginalString);
     }
 
-    [Fact]
-    public void Without_addresses_a_rating_opens_nothing_and_says_so()
+    // With no support address and no store page set, there is nowhere to send a rating.
+    [Theory]
+    [InlineData(2, true, false)]
+    [InlineData(5, false, true)]
+    public void Without_addresses_a_rating_opens_nothing_and_says_why_or_thanks(int stars, bool notice, bool thanks)
     {
-        using var game = Playthrough.InMenu().Press("Settings").Press("RateUs").Press("Star2").Press("Rate");
+        using var game = Playthrough.InMenu().Press("Settings").Press("RateUs").Press($"Star{stars}").Press("Rate");
 
         Assert.Empty(game.Shell.Opened);
-        Assert.True(game.IsShown("Notice"));
-    }
-
-    [Fact]
-    public void Without_a_store_page_full_marks_are_thanked_for_and_open_nothing()
-    {
-        using var game = Playthrough.InMenu().Press("Settings").Press("RateUs").Press("Star5").Press("Rate");
-
-        Assert.Empty(game.Shell.Opened);
-        Assert.True(game.IsShown("ThankYou"));
-        Assert.False(game.IsShown("Notice"));
+        Assert.Equal((notice, thanks), (game.IsShown("Notice"), game.IsShown("ThankYou")));
     }
 
     [Fact]
