@@ -13,6 +13,15 @@ sealed class DetailShots : IShots
         NextMatchPrint(save);
         SpecialDominoesInSkin(save);
         ZeroSum(save);
+        LostBlockRound(save);
+    }
+
+    /// <summary>The tip after a lost round of Block, which is also the one for a pass.</summary>
+    static void LostBlockRound(Action<Playthrough, string> save)
+    {
+        using var game = Playthrough.InMatchWhere(GameMode.BlockDominoes,
+            it => it.MatchState == GameState.PlayerLoseRound && !it.Match.StateManager.ThisIsFishState);
+        save(game.Until(() => game.IsShown("EndOfRoundTip")).Wait(0.5f), "detail-lost-round-tip");
     }
 
     /// <summary>On the ends 1 and 0 that the opponent leaves, [0|1] makes 0 on one and 2 on the other.</summary>
