@@ -16,7 +16,10 @@ public sealed partial class ScoreManager
     static readonly (float Right, float Along)[] iconSides =
         [(1, 0.5f), (-1, 0.5f), (1, -0.5f), (-1, -0.5f), (0, 1.5f)];
 
-    /// <summary>The first side of the place where the icon hides no domino on the table.</summary>
+    /// <summary>
+    /// The first side of the place where the icon hides no domino on the table; on a crowded table, the side where
+    /// it hides least of them.
+    /// </summary>
     Vector3 GetScoreIconScreenPosForMove(Move place, Domino takenDomino)
     {
         var position = place.PositionFor(takenDomino);
@@ -28,13 +31,14 @@ public sealed partial class ScoreManager
             .Select(domino => CameraController.CanvasRectOf(domino.DominoView.DominoMeshRend.Bounds, canvas))
             .ToList();
 
-        var spots = iconSides.Select(side => CameraController.WorldPosToScreenPos(
-            position + offset * (side.Right * direction.TurnedRight() + side.Along * direction),
-            size.X, size.Y, canvas));
-        return spots.Cast<Vector3?>().FirstOrDefault(spot => laid.TrueForAll(box => !Covers(spot!.Value, box)))
-            ?? spots.First();
+        return iconSides.Select(side => CameraController.WorldPosToScreenPos(
+                position + offset * (side.Right * direction.TurnedRight() + side.Along * direction),
+                size.X, size.Y, canvas))
+            .MinBy(spot => laid.Sum(box => Hidden(spot, box)));
 
-        bool Covers(Vector3 spot, Rect box) =>
-            !new Rect(spot.AsVector2() - size / 2, spot.AsVector2() + size / 2).Intersect(box).IsEmpty;
+        float Hidden(Vector3 spot, Rect box) =>
+            new Rect(spot.AsVector2() - size / 2, spot.AsVector2() + size / 2).Intersect(box) is { IsEmpty: false } hid
+                ? hid.Width * hid.Height
+                : 0;
     }
 }
