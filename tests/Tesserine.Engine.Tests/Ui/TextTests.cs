@@ -29,9 +29,7 @@ public sealed class TextTests : IDisposable
         Assert.Equal(40, label.FontSize);
     }
 
-    /// <remarks>
-    /// Where a script's fonts are not installed its letters show as boxes, which pass too: what fails is a blank.
-    /// </remarks>
+    /// <remarks>What fails here is a blank; that the letters are more than boxes is for the script tests.</remarks>
     [Theory]
     [InlineData("王小明")]
     [InlineData("ليلى")]

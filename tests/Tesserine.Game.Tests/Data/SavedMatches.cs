@@ -9,9 +9,6 @@ static class SavedMatches
         return game.PlayUntil(() => game.Laid >= 6 && game.Position().AvailableMoves.Count == 4);
     }
 
-    /// <summary>What would be saved now.</summary>
-    public static SaveGameData Position(this Playthrough game) => game.Match.StateManager.SettledPosition!.Value;
-
     public static string PathOf(this Playthrough game, string file) => Path.Join(game.DataFolder, file);
 
     public static List<SaveGameData> Suspended(this Playthrough game) => game.Get<GameData>().SavesGames.Data;

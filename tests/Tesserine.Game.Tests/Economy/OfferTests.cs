@@ -87,7 +87,7 @@ public class OfferTests
         game.Relaunch(() => game.Clock.Advance(TimeSpan.FromMinutes(90))).UntilMenuRests();
 
         Assert.StartsWith("02:29:", game.Press("BareMenu/Wheel").TextOf("WheelWindow/Time"));
-        Assert.Equal("22 h 29 min", game.Escape().Press("BareMenu/Quests").Step().TextOf("QuestsWindow/Time"));
+        Assert.Equal("22H 29M", game.Escape().Press("BareMenu/Quests").Step().TextOf("QuestsWindow/Time"));
         Assert.StartsWith("10:29:", game.Escape().Press("Dock/Store").TextOf("OfferStoreWindow/Timer"));
     }
 }

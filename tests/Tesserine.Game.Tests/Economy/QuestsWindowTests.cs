@@ -22,10 +22,12 @@ public class QuestsWindowTests
         Assert.Equal(($"{coins}", $"{coins}"), (game.TextOf("QuestsWindow/Balance"), game.TextOf("OverDimmer/Coins")));
 
         LeaveOnlyThisMuchOfTheDay(new TimeSpan(5, 3, 30));
-        Assert.Equal("5 h 3 min", game.TextOf("QuestsWindow/Time"));
+        Assert.Equal("5H 3M", game.TextOf("QuestsWindow/Time"));
+        LeaveOnlyThisMuchOfTheDay(new TimeSpan(1, 0, 30));
+        Assert.Equal("1H 0M", game.TextOf("QuestsWindow/Time"));
         LeaveOnlyThisMuchOfTheDay(TimeSpan.FromSeconds(59));
         Assert.Equal(
-            ("23 h 59 min", 5), (game.TextOf("QuestsWindow/Time"), game.FindAll("QuestsWindow/Go").Count(game.CanPress)));
+            ("23H 59M", 5), (game.TextOf("QuestsWindow/Time"), game.FindAll("QuestsWindow/Go").Count(game.CanPress)));
         Assert.NotEqual("Finish a match of Block", game.TextOf("Quest2/Description"));
 
         void LeaveOnlyThisMuchOfTheDay(TimeSpan left)

@@ -2,29 +2,35 @@ namespace Tesserine.Game.Tests;
 
 public class MenuWindowTests
 {
+    // Whatever window the player is in, and wherever it was opened from, Escape is the way back to the bare menu.
     [Theory]
     [InlineData("Play", "NewGameWindow")]
     [InlineData("Settings", "SettingsWindow")]
-    [InlineData("Settings Language", "LanguageWindow")]
+    [InlineData("Settings Language", "LanguageWindow", "Close", MainMenuState.Settings)]
     [InlineData("Settings RateUs", "RateUsWindow")]
     [InlineData("Settings Rules", "RulesWindow")]
+    [InlineData("Dock/Skins", "CustomizationWindow")]
+    [InlineData("Dock/Store", "StoreWindow")]
+    [InlineData("BareMenu/Quests", "QuestsWindow")]
+    [InlineData("BareMenu/Wheel", "WheelWindow")]
+    [InlineData("Profile", "ProfileWindow")]
     [InlineData("RepairSign", "UpgradeWindow", "Back")]
-    [InlineData("RepairSign PriceSign", "NotEnoughCoinsWindow")]
+    [InlineData("RepairSign PriceSign", "NotEnoughCoinsWindow", "Close", MainMenuState.MetalayerUpgrade)]
     public void A_window_opens_from_its_button_and_closes_by_its_own_and_by_escape(
-        string way, string window, string close = "Close")
+        string way, string window, string close = "Close", MainMenuState afterClose = MainMenuState.MainMenu)
     {
         using var game = Playthrough.InMenu(coins: 0);
 
         Open();
         game.Press($"{window}/{close}");
         Assert.False(game.IsShown(window));
+        Assert.Equal(afterClose, game.MenuState);
 
-        if (game.MenuState != MainMenuState.MainMenu) game.Escape();
+        game.Menu.ChangeMainMenuState(MainMenuState.MainMenu);
         Open();
         game.Escape();
         Assert.False(game.IsShown(window));
-        // A window opened from another, as the rules are from the settings, goes back to that one first.
-        if (game.MenuState != MainMenuState.MainMenu) game.Escape();
+        Assert.Equal(MainMenuState.MainMenu, game.MenuState);
         Assert.True(game.CanPress("Play"));
         Assert.False(game.App.IsQuitRequested);
 

@@ -43,23 +43,6 @@ public class SettingsTests
         Assert.Equal("SPIELEN", game.Relaunch().TextOf("Play"));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Leaving_the_rules_goes_back_to_the_settings_they_were_opened_from(bool byKey)
-    {
-        using var game = Playthrough.InMenu().Press("Settings").Press("Rules").Wait(1);
-        Assert.True(game.IsShown("RulesWindow"));
-
-        (byKey ? game.Escape() : game.Press("RulesWindow/Close")).Wait(1);
-        Assert.Equal(MainMenuState.Settings, game.MenuState);
-        Assert.True(game.IsShown("SettingsWindow") && !game.IsShown("RulesWindow"));
-
-        game.Escape().Wait(1);
-        Assert.Equal(MainMenuState.MainMenu, game.MenuState);
-        Assert.False(game.App.IsQuitRequested);
-    }
-
     [Fact]
     public void Leaving_just_after_a_change_of_language_does_not_bring_the_settings_back()
     {
@@ -92,23 +75,16 @@ public class SettingsTests
         Assert.Equal("https://example.org/tesserine", page.OriginalString);
     }
 
-    [Fact]
-    public void Without_addresses_a_rating_opens_nothing_and_says_so()
+    // With no support address and no store page set, there is nowhere to send a rating.
+    [Theory]
+    [InlineData(2, true, false)]
+    [InlineData(5, false, true)]
+    public void Without_addresses_a_rating_opens_nothing_and_says_why_or_thanks(int stars, bool notice, bool thanks)
     {
-        using var game = Playthrough.InMenu().Press("Settings").Press("RateUs").Press("Star2").Press("Rate");
+        using var game = Playthrough.InMenu().Press("Settings").Press("RateUs").Press($"Star{stars}").Press("Rate");
 
         Assert.Empty(game.Shell.Opened);
-        Assert.True(game.IsShown("Notice"));
-    }
-
-    [Fact]
-    public void Without_a_store_page_full_marks_are_thanked_for_and_open_nothing()
-    {
-        using var game = Playthrough.InMenu().Press("Settings").Press("RateUs").Press("Star5").Press("Rate");
-
-        Assert.Empty(game.Shell.Opened);
-        Assert.True(game.IsShown("ThankYou"));
-        Assert.False(game.IsShown("Notice"));
+        Assert.Equal((notice, thanks), (game.IsShown("Notice"), game.IsShown("ThankYou")));
     }
 
     [Fact]

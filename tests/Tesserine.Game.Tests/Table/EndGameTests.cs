@@ -69,9 +69,12 @@ public class EndGameTests
     public void Each_flying_coin_shows_at_its_own_step_from_when_the_counter_is_in()
     {
         using var game = Playthrough.AtEndWindow(GameState.PlayerWinGame);
+        // The popup's slide P, a coin's flight A and the coins that fly for each coin paid are the scene's. The coins
+        // set out a tenth of a flight apart once the popup is in: at P + 0.1 A i.
         var popup = game.Get<InGamePopupView>();
         var panel = popup.CoinsPanelView;
-        int coins = panel.FlyingCoinsFor(game.Match.GameData.RewardForWinGame);
+        float slide = popup.PopupAnimationDuration, flight = panel.CoinsAnimDurationInSeconds;
+        int coins = (int)(game.Match.GameData.RewardForWinGame * panel.ConversionFactor);
         List<float> shownAt = [];
         float since = 0;
 
@@ -82,7 +85,7 @@ public class EndGameTests
             return shownAt.Count == coins;
         });
 
-        var due = Enumerable.Range(0, coins).Select(i => popup.PopupAnimationDuration + panel.FlyingCoinInterval * i);
+        var due = Enumerable.Range(0, coins).Select(i => slide + 0.1f * flight * i);
         const float slack = 1.5f * Playthrough.FrameSeconds;
         Assert.All(shownAt.Zip(due), it => Assert.InRange(it.First - it.Second, -slack, slack));
     }

@@ -26,17 +26,19 @@ public class ScoreDisplayTests
         Assert.Equal(totals, Shown(game.UntilEndWindow(), "FinalScore"));
     }
 
-    [Fact]
-    public void Only_a_sum_that_scores_wears_the_prize_token()
+    [Theory]
+    [InlineData("01", "0 plain, 2 plain")]
+    [InlineData("15", "5 prize")]
+    public void Only_a_sum_that_scores_wears_the_prize_token(string taken, string expected)
     {
-        // The opponent answers [1|4] with [0|4]; on the ends 1 and 0, [0|1] makes 0 on one and 2 on the other.
-        using var game = Positions.Deal(GameMode.AllFives, "14 01 55", "04 22 33").Tap("14").UntilPlayersTurn();
-        game.PickUp(game.Piece("01")).Wait(0.6f);
+        // The opponent answers [1|4] with [0|4]; on the ends 1 and 0, [0|1] makes 0 on one and 2 on the other,
+        // and [1|5] makes 5 on the 1.
+        using var game = Positions.Deal(GameMode.AllFives, "14 01 15", "04 22 33").Tap("14").UntilPlayersTurn();
+        game.PickUp(game.Piece(taken)).Wait(0.6f);
 
-        var shown = game.FindAll("ScoreIcons/Preview").Select(node => node.Get<ScoreIcon>()!)
-            .Select(icon => (icon.ScoreText.Text, IsPlain: icon.ScoreImage.Sprite == Illustrations.PlainToken))
-            .Order();
-        Assert.Equal([("0", false), ("2", true)], shown);
+        var shown = game.FindAll("ScoreIcons/Preview").Select(node => node.Get<ScoreIcon>()!).Select(icon =>
+            icon.ScoreText.Text + (icon.ScoreImage.Sprite == Illustrations.PlainToken ? " plain" : " prize")).Order();
+        Assert.Equal(expected, string.Join(", ", shown));
     }
 
     [Fact]

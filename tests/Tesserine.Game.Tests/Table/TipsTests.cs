@@ -37,6 +37,28 @@ public class TipsTests
     }
 
     [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void Which_end_and_what_to_do_with_a_kept_domino_are_told_only_while_the_player_is_new(
+        int matches, bool isNew)
+    {
+        // [4|6] fits both ends of [4|5] [5|5] [5|6], far apart.
+        using var game = Positions.Deal(
+            GameMode.BlockDominoes, "55 56 45 46 11", "22 33 01", setup: Playthrough.Experienced(matches));
+        game.Tap("55").Tap("56").Press(game.Hints()[1]).Tap("45").UntilPlayersTurn();
+        var view = game.Match.TooltipManager.TooltipsView;
+
+        game.Press(game.Piece("46")).Wait(0.5f);
+        Assert.True(game.Match.PlayerInput.PlayerChoosesMove);
+        Assert.Equal(isNew ? Tooltip.PlayerChoosesEnd : null, view.ShownBasicTip);
+
+        game.Press(game.Piece("46")).Wait(0.5f);
+        Assert.False(game.Match.PlayerInput.PlayerChoosesMove);
+        Assert.Equal(isNew ? Tooltip.PlayerKeptDomino : null, view.ShownBasicTip);
+        Assert.Equal(isNew, game.IsShown("Tip"));
+    }
+
+    [Theory]
     [InlineData(Tooltip.AllFiveOpponentMultiple5, false)]
     [InlineData(Tooltip.AllFiveOpponentMultiple5, true)]
     [InlineData(Tooltip.AllFiveFirstDouble, false)]
@@ -63,6 +85,24 @@ public class TipsTests
         Assert.False(game.IsShown("SpecialDominoesTip"));
         Assert.True(game.IsShown("TopBar/Rules/BadgeDot"));
         Assert.False(game.Press("TopBar/Rules").IsShown("TopBar/Rules/BadgeDot"));
+    }
+
+    [Fact]
+    public void The_special_dominoes_card_pictures_them_in_the_players_skin_and_follows_a_change_of_it()
+    {
+        var (jade, gold) = (DominoSkins.All[3], DominoSkins.All[7]);
+        using var game = Playthrough.InMatchWhere(GameMode.BlockDominoes, it => it.IsShown("SpecialDominoesTip"),
+            Playthrough.Returning(record: player => player.CurrentDominoSkinID = 3));
+        Assert.Equal([$"{jade.Name} 6-6", $"{jade.Name} 0-0"], Pictures());
+
+        var goldCell = game.App.Scenes.Root.Subtree().Select(node => node.Get<ShopItem>()).OfType<ShopItem>()
+            .Single(cell => cell is { ItemType: ShopItemType.DominoSkin, ID: 7 });
+        game.Match.CustomizationController.ApplyItem(goldCell);
+        Assert.Equal([$"{gold.Name} 6-6", $"{gold.Name} 0-0"], Pictures());
+
+        List<string> Pictures() => [.. game.Find("SpecialDominoesTip").Subtree()
+            .Select(node => node.Get<Image>()?.Sprite?.Name).OfType<string>()
+            .Where(name => name.EndsWith(" 6-6") || name.EndsWith(" 0-0"))];
     }
 
     [Fact]

@@ -7,11 +7,16 @@ public sealed class DioramaStage
     const float CloseViewMargin = 2.2f;
 
     /// <summary>World units. Above the ceiling a sign would slip under the menu's top panels.</summary>
-    const float SignLift = 1.6f, SignCeiling = 4.7f;
+    internal const float SignLift = 1.6f;
 
-    internal DioramaStage(string name, Action<Modeller> model, Bounds bounds, Quaternion view)
+    const float SignCeiling = 4.7f;
+
+    readonly float signLift;
+
+    /// <param name="signLift">World units from the foot of the touch area up to the sign.</param>
+    internal DioramaStage(string name, Action<Modeller> model, Bounds bounds, Quaternion view, float signLift)
     {
-        (Name, Bounds, CameraRotation) = (name, bounds, view);
+        (Name, Bounds, CameraRotation, this.signLift) = (name, bounds, view, signLift);
         Looks = [.. Enum.GetValues<Look>().Select(look => Modeller.Build(model, look))];
         float width = Math.Max(bounds.Size.X, bounds.Size.Y) + CloseViewMargin;
         CameraPosition = DioramaCamera.Framing(bounds.Center, width, view);
@@ -34,7 +39,7 @@ public sealed class DioramaStage
     {
         get
         {
-            var above = Bounds.Center with { Y = Math.Min(Bounds.Min.Y + SignLift, SignCeiling) };
+            var above = Bounds.Center with { Y = Math.Min(Bounds.Min.Y + signLift, SignCeiling) };
             var towardsCamera = -Vector3.Normalize(Vector3.UnitZ.Rotated(CameraRotation) with { Y = 0 });
             var reach = Bounds.Extents * new Vector3(Math.Abs(towardsCamera.X), 0, Math.Abs(towardsCamera.Z));
             return above + towardsCamera * (reach.X + reach.Z);

@@ -3,12 +3,6 @@ namespace Tesserine.Game.Match;
 // All Fives scores every move whose open ends add up to a multiple of five, and shows those sums during a drag.
 public sealed partial class ScoreManager
 {
-    /// <summary>A double reaches further to the side of its line, so its icon stands this much further out.</summary>
-    const float DoubleIconFactor = 1.6f;
-
-    /// <summary>The share of the camera's height by which icons move out, so that they stay clear on screen.</summary>
-    const float IconOffsetPerHeight = 0.04f;
-
     readonly Dictionary<int, int> scoresBeforeMove = [];
     Flow? previews;
 
@@ -96,17 +90,5 @@ public sealed partial class ScoreManager
             each => each == line ? hint : MoveManager.GetEndDomino(each),
             MoveManager.GetCountOfDominoesConnectedToSpinner() + (isLineCounted ? 0 : 1));
         return Scoring.CalculateScoreAtMoveInAllFivesMode(ends);
-    }
-
-    /// <summary>To the right of the place and a little beyond it.</summary>
-    Vector3 GetScoreIconScreenPosForMove(Move place, Domino takenDomino)
-    {
-        var position = place.PositionFor(takenDomino);
-        var direction = MoveManager.GetMoveDirectionToRotation(position, place);
-        float offset = ScoreIconsOffcet * (takenDomino.IsDouble ? DoubleIconFactor : 1)
-            + CameraController.GetCameraPosition().Y * IconOffsetPerHeight;
-        var size = ScoreIconsView.GetScoreIconsSize();
-        return CameraController.WorldPosToScreenPos(
-            position + offset * (direction.TurnedRight() + direction / 2), size.X, size.Y, ScoreIconsView.CanvasSize);
     }
 }

@@ -98,8 +98,7 @@ public sealed partial class MenuSceneController : Component
             case MainMenuState.VipSubscribe:
                 ViewController.BackToIAPShop();
                 break;
-            // The rules are opened from the settings, so leaving them goes back there, as the language window does.
-            case MainMenuState.Language or MainMenuState.Rules:
+            case MainMenuState.Language:
                 ViewController.BackToSettings();
                 break;
             case MainMenuState.Tutorial or MainMenuState.MainMenu when ViewController.IsTutorialWindowOpen():

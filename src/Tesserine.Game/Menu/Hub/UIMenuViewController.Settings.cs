@@ -20,8 +20,6 @@ public sealed partial class UIMenuViewController
 
     public void CloseLanguageButtonPressed() => ClickThen(BackToSettings);
 
-    public void CloseRulesButtonPressed() => ClickThen(BackToSettings);
-
     public void RateUsButtonPressed() => ClickThen(ShowRateUsWindow);
 
     public void SetNewLanguageButtonPressed(SystemLanguage language) =>

@@ -50,7 +50,7 @@ public static class MenuScene
             BackgroundPanelWindowGO = frame.Dimmer,
             StartGameSettingsWindowView = newGame,
             StartGameSettingsWithContinueWindowView = continueGame,
-            RulesView = RulesWindowBuilder.Build(hub.CloseRulesButtonPressed),
+            RulesView = RulesWindowBuilder.Build(hub.CloseButtonPressed),
             SettingsWindowView = SettingsWindowBuilder.Build(hub),
             LanguageWindowGO = LanguageWindowBuilder.Build(hub),
             RateUsWindowGO = RateUsWindowBuilder.Build(hub),

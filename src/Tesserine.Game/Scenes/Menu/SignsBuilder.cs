@@ -46,7 +46,7 @@ static class SignsBuilder
         string name, SpriteButtonType type, float width, float height, float lift, Color color, float radius,
         params IHasNode[] content)
     {
-        var point = Picture(Plates.Flat(8), 56, color.Darker(0.33f)).At(0, 6 - height / 2).Turned(0, 0, 45);
+        var point = Picture(Plates.Flat(8), 56, color.Darker(0.33f)).Named("Point").At(0, 6 - height / 2).Turned(0, 0, 45);
         var bubble = new Node("Bubble").Sized(width, height).Add(point, Slab(color, radius, out _).Stretch())
             .Add(content).With(new PopIn(), new Bobbing { Height = 18, Seconds = 0.9f, Times = 5 });
         var touchArea = new BoxCollider

@@ -58,9 +58,9 @@ public static class HandsBuilder
     {
         var shade = Palette.Ink.WithAlpha(0.34f);
         return Canvas.InWorld("Trays").At(0, 0, TrayDepth).Scaled(1 + TrayDepth / DepthOf(camera, 2)).Add(
-            new Image { Sprite = Plates.Flat(30), Color = shade }
+            new Image { Sprite = Plates.Flat(30), Color = shade }.Named("PlayerTray")
                 .Sized(1064, 322).At(OnScreen(0, TableLayout.PlayerHandY)),
-            new Image { Sprite = Plates.Flat(24), Color = shade }.Sized(564, 164)
+            new Image { Sprite = Plates.Flat(24), Color = shade }.Named("OpponentTray").Sized(564, 164)
                 .At(OnScreen(OpponentHandX, TableLayout.OpponentHandY + 5)));
     }
 

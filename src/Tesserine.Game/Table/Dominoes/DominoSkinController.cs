@@ -12,6 +12,9 @@ public sealed class DominoSkinController : Component
 
     public required Material FaceDominoMaterial { get; init; }
 
+    /// <summary>Null until the player's skin is loaded.</summary>
+    public DominoSkin? ChosenSkin => gameData is null ? null : skin;
+
     /// <summary>The back that the opponent's dominoes show; it takes each skin's colour.</summary>
     public required Material OpponentDominoMaterial { get; init; }
 

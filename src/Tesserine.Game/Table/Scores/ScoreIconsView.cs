@@ -30,7 +30,8 @@ public sealed class ScoreIconsView : Component
     {
         var icon = GetScoreIcon();
         icon.SetMoveIndex(forMoveIndex);
-        icon.SetLook(isPrize: score % Scoring.MultipleOfFive == 0);
+        // A 0 still flies to the panel when laid, but it scores nothing, so it is no prize.
+        icon.SetLook(isPrize: score > 0 && score % Scoring.MultipleOfFive == 0);
         Show(icon, score, scorePos.AsVector2());
         Log.Info($"ShowScoreIcon(score = {score}, scorePos = {scorePos}, forMoveIndex = {forMoveIndex})");
     }

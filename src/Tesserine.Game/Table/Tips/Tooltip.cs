@@ -23,6 +23,9 @@ public enum Tooltip
     FirstGameSpecialDominoes,
     TargetReached,
 
-    /// <summary>Shown to every player, since nothing else says what a domino waiting in the hand wants.</summary>
+    /// <summary>The player's domino waits in the hand for a see-through place to be clicked.</summary>
     PlayerChoosesEnd,
+
+    /// <summary>The player took back the waiting domino, and still has the turn.</summary>
+    PlayerKeptDomino,
 }

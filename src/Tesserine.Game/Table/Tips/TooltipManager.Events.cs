@@ -99,11 +99,14 @@ public sealed partial class TooltipManager
         RequiresSpecialDominoLighting(false);
     }
 
-    void OnPlayerInChoosesMove(Domino releasedDomino) => TooltipsView.ShowBasicTip(Tooltip.PlayerChoosesEnd);
+    void OnPlayerInChoosesMove(Domino releasedDomino) => CheckToShowBasicTip(Tooltip.PlayerChoosesEnd);
 
     void OnPlayerEndedMove(Domino releasedDomino, bool placed)
     {
-        if (TooltipsView.ShownBasicTip == Tooltip.PlayerChoosesEnd) TooltipsView.HideAllTips();
+        if (TooltipsView.ShownBasicTip != Tooltip.PlayerChoosesEnd) return;
+        // A kept domino leaves the turn where it began, so the tip says again what can be done.
+        if (placed) TooltipsView.HideAllTips();
+        else CheckToShowBasicTip(Tooltip.PlayerKeptDomino);
     }
 
     void OnGetScoresMultipleOfFive(Players side, int points)

@@ -19,7 +19,9 @@ internal static partial class HarbourLighthouse
         [
             plot.Stage("Pier", Pier, new(-0.95f, 0, -2.5f), new(3.4f, 1.1f, 3), (28, 4)),
             plot.Stage("Cottage", Cottage, cottage, new(3.4f, 2.5f, 2.4f), (20, 12)),
-            plot.Stage("Boat", Boat, new(2.55f, 0, -2.55f), new(3, 1.7f, 1.8f), (18, -16)),
+            // The wreck lies far below the top of the mast that the touch area leaves room for, and the close view looks
+            // at it over the cottage, so a sign at the usual height would seem to be the cottage's.
+            plot.Stage("Boat", Boat, new(2.55f, 0, -2.55f), new(3, 1.7f, 1.8f), (18, -16), signLift: 0.9f),
             plot.Stage("Tower", Tower, tower, new(2.3f, TowerHeight, 2.2f), (14, 14)),
             plot.Stage("Beacon", Beacon, tower + Vector3.UnitY * TowerHeight, new(2.4f, 1.8f, 2.2f), (12, 8)),
         ]);

@@ -36,8 +36,9 @@ static class InfoAreaBuilder
             BadgeStartIndexForAI = 1,
             BlockedMessageDurationInMilliseconds = 1400,
             BannerAnimationDuration = 0.6f,
-            PlayerBlockedImageGO = Pass("PlayerPasses").At(-PanelX + 42, PlayerY + 150),
-            OpponentBlockedImageGO = Pass("OpponentPasses").At(PanelX - 42, OpponentY - 150),
+            // Over the side's own panel, for the field beside it is where the lines run.
+            PlayerBlockedImageGO = Pass("PlayerPasses").At(-PanelX, PlayerY),
+            OpponentBlockedImageGO = Pass("OpponentPasses").At(PanelX, OpponentY),
             BoardBlockedInGameBannerGroup = Banner("BoardBlocked", Finish.Slate.Base, Icons.Lock),
             RoundWonInGameBannerGroup = Banner("RoundWon", Palette.Go, Illustrations.Star),
             RoundLostInGameBannerGroup = Banner("RoundLost", Palette.Danger, Illustrations.SadDomino),
@@ -71,12 +72,14 @@ static class InfoAreaBuilder
         new Image { Sprite = DominoPictures.Letter(letter) }.Named($"Letter{index}").Sized(128, 252)
             .At((index - 2.5f) * 136, 0).Turned(0, 0, index % 2 == 0 ? 4 : -4);
 
+    // Made as a panel is, so that it covers the panel of the side that passes.
     static Node Pass(string name) =>
-        Plate(Palette.Danger, it => Plates.Raised(it, Plates.Round)).Named(name).Sized(420, 104).Hidden()
-            .With(new PopIn())
-            .Add(Picture(Icons.Of(MaterialIconKind.HandBackRight), 60).Pin(Anchor.Left, 30, 2))
-            .Add(Text("Table/Pass", TextStyles.Heading.Embossed with { Size = 42 }, Color.White).Stretch(100, 0, 30, 6))
-            .Node;
+        new Node(name).Sized(PanelWidth, PlayerPanelBuilder.Height).Hidden().With(new PopIn()).Add(
+            new Image { Sprite = Plates.Base(Palette.Danger) }.Stretch(0, 8, 0, 0),
+            new Image { Sprite = Plates.Face(Palette.Danger) }.Stretch(0, 0, 0, 8),
+            Picture(Icons.Of(MaterialIconKind.HandBackRight), 64).Pin(Anchor.Left, 24, 4),
+            Text("Table/Pass", TextStyles.Heading.Embossed with { Size = 42, Wraps = true }, Color.White)
+                .Stretch(100, 8, 16, 12));
 
     static FadeGroup Banner(string name, Color color, Sprite picture) =>
         new FadeGroup().Named(name).Sized(Screen.Width, 220).At(0, 140).Hidden().Add(

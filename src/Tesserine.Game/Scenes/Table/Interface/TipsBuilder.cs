@@ -73,8 +73,14 @@ static class TipsBuilder
 
     static Node SpecialDominoesCard() =>
         Note().Named("SpecialDominoesTip").Sized(WindowWidth, 240).At(0, -200).With(new PopIn()).Add(
-            Picture(DominoPictures.Of(DominoSkins.Ivory, 6, 6), 200).At(-405, 0).Turned(0, 0, 6),
-            Picture(DominoPictures.Of(DominoSkins.Ivory, 0, 0), 200).At(-300, 0).Turned(0, 0, -6),
+            SkinnedPicture(6).At(-405, 0).Turned(0, 0, 6),
+            SkinnedPicture(0).At(-300, 0).Turned(0, 0, -6),
             Text("Table/SpecialDominoes", TextStyles.Body.Left with { Size = 38 }, Palette.Text.Light)
                 .Stretch(280, 12, 30, 16)).Node;
+
+    static Image SkinnedPicture(int doubleOf)
+    {
+        var picture = Picture(null, 200);
+        return picture.With(new SkinnedDominoPicture { Image = picture, Values = new(doubleOf, doubleOf) });
+    }
 }

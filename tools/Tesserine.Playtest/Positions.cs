@@ -1,14 +1,14 @@
-namespace Tesserine.Game.Tests;
+namespace Tesserine.Playtest;
 
-/// <summary>Puts a test at a chosen position by continuing a made-up suspended match.</summary>
-static class Positions
+/// <summary>Puts a test or a picture at a chosen position by continuing a made-up suspended match.</summary>
+public static class Positions
 {
     /// <summary>The player to open the round with those hands, such as "66 01"; the rest is the bazaar.</summary>
     public static Playthrough Deal(
         GameMode mode, string player, string opponent, (int Player, int Opponent) totals = default,
-        string? remote = null)
+        string? remote = null, Setup? setup = null)
     {
-        var setup = Setup.Default with
+        setup = (setup ?? Setup.Default) with
         {
             Files = remote is null ? [] : new Dictionary<string, string> { [JsonRemoteConfig.FileName] = remote },
         };
@@ -25,6 +25,9 @@ static class Positions
         game.Match.GameData.SavesGames.Store(save);
         return game.OpenTable().UntilPlayersTurn();
     }
+
+    /// <summary>What would be saved now.</summary>
+    public static SaveGameData Position(this Playthrough game) => game.Match.StateManager.SettledPosition!.Value;
 
     public static List<DominoValues> Parse(string dominoes) =>
         [.. dominoes.Split(' ').Select(FirstRoundLayouts.ParsingDominoValues)];
