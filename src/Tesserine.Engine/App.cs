@@ -55,6 +55,9 @@ public sealed class App : IDisposable
 
     public long Frame { get; private set; }
 
+    /// <summary>The last frame that has run to its end, and so the latest picture that the player can have seen.</summary>
+    internal long FinishedFrame { get; private set; }
+
     /// <summary>Seconds of game time since the start.</summary>
     public double Elapsed { get; private set; }
 
@@ -138,6 +141,7 @@ public sealed class App : IDisposable
         Scenes.RemoveDestroyed();
         Layouts.ArrangeAll();
         Settings.Commit();
+        FinishedFrame = Frame;
 
         if (!Files.HasFailed || hasSaidCannotSave || Noticed is null) return;
         hasSaidCannotSave = true;

@@ -24,6 +24,19 @@ sealed class Visitor
 
     public void Escape() => Display.Do("key Escape");
 
+    /// <summary>Comes into the window from outside onto the point, lets it rest so long, and clicks at once.</summary>
+    public void ClickAfter(double restSeconds, Vector2 point) =>
+        Display.Do($"mousemove --window {window} {Width + 100} {Height / 2} sleep 0.5 {MoveTo(point)} " +
+            (restSeconds > 0 ? $"sleep {restSeconds} click 1" : "click 1"));
+
+    /// <summary>Whether the picture shows green or red there, such as a button to go on or one that destroys.</summary>
+    public bool Shows(Hue hue, Vector2 point)
+    {
+        long pixel = Display.PixelOf(window, (int)(point.X * Scale), Height - (int)(point.Y * Scale));
+        var (red, green, blue) = ((int)(pixel >> 16), (int)(pixel >> 8) & 0xFF, (int)pixel & 0xFF);
+        return hue == Hue.Green ? green > red + 40 && green > blue + 40 : red > green + 60 && red > blue + 60;
+    }
+
     /// <summary>Drags a domino that looks playable, if there is one, to somewhere on the table.</summary>
     public void TryAMove()
     {
@@ -42,3 +55,5 @@ sealed class Visitor
     string MoveTo(Vector2 point) =>
         $"mousemove --window {window} {(int)(point.X * Scale)} {Height - (int)(point.Y * Scale)}";
 }
+
+enum Hue { Green, Red }

@@ -72,6 +72,13 @@ public sealed partial class Playthrough : IDisposable
         return this;
     }
 
+    /// <summary>Frames as a busy machine runs them, each as long as the engine lets one count.</summary>
+    public Playthrough SlowStep(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++) Tick(App.LongestFrame, App.LongestFrame);
+        return this;
+    }
+
     /// <summary>
     /// One frame as the window's loop runs it while nobody touches the game: when the last picture stood still, the
     /// clock first jumps ahead by the rest that the game allows.
@@ -127,11 +134,12 @@ public sealed partial class Playthrough : IDisposable
     void AwaitBackgroundWork() => SpinWait.SpinUntil(() => !app.HasBackgroundWork, frame);
 
     /// <param name="rest">From the end of the last frame. Frames take no time here, so it ends the next.</param>
-    void Tick(double rest)
+    /// <param name="frameSeconds">How long the frame itself took.</param>
+    void Tick(double rest, float frameSeconds = FrameSeconds)
     {
-        double seconds = Math.Max(FrameSeconds, rest);
+        double seconds = Math.Max(frameSeconds, rest);
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        app.Tick(FrameSeconds, seconds - FrameSeconds);
+        app.Tick(frameSeconds, seconds - frameSeconds);
         Log.ThrowIfErrors();
         Stepped?.Invoke();
         GetPastInterstitial();

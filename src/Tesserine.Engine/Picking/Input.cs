@@ -6,6 +6,7 @@ public sealed class Input
     readonly App app;
     readonly PointerRouter router;
     readonly Queue<InputEvent> queue = [];
+    long focusedFrom;
 
     internal Input(App app) => (this.app, router) = (app, new PointerRouter(app));
 
@@ -20,7 +21,15 @@ public sealed class Input
     public bool BackKeyReleased { get; private set; }
 
     /// <summary>The field that receives typing; the host takes text input while there is one.</summary>
-    public TextField? FocusedField { get; internal set; }
+    public TextField? FocusedField
+    {
+        get;
+        internal set
+        {
+            field = value;
+            focusedFrom = app.FinishedFrame + 1;
+        }
+    }
 
     /// <summary>The interface element under the pointer.</summary>
     public Control? ControlUnderPointer => ControlAt(PointerPosition);
@@ -31,19 +40,23 @@ public sealed class Input
     /// <summary>The collider that a press at a screen point would reach.</summary>
     public BoxCollider? ColliderAt(Vector2 point) => router.ColliderAt(point);
 
-    public void SendPointerMove(Vector2 position) => queue.Enqueue(new InputEvent(Kind.Move, position));
+    public void SendPointerMove(Vector2 position) => Enqueue(new InputEvent(Kind.Move, position));
 
-    public void SendPointerDown(Vector2 position) => queue.Enqueue(new InputEvent(Kind.Down, position));
+    /// <summary>
+    /// A press reaches only what the last finished frame showed: a window that comes up meanwhile, even one that an
+    /// earlier click in the same queue opens, was not there to be aimed at.
+    /// </summary>
+    public void SendPointerDown(Vector2 position) => Enqueue(new InputEvent(Kind.Down, position));
 
-    public void SendPointerUp(Vector2 position) => queue.Enqueue(new InputEvent(Kind.Up, position));
+    public void SendPointerUp(Vector2 position) => Enqueue(new InputEvent(Kind.Up, position));
 
     /// <param name="notches">Positive away from the player, which scrolls towards the top.</param>
-    public void SendWheel(float notches) => queue.Enqueue(new InputEvent(Kind.Wheel, new Vector2(0, notches)));
+    public void SendWheel(float notches) => Enqueue(new InputEvent(Kind.Wheel, new Vector2(0, notches)));
 
     /// <summary>A key went down or repeated; <see cref="Key.Escape"/> is sent once, when it comes up.</summary>
-    public void SendKey(Key key, bool shift = false) => queue.Enqueue(new InputEvent(Kind.Key, Key: key, Shift: shift));
+    public void SendKey(Key key, bool shift = false) => Enqueue(new InputEvent(Kind.Key, Key: key, Shift: shift));
 
-    public void SendText(string text) => queue.Enqueue(new InputEvent(Kind.Text, Text: text));
+    public void SendText(string text) => Enqueue(new InputEvent(Kind.Text, Text: text));
 
     /// <summary>Input that a later frame will hand out, one press or release at a time.</summary>
     internal bool HasQueued => queue.Count > 0;
@@ -74,8 +87,9 @@ public sealed class Input
         {
             case Kind.Down when !IsPointerDown:
                 IsPointerDown = true;
-                if (field != ControlUnderPointer) field?.Unfocus();
-                router.Press(PointerPosition);
+                // A press elsewhere ends the typing, but not typing that began after the press was made.
+                if (field != ControlUnderPointer && focusedFrom <= input.Seen) field?.Unfocus();
+                router.Press(PointerPosition, input.Seen);
                 break;
             case Kind.Up when IsPointerDown:
                 IsPointerDown = false;
@@ -96,6 +110,9 @@ public sealed class Input
         }
     }
 
+    void Enqueue(InputEvent input) => queue.Enqueue(input with { Seen = app.FinishedFrame });
+
+    /// <param name="Seen">The last frame whose picture was up when the event came.</param>
     readonly record struct InputEvent(
-        Kind Kind, Vector2 Position = default, Key Key = default, bool Shift = false, string? Text = null);
+        Kind Kind, Vector2 Position = default, Key Key = default, bool Shift = false, string? Text = null, long Seen = 0);
 }

@@ -31,12 +31,13 @@ internal sealed class PointerRouter(App app)
         (hovered = control)?.IsHovered = true;
     }
 
-    public void Press(Vector2 point)
+    /// <param name="seen">The last frame whose picture was up when the press came.</param>
+    public void Press(Vector2 point, long seen)
     {
         pressPosition = point;
         var control = ControlAt(point);
         (heldCollider = ColliderAt(point))?.Press();
-        Grab(control, point);
+        Grab(ShownBy(control, seen), point);
     }
 
     public void Move(Vector2 point)
@@ -68,6 +69,16 @@ internal sealed class PointerRouter(App app)
         if (control is not { IsUsable: true }) return;
         control.IsPressed = true;
         control.OnPress(point);
+    }
+
+    /// <summary>
+    /// The press was aimed at what the picture showed: a control that came up since takes none of it, and passes it
+    /// to the nearest around it that was there, such as the list that a new row scrolled into.
+    /// </summary>
+    static Control? ShownBy(Control? control, long seen)
+    {
+        while (control is not null && control.ShownFrom > seen) control = control.Node.Parent?.GetInParents<Control>();
+        return control;
     }
 
     static Control? Search(Node node, Vector2 point)

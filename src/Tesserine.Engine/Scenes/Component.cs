@@ -29,6 +29,9 @@ public abstract class Component : IHasNode
 
     public bool IsDestroyed => node?.IsDestroyed == true;
 
+    /// <summary>The frame whose picture first shows it as it is now, active and enabled.</summary>
+    internal long ShownFrom { get; private set; }
+
     internal int FlowGeneration { get; private set; }
     internal bool IsInLoop { get; set; }
     internal bool IsUpdating => IsActiveAndEnabled && isStarted && node!.App.IsRunning(node);
@@ -82,6 +85,7 @@ public abstract class Component : IHasNode
         IsActiveAndEnabled = shouldRun;
         if (shouldRun)
         {
+            ShownFrom = App.FinishedFrame + 1;
             App.Components.Add(this, needsStart: !isStarted);
             App.Guard(this, static self => self.OnEnable());
         }

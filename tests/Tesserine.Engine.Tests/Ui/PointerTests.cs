@@ -36,6 +36,33 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_window_that_a_click_opens_takes_nothing_of_the_clicks_that_came_with_it()
+    {
+        // As the menu's play button opens a window with a button of its own on the same spot.
+        var (opener, window) = (new Button().Sized(200, 100), new Control().Stretch().Hidden().Add(CountingButton()));
+        opener.Clicked += () =>
+        {
+            opener.SetActive(false);
+            window.SetActive(true);
+        };
+        stage.Show(new Node("Menu").Stretch().Add(opener, window));
+
+        // A doubled or hurried click: both reach the queue before the frame that opens the window.
+        for (int i = 0; i < 2; i++)
+        {
+            Input.SendPointerDown(centre);
+            Input.SendPointerUp(centre);
+        }
+
+        stage.Run(10);
+        Assert.True(window.IsActiveAndEnabled);
+        Assert.Equal(0, clicks);
+
+        stage.Click(centre);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_drag_on_a_button_in_a_list_scrolls_glides_and_clicks_nothing()
     {
         var view = stage.Show(ScrollView.Around(new Node("Content").Sized(0, 5000)).Sized(600));

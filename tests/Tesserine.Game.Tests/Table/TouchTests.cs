@@ -107,4 +107,35 @@ public class TouchTests
         game.PlayMatch();
         Referee.Check(transcript.Rounds);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_domino_touched_while_the_player_is_told_it_is_his_turn_is_played_once_the_turn_is_his(bool isHeld)
+    {
+        using var game = AtOpeningBanner();
+        var tips = game.Match.TooltipManager;
+        var domino = game.Match.DominoController.PlayerDominoes.First(it => it.IsReadyToUse && game.CanPress(it.Node));
+
+        game.PointerDown(game.ScreenPoint(domino.Node));
+        if (!isHeld) game.PointerUp();
+        Assert.True(tips.ShowingStartTipInProgress);
+
+        game.Until(() => !tips.ShowingStartTipInProgress).Wait(0.5f);
+        if (isHeld) game.MovePointer(new Vector2(540, 1100), frames: 6).PointerUp();
+        game.Wait(1);
+        Assert.Equal((1, true), (game.Laid, domino.IsPlacedOnGameField));
+    }
+
+    /// <summary>A fresh round that the player opens, while the banner says so.</summary>
+    static Playthrough AtOpeningBanner()
+    {
+        for (int seed = 1; ; seed++)
+        {
+            var game = Playthrough.InMatch(GameMode.ClassicDomino, seed: seed);
+            game.Until(() => game.Match.TooltipManager.ShowingStartTipInProgress);
+            if (game.Match.MoveManager.WhoMoveNow == WhoseMove.PlayerMove) return game.Wait(0.3f);
+            game.Dispose();
+        }
+    }
 }

@@ -3,7 +3,7 @@ namespace Tesserine.Game.Table;
 /// <summary>
 /// Turns touches on dominoes into a move: pick up, drag, and on release put back, play, or ask for a place.
 /// </summary>
-public sealed class PlayerInputController : MatchComponent
+public sealed partial class PlayerInputController : MatchComponent
 {
     /// <summary>Seconds that <see cref="DominoGrabSpeed"/> is applied for in one frame.</summary>
     const float FollowStep = 0.02f;
@@ -51,7 +51,12 @@ public sealed class PlayerInputController : MatchComponent
         StateManager.StartedGame += (_, _, _) =>
         {
             StopFlows();
+            keptTouch = null;
             if (currentDominoTaken is not null) EndMove(placed: false);
+        };
+        MoveManager.MoveEnded += (whoMoveNow, _) =>
+        {
+            if (whoMoveNow == WhoseMove.PlayerMove && keptTouch is not null) TakeKeptTouch().Forget();
         };
         GameController.UiGameViewController.InGamePopupView.ArrowTipsView.ArrowClicked += ChooseEnd;
         ScoreManager.ScoreIconsView.PreviewClicked += ChooseEnd;
@@ -75,9 +80,13 @@ public sealed class PlayerInputController : MatchComponent
 
     void OnClickToDominoEvent(Domino domino)
     {
-        if (MoveManager.WhoMoveNow != WhoseMove.PlayerMove || GameController.TooltipManager.ShowingStartTipInProgress)
-            return;
+        if (MoveManager.WhoMoveNow != WhoseMove.PlayerMove) return;
         if (DominoController.OpponentDominoes.Contains(domino)) return;
+        if (GameController.TooltipManager.ShowingStartTipInProgress)
+        {
+            KeepTouch(domino);
+            return;
+        }
 
         bool isInBazaar = DominoController.BazaarDominoes.Contains(domino);
         switch (StateManager.CurrentGameState)
@@ -107,6 +116,7 @@ public sealed class PlayerInputController : MatchComponent
 
     void OnReleaseDominoEvent(Domino domino)
     {
+        if (domino == keptTouch) isKeptTouchReleased = true;
         if (domino == currentDominoTaken && !PlayerChoosesMove) Release(domino).Forget();
     }
 
