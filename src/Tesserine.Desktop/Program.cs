@@ -11,10 +11,11 @@ try
     string folder = DataFolder.Locate();
     using var folderLock = DataFolderLock.TryAcquire(folder)
         ?? throw new StartupException($"{GameWindow.Title} is already running with the data in {folder}.");
-    Precompiler.Start(folder);
+    if (folderLock.IsHeld) Precompiler.Start(folder);
     using var app = TesserineGame.Create(new Host
     {
         DataFolder = folder,
+        KeepsNothing = !folderLock.IsHeld,
         Log = new FileLog(folder),
         Shell = new DesktopShell(),
         Configuration = configuration,
