@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Tesserine.Game.Tests;
 
 public class TwoGamesTests : OnlineTest
@@ -53,6 +55,29 @@ public class TwoGamesTests : OnlineTest
         if (OperatingSystem.IsWindows()) return;
         var mode = File.GetUnixFileMode(game.App.Files.PathOf(PlayerToken.FileName));
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
+    }
+
+    [Fact]
+    public void A_player_who_registered_with_the_secret_itself_keeps_their_id_and_team_on_that_server()
+    {
+        // A data folder as the game wrote it when every server was given the secret: an id on the configured server,
+        // the token file, and no word of which token the server knows.
+        string secret = RandomNumberGenerator.GetHexString(64);
+        int ana = Server.AddPlayer("Ana", wins: 1, token: secret);
+        int owls = Server.AddTeam("Owls", ana);
+        var setup = Server.Setup with { Files = new Dictionary<string, string> { [PlayerToken.FileName] = secret } };
+
+        using var game = Playthrough.Online(setup, "Ana", wins: 3, record: player => player.Id = ana);
+        game.Relaunch().UntilOnlineStartEnds();
+
+        Assert.Equal((ana, owls), (game.Player.Id, game.Player.TeamId));
+        Assert.Equal(3, Server.Get($"players/{ana}/").GetProperty("wins").GetInt32());
+        // A new player of the same folder registers with the server's own token.
+        game.Get<GameData>().SetPlayerID(0);
+        game.Relaunch().UntilOnlineStartEnds();
+        Assert.NotEqual(ana, game.Player.Id);
+        Assert.DoesNotContain(PlayerToken.AddressOf(Backend.FromSettings(game.App.Host)!),
+            game.App.Settings.GetString("ServersKnowingTheSecret"));
     }
 
     static void WinAMatch(Playthrough game)

@@ -9,23 +9,29 @@ public sealed class HttpTransport(Task<Backend?> located, DataFiles files) : IBa
     /// <summary>Bytes.</summary>
     const int LargestAnswer = 16 << 20;
 
-    readonly Lazy<Task<HttpClient?>> client = new(() => Connect(located, files));
+    readonly Lazy<Task<(HttpClient Http, string? Secret)?>> client = new(() => Connect(located, files));
     readonly CancellationTokenSource closing = new();
 
     /// <summary>How long a request may take in all, the wait for the server to start included.</summary>
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(5);
 
-    public Task<ServerResponse> Send(ServerRequest request) => located is { IsCompleted: true, Result: null }
-        ? Task.FromResult(ServerResponse.None)
-        : Task.Run(() => Exchange(request));
+    public Task<ServerResponse> Send(ServerRequest request)
+    {
+        if (located is { IsCompleted: true, Result: null }) return Task.FromResult(ServerResponse.None);
+        // The game's own server may still be starting, and it is always given the secret.
+        bool withSecret = located is not { IsCompletedSuccessfully: true, Result: { } server }
+            || ServerTokens.ProveWithSecret(server, request);
+        return Task.Run(() => Exchange(request, withSecret));
+    }
 
     public void Dispose()
     {
         closing.Cancel();
-        if (client.IsValueCreated) client.Value.ContinueWith(made => made.Result?.Dispose(), TaskScheduler.Default);
+        if (client.IsValueCreated)
+            client.Value.ContinueWith(made => made.Result?.Http.Dispose(), TaskScheduler.Default);
     }
 
-    static async Task<HttpClient?> Connect(Task<Backend?> located, DataFiles files)
+    static async Task<(HttpClient, string?)?> Connect(Task<Backend?> located, DataFiles files)
     {
         if (await located is not { } backend) return null;
 
@@ -37,19 +43,19 @@ public sealed class HttpTransport(Task<Backend?> located, DataFiles files) : IBa
             MaxResponseContentBufferSize = LargestAnswer,
         };
         http.DefaultRequestHeaders.TryAddWithoutValidation("Authorization", $"Api-Key {backend.ApiKey}");
-        if (PlayerToken.LoadOrCreate(files) is { } secret)
-            http.DefaultRequestHeaders.Add("X-Player-Token", PlayerToken.For(secret, backend));
-        return http;
+        return (http, PlayerToken.LoadOrCreate(files));
     }
 
-    async Task<ServerResponse> Exchange(ServerRequest request)
+    async Task<ServerResponse> Exchange(ServerRequest request, bool withSecret)
     {
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
         deadline.CancelAfter(TimeLimit);
         try
         {
-            if (await client.Value.WaitAsync(deadline.Token) is not { } http) return ServerResponse.None;
+            if (await client.Value.WaitAsync(deadline.Token) is not ({ } http, var secret)) return ServerResponse.None;
             using var message = new HttpRequestMessage(request.Method, request.Resource);
+            if (secret is not null && await located is { } backend)
+                message.Headers.Add("X-Player-Token", PlayerToken.For(secret, backend, withSecret));
             if (request.Body is { } body) message.Content = new StringContent(body, Encoding.UTF8, "application/json");
 
             using var response = await http.SendAsync(message, deadline.Token);
