@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Tesserine.Engine.Storage;
@@ -80,7 +81,9 @@ public sealed class SettingsStore(DataFiles files) : IDisposable
 
     static Dictionary<string, object> Parse(byte[] json)
     {
-        using var document = JsonDocument.Parse(json);
+        // Editors may put a byte-order mark first, which the reader takes for damage.
+        int start = json.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        using var document = JsonDocument.Parse(json.AsMemory(start));
         return document.RootElement.EnumerateObject().ToDictionary(
             entry => entry.Name,
             entry => entry.Value.ValueKind == JsonValueKind.String

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Tesserine.Engine.Tests;
 
@@ -53,6 +54,17 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal((1, "Añб"), (store.GetInt("Coins"), store.GetString("Name")));
         Assert.Equal(damage, File.ReadAllText(SettingsPath + ".damaged"));
+    }
+
+    [Fact]
+    public void Settings_that_begin_with_a_byte_order_mark_are_read_as_they_are()
+    {
+        File.WriteAllBytes(SettingsPath, [.. Encoding.UTF8.Preamble, .. "{\"Coins\": 7, \"Name\": \"Añб\"}"u8]);
+
+        using var store = new SettingsStore(Files);
+
+        Assert.Equal((7, "Añб"), (store.GetInt("Coins"), store.GetString("Name")));
+        Assert.False(File.Exists(SettingsPath + ".damaged"));
     }
 
     [Theory(Timeout = 20_000)]

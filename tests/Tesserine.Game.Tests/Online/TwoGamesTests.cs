@@ -80,6 +80,24 @@ public class TwoGamesTests : OnlineTest
             game.App.Settings.GetString("ServersKnowingTheSecret"));
     }
 
+    [Fact]
+    public void Counts_of_matches_stored_out_of_range_are_read_into_it_so_the_server_takes_the_player()
+    {
+        using var game = Playthrough.Online(Server.Setup, "Ana", record: player => player.Statistics =
+        [
+            new(GameMode.ClassicDomino, -5, int.MaxValue, -1),
+            new(GameMode.BlockDominoes, int.MaxValue, int.MaxValue, int.MaxValue),
+            new(GameMode.AllFives, 1, 1, 0),
+        ]);
+
+        Assert.NotEqual(0, game.Player.Id);
+        var stored = Server.Get($"players/{game.Player.Id}/");
+        Assert.InRange(stored.GetProperty("wins").GetInt32(), 1, 10_000_000);
+        Assert.InRange(stored.GetProperty("losses").GetInt32(), 0, 10_000_000);
+        Assert.Equal(game.Player.GetTotalWins(), stored.GetProperty("wins").GetInt32());
+        Assert.All(game.Player.Statistics, entry => Assert.True(entry.TotalLostsCount >= 0));
+    }
+
     static void WinAMatch(Playthrough game)
     {
         while (game.Player.GetTotalWins() == 0)
