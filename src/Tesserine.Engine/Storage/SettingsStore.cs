@@ -29,6 +29,13 @@ public sealed class SettingsStore(DataFiles files) : IDisposable
     /// <summary>A text as the copy that the last write before this launch replaced held it; null if it held none.</summary>
     public string? GetEarlierString(string key) => earlier.GetValueOrDefault(key) as string;
 
+    /// <summary>Sets a key back to what the copy that the last write before this launch replaced held.</summary>
+    public void SetBackToEarlier(string key)
+    {
+        if (earlier.TryGetValue(key, out var value)) Set(key, value);
+        else isChanged |= values.Remove(key);
+    }
+
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);
