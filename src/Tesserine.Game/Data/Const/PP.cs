@@ -43,6 +43,9 @@ public static class PP
     public const string SPECIAL_OFFER_IS_PASSED = "SpecialOfferIsPassed";
     public const string SPECIAL_OFFER_STARTED_TIME = "SpecialOfferStartedTime";
 
+    /// <summary>1 + the location whose restoration the player has yet to see celebrated; 0 for none.</summary>
+    public const string RESTORATION_UNSEEN = "RestorationUnseen";
+
     /// <summary>The transactions whose purchases were granted, newest last.</summary>
     public const string GRANTED_PURCHASES = "GrantedPurchases";
 
