@@ -15,6 +15,9 @@ public sealed partial class DataFiles(string folder, bool keepsNothing = false)
     /// <summary>True once a write has failed.</summary>
     public bool HasFailed => hasFailed;
 
+    /// <summary>Whether nothing may be written to the folder, not even a line.</summary>
+    public bool KeepsNothing => keepsNothing;
+
     public string PathOf(string name) => Path.Join(folder, name);
 
     /// <summary>Replaces a file atomically; a failure is logged once and keeps the old one. For any thread.</summary>

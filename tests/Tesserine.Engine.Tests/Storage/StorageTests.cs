@@ -152,6 +152,27 @@ public sealed class StorageTests : IDisposable
         Assert.Single(stage.Warnings, warning => warning.Contains("Could not write"));
     }
 
+    [Fact]
+    public void A_game_that_cannot_hold_the_folder_writes_nothing_there_and_says_so_once()
+    {
+        string folder = Files.PathOf("shared");
+        Directory.CreateDirectory(folder);
+        using var app = new App(stage.App.Host with { DataFolder = folder, KeepsNothing = true });
+        List<Notice> notices = [];
+        app.Noticed += notices.Add;
+
+        app.Settings.SetInt("Coins", 1);
+        var stored = app.Settings.WhenStored();
+        while (!stored.IsCompleted) app.Tick(Stage.Step);
+        app.Settings.SetInt("Coins", 2);
+        app.Tick(Stage.Step);
+
+        Assert.False(stored.Result);
+        Assert.Equal([Notice.CannotSave], notices);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+        Assert.Single(stage.Warnings, warning => warning.Contains("Nothing is saved"));
+    }
+
     [Theory(Timeout = 20_000)]
     [InlineData("", "link to a folder")]
     [InlineData(".new", "folder")]
