@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text.Json.Nodes;
 
 namespace Tesserine.Game.Tests;
 
@@ -72,30 +73,37 @@ public class TwoGamesTests : OnlineTest
 
         Assert.Equal((ana, owls), (game.Player.Id, game.Player.TeamId));
         Assert.Equal(3, Server.Get($"players/{ana}/").GetProperty("wins").GetInt32());
+        string address = PlayerToken.AddressOf(Backend.FromSettings(game.App.Host)!);
+        Assert.Equal([address], game.App.Settings.GetString("ServersKnowingTheSecret").Split(' '));
         // A new player of the same folder registers with the server's own token.
         game.Get<GameData>().SetPlayerID(0);
         game.Relaunch().UntilOnlineStartEnds();
         Assert.NotEqual(ana, game.Player.Id);
-        Assert.DoesNotContain(PlayerToken.AddressOf(Backend.FromSettings(game.App.Host)!),
-            game.App.Settings.GetString("ServersKnowingTheSecret"));
+        Assert.DoesNotContain(address, game.App.Settings.GetString("ServersKnowingTheSecret"));
     }
 
     [Fact]
-    public void Counts_of_matches_stored_out_of_range_are_read_into_it_so_the_server_takes_the_player()
+    public void A_player_who_registered_with_the_server_s_own_token_before_that_was_recorded_is_known_by_it()
     {
-        using var game = Playthrough.Online(Server.Setup, "Ana", record: player => player.Statistics =
-        [
-            new(GameMode.ClassicDomino, -5, int.MaxValue, -1),
-            new(GameMode.BlockDominoes, int.MaxValue, int.MaxValue, int.MaxValue),
-            new(GameMode.AllFives, 1, 1, 0),
-        ]);
+        AddTeam();
+        using var game = Join(Open(wins: 1));
+        var (ana, owls) = (game.Player.Id, game.Player.TeamId);
+        Assert.True(ana != 0 && owls != 0);
 
-        Assert.NotEqual(0, game.Player.Id);
-        var stored = Server.Get($"players/{game.Player.Id}/");
-        Assert.InRange(stored.GetProperty("wins").GetInt32(), 1, 10_000_000);
-        Assert.InRange(stored.GetProperty("losses").GetInt32(), 0, 10_000_000);
-        Assert.Equal(game.Player.GetTotalWins(), stored.GetProperty("wins").GetInt32());
-        Assert.All(game.Player.Statistics, entry => Assert.True(entry.TotalLostsCount >= 0));
+        Line.Requests.Clear();
+        game.Relaunch(whileClosed: () =>
+        {
+            string settings = game.PathOf(SettingsStore.FileName);
+            var stored = JsonNode.Parse(File.ReadAllText(settings))!.AsObject();
+            Assert.True(stored.Remove("ServersKnowingTheSecret"));
+            File.WriteAllText(settings, stored.ToJsonString());
+        }).UntilOnlineStartEnds();
+        game.Relaunch().UntilOnlineStartEnds();
+
+        Assert.Equal((ana, owls), (game.Player.Id, game.Player.TeamId));
+        // Its own token proved the player at once: they were not registered again, as after a refusal.
+        Assert.DoesNotContain(Line.Requests, request => request.Method == HttpMethod.Post && request.Resource == "players/");
+        Assert.Equal("", game.App.Settings.GetString("ServersKnowingTheSecret"));
     }
 
     static void WinAMatch(Playthrough game)

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Tesserine.Game.Online;
@@ -12,6 +13,9 @@ public sealed class HttpTransport(Task<Backend?> located, DataFiles files) : IBa
     readonly Lazy<Task<(HttpClient Http, string? Secret)?>> client = new(() => Connect(located, files));
     readonly CancellationTokenSource closing = new();
 
+    /// <summary>Which token a server that may know the secret took, for the frame thread to record.</summary>
+    readonly System.Collections.Concurrent.ConcurrentQueue<bool> learned = [];
+
     /// <summary>How long a request may take in all, the wait for the server to start included.</summary>
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(5);
 
@@ -19,9 +23,14 @@ public sealed class HttpTransport(Task<Backend?> located, DataFiles files) : IBa
     {
         if (located is { IsCompleted: true, Result: null }) return Task.FromResult(ServerResponse.None);
         // The game's own server may still be starting, and it is always given the secret.
-        bool withSecret = located is not { IsCompletedSuccessfully: true, Result: { } server }
-            || ServerTokens.ProveWithSecret(server, request);
-        return Task.Run(() => Exchange(request, withSecret));
+        var proof = ServerTokens.Proof.Secret;
+        if (located is { IsCompletedSuccessfully: true, Result: { } server })
+        {
+            while (learned.TryDequeue(out bool tookSecret)) ServerTokens.Learn(server, tookSecret);
+            proof = ServerTokens.For(server, request);
+        }
+
+        return Task.Run(() => Exchange(request, proof));
     }
 
     public void Dispose()
@@ -46,26 +55,39 @@ public sealed class HttpTransport(Task<Backend?> located, DataFiles files) : IBa
         return (http, PlayerToken.LoadOrCreate(files));
     }
 
-    async Task<ServerResponse> Exchange(ServerRequest request, bool withSecret)
+    async Task<ServerResponse> Exchange(ServerRequest request, ServerTokens.Proof proof)
     {
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
         deadline.CancelAfter(TimeLimit);
         try
         {
             if (await client.Value.WaitAsync(deadline.Token) is not ({ } http, var secret)) return ServerResponse.None;
-            using var message = new HttpRequestMessage(request.Method, request.Resource);
-            if (secret is not null && await located is { } backend)
-                message.Headers.Add("X-Player-Token", PlayerToken.For(secret, backend, withSecret));
-            if (request.Body is { } body) message.Content = new StringContent(body, Encoding.UTF8, "application/json");
+            var answer = await Exchange(http, request, secret, proof == ServerTokens.Proof.Secret, deadline.Token);
+            if (proof != ServerTokens.Proof.OwnTokenThenSecret || !ServerTokens.IsChecked(request)) return answer;
 
-            using var response = await http.SendAsync(message, deadline.Token);
-            byte[] answer = await response.Content.ReadAsByteArrayAsync(deadline.Token);
-            return new ServerResponse(response.StatusCode, Encoding.UTF8.GetString(answer));
+            // The server's own token goes first, so that the secret reaches only a server that knows it already.
+            bool tookSecret = answer.Status == HttpStatusCode.Forbidden;
+            if (tookSecret) answer = await Exchange(http, request, secret, withSecret: true, deadline.Token);
+            if (answer.IsSuccess) learned.Enqueue(tookSecret);
+            return answer;
         }
         catch (Exception exception)
             when (exception is HttpRequestException or OperationCanceledException or ObjectDisposedException)
         {
             return ServerResponse.None;
         }
+    }
+
+    async Task<ServerResponse> Exchange(
+        HttpClient http, ServerRequest request, string? secret, bool withSecret, CancellationToken deadline)
+    {
+        using var message = new HttpRequestMessage(request.Method, request.Resource);
+        if (secret is not null && await located is { } backend)
+            message.Headers.Add("X-Player-Token", PlayerToken.For(secret, backend, withSecret));
+        if (request.Body is { } body) message.Content = new StringContent(body, Encoding.UTF8, "application/json");
+
+        using var response = await http.SendAsync(message, deadline);
+        byte[] answer = await response.Content.ReadAsByteArrayAsync(deadline);
+        return new ServerResponse(response.StatusCode, Encoding.UTF8.GetString(answer));
     }
 }
