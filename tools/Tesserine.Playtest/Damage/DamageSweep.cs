@@ -63,12 +63,14 @@ public sealed class DamageSweep : IDisposable
     /// <summary>
     /// Waits for the program in a window to have opened every data file: the menu's frame, which loads the record
     /// and the suspended matches, runs to its end before a signal is seen, and then the menu's first request to the
-    /// server reads the token.
+    /// server reads the token, which makes good its second copy.
     /// </summary>
     public static GameProcess UntilAllRead(GameProcess game) => game.Until(
         () => game.Read(FileLog.FileName).Contains($"Scene {GameSceneNames.MAIN_MENU_SCENE}")
-            && game.Read(PlayerToken.FileName) is { Length: 64 } token && token.All(char.IsAsciiHexDigit),
+            && IsToken(game.Read(PlayerToken.FileName)) && IsToken(game.Read(AtomicFile.PreviousOf(PlayerToken.FileName))),
         "the menu and its first request to the server");
+
+    static bool IsToken(string text) => text is { Length: 64 } && text.All(char.IsAsciiHexDigit);
 
     /// <summary>Puts the good copies back, and takes away all else.</summary>
     public void Restore(string folder)
