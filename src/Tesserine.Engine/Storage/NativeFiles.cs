@@ -5,7 +5,8 @@ namespace Tesserine.Engine.Storage;
 /// <summary>The few calls of the system that the runtime makes only in ways that follow links or need a file.</summary>
 static class NativeFiles
 {
-    const int ReadOnly = 0;
+    /// <summary>Flags of open(2): the same on every Linux processor that we build for.</summary>
+    const int ReadOnly = 0, CloseOnExec = 0x80000;
 
     /// <summary>Renames the entry itself, a link and not what it points at, and never onto anything.</summary>
     /// <returns>False when it could not be renamed.</returns>
@@ -44,7 +45,7 @@ static class NativeFiles
     public static void SyncFolder(string folder)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS()) return;
-        int handle = Open(folder, ReadOnly);
+        int handle = Open(folder, ReadOnly | (OperatingSystem.IsLinux() ? CloseOnExec : 0));
         if (handle < 0) return;
         Sync(handle);
         Close(handle);
