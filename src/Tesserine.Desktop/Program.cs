@@ -11,19 +11,21 @@ try
     string folder = DataFolder.Locate();
     using var folderLock = DataFolderLock.TryAcquire(folder)
         ?? throw new StartupException($"{GameWindow.Title} is already running with the data in {folder}.");
-    Precompiler.Start(folder);
+    if (folderLock.IsHeld) Precompiler.Start(folder);
     using var app = TesserineGame.Create(new Host
     {
         DataFolder = folder,
+        KeepsNothing = !folderLock.IsHeld,
         Log = new FileLog(folder),
         Shell = new DesktopShell(),
         Configuration = configuration,
     });
-    // The frame thread commits each frame's settings, so what is committed is the most that another can save.
+    // The frame thread commits each frame's settings, so what is committed is the most that another can save. The
+    // log comes last, as the frame thread may be stuck in it.
     signals.SaveLast = limit =>
     {
-        app.Host.Log.Write(LogLevel.Warning, "The quit took too long, so the game ends without the rest of it.");
         app.Settings.AwaitCommitted(limit);
+        app.Host.Log.Write(LogLevel.Warning, "The quit took too long, so the game ends without the rest of it.");
     };
     using var speaker = new Speaker(app.Mixer);
     OwnServer.StartUnlessConfigured(app);

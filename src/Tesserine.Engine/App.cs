@@ -23,7 +23,7 @@ public sealed class App : IDisposable
         MakeCurrent();
         Random = new Random(host.Seed);
         DecorRandom = new Random(~host.Seed);
-        Files = new DataFiles(host.DataFolder);
+        Files = new DataFiles(host.DataFolder, host.KeepsNothing);
         Settings = new SettingsStore(Files);
         Scenes = new SceneManager(this, scenes);
         Input = new Input(this);

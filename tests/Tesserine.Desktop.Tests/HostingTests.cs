@@ -21,25 +21,34 @@ public sealed class HostingTests
     }
 
     [Fact]
-    public void A_quit_that_does_not_end_is_cut_short_after_the_writes_under_way()
+    public void A_quit_that_does_not_end_is_cut_short_even_when_its_last_writes_wait_on_what_is_stuck()
     {
         List<string> steps = [];
         using var exited = new ManualResetEventSlim();
+        // Held for good, as by a frame thread stuck in a write of its own.
+        using var stuck = new ManualResetEventSlim();
         using var signals = new QuitSignals(
             sleep: time => steps.Add($"waited {time.TotalSeconds} s"),
             exit: code =>
             {
-                steps.Add($"exit {code}");
+                lock (steps) steps.Add($"exit {code}");
                 exited.Set();
             },
             catchSignals: false)
-        { SaveLast = limit => steps.Add($"saved within {limit.TotalSeconds} s") };
+        {
+            SaveLast = limit =>
+            {
+                lock (steps) steps.Add($"saving within {limit.TotalSeconds} s");
+                stuck.Wait();
+            },
+        };
 
         signals.Quitting();
         signals.Quitting();
 
-        Assert.True(exited.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken));
-        Assert.Equal(["waited 3 s", "saved within 1 s", $"exit {QuitSignals.LateExitCode}"], steps);
+        Assert.True(exited.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+        lock (steps) Assert.Equal(["waited 3 s", "saving within 1 s", $"exit {QuitSignals.LateExitCode}"], steps);
+        stuck.Set();
     }
 
     [Fact]

@@ -48,6 +48,26 @@ public sealed class ProgramTests
     }
 
     [Fact]
+    public void A_quit_ends_in_seconds_when_a_FIFO_takes_the_place_of_the_log()
+    {
+        Display.Require();
+        using var game = new GameProcess();
+        game.UntilFirstFrame();
+        string log = Path.Join(game.DataFolder, FileLog.FileName);
+        File.Delete(log);
+        // Nobody ever opens the other end, so a write to it would wait for good.
+        Damages.Apply(Damage.Fifo, log, seed: 1);
+        // The menu's start is logged, by the frame thread.
+        game.Until(() => game.Read(FileLog.FileName).Length > 0, "a line of the log after the FIFO");
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Signal(game, "TERM");
+        Assert.True(game.Process.WaitForExit(TimeSpan.FromSeconds(10)), "The game was still there after 10 s.");
+        TestContext.Current.SendDiagnosticMessage($"The game ended {clock.Elapsed.TotalSeconds:F1} s after SIGTERM.");
+        Assert.Contains(game.Process.ExitCode, (int[])[0, QuitSignals.LateExitCode]);
+    }
+
+    [Fact]
     public void Without_a_display_it_says_so_in_one_line()
     {
         using var game = new GameProcess(null, ("SDL_VIDEO_DRIVER", "offscreen"));

@@ -24,7 +24,7 @@ internal static class Precompiler
     public static void Start(string profileFolder)
     {
         // The runtime opens it as it is, and a FIFO there would hold up the start for good.
-        DataFiles.SetAsideUnlessFile(Path.Join(profileFolder, ProfileName));
+        if (DataFiles.SetAsideUnlessFile(Path.Join(profileFolder, ProfileName)) == DataFiles.Clearance.Stuck) return;
         ProfileOptimization.SetProfileRoot(profileFolder);
         ProfileOptimization.StartProfile(ProfileName);
         new Thread(Compile) { IsBackground = true, Name = nameof(Precompiler) }.Start();

@@ -23,7 +23,7 @@ internal sealed class QuitSignals : IDisposable
     int isQuitting;
     volatile bool wasReceived;
 
-    public QuitSignals() : this(Thread.Sleep, Environment.Exit, catchSignals: true) { }
+    public QuitSignals() : this(Thread.Sleep, EndProcess, catchSignals: true) { }
 
     /// <param name="sleep">Waits for so long; a test passes its own.</param>
     /// <param name="exit">Ends the process with a code.</param>
@@ -41,7 +41,8 @@ internal sealed class QuitSignals : IDisposable
     public event Action? Received;
 
     /// <summary>
-    /// Saves what another thread can when the quit is cut short: it may not touch what the frame thread holds.
+    /// Saves what another thread can when the quit is cut short. It runs on a thread of its own, which the end of the
+    /// process waits for no longer than it is given, so whatever it waits on cannot hold up the end.
     /// </summary>
     public Action<TimeSpan>? SaveLast { get; set; }
 
@@ -58,18 +59,34 @@ internal sealed class QuitSignals : IDisposable
         foreach (var registration in registrations) registration.Dispose();
     }
 
+    /// <summary>Nothing on this thread's way to the end waits on a lock, a file or a thread but for a time.</summary>
     void CutShort()
     {
         sleep(Patience);
-        try
+        if (SaveLast is { } saveLast)
         {
-            SaveLast?.Invoke(LastWrites);
+            var saving = new Thread(() => saveLast(LastWrites)) { IsBackground = true, Name = nameof(SaveLast) };
+            saving.Start();
+            saving.Join(LastWrites + LastWrites);
         }
-        finally
-        {
-            exit(LateExitCode);
-        }
+
+        exit(LateExitCode);
     }
+
+    /// <summary>
+    /// The runtime's own end runs the handlers of its libraries, any of which may wait on what is stuck; the system's
+    /// end, which follows if that takes long, waits for nothing.
+    /// </summary>
+    static void EndProcess(int code)
+    {
+        new Thread(() => Environment.Exit(code)) { IsBackground = true, Name = nameof(EndProcess) }.Start();
+        Thread.Sleep(LastWrites);
+        if (OperatingSystem.IsWindows()) Environment.FailFast("The quit could not end the process.");
+        else EndNow(code);
+    }
+
+    [DllImport("libc", EntryPoint = "_exit")]
+    static extern void EndNow(int code);
 
     PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {

@@ -6,6 +6,9 @@ namespace Tesserine.Engine.Platform;
 public sealed record Host
 {
     public required string DataFolder { get; init; }
+
+    /// <summary>Whether nothing may be written to the data folder, as when another game may be using it.</summary>
+    public bool KeepsNothing { get; init; }
     public required ILogSink Log { get; init; }
     public required IShell Shell { get; init; }
     public TimeProvider Clock { get; init; } = TimeProvider.System;

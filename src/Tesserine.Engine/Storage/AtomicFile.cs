@@ -10,12 +10,15 @@ public static class AtomicFile
     /// <summary>Where the contents that were replaced last are kept.</summary>
     public static string PreviousOf(string path) => path + ".previous";
 
+    /// <summary>Where the new contents are written before they take the file's place.</summary>
+    public static string TemporaryOf(string path) => path + ".new";
+
     /// <param name="reached">Told of each step, so that a test can fail there.</param>
     /// <param name="isPrivate">Whether only the user may read it. On Windows the user's folder sees to that.</param>
     public static void Replace(
         string path, ReadOnlySpan<byte> contents, Action<Step>? reached = null, bool isPrivate = false)
     {
-        string temporary = path + ".new";
+        string temporary = TemporaryOf(path);
         FileStreamOptions options =
             new() { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
         if (isPrivate && !OperatingSystem.IsWindows())
@@ -35,6 +38,8 @@ public static class AtomicFile
         reached?.Invoke(Step.Flushed);
         if (File.Exists(path)) File.Replace(temporary, path, PreviousOf(path));
         else File.Move(temporary, path);
+        // Else a power cut could bring back the old name's contents, or no file at all.
+        NativeFiles.SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         reached?.Invoke(Step.Replaced);
     }
 }

@@ -1,106 +1,109 @@
 namespace Tesserine.Engine.Storage;
 
 /// <summary>The files of the data folder. Neither a damaged file nor a failed write ever stops the game.</summary>
-public sealed class DataFiles(string folder)
+/// <param name="keepsNothing">
+/// Whether the game runs on memory alone, as when it could not make the folder its own.
+/// </param>
+public sealed partial class DataFiles(string folder, bool keepsNothing = false)
 {
     /// <summary>Bytes. None of our files comes near it.</summary>
     const int LargestFile = 8 << 20;
 
-    readonly HashSet<string> refusedAsTooLarge = [];
+    readonly HashSet<string> said = [];
     volatile bool hasFailed;
 
     /// <summary>True once a write has failed.</summary>
     public bool HasFailed => hasFailed;
 
+    /// <summary>Whether nothing may be written to the folder, not even a line.</summary>
+    public bool KeepsNothing => keepsNothing;
+
     public string PathOf(string name) => Path.Join(folder, name);
 
-    /// <summary>Replaces a file atomically; a failure is logged and keeps the old one. For any thread.</summary>
+    /// <summary>Replaces a file atomically; a failure is logged once and keeps the old one. For any thread.</summary>
     public bool Write(string name, ReadOnlySpan<byte> contents, bool isPrivate = false)
     {
+        if (keepsNothing) return Refuse("", "Nothing is saved, as the data folder may not be this game's alone.");
         // Its reader would refuse it, and the good file that it replaced would be only a previous copy.
-        if (contents.Length > LargestFile) return RefuseAsTooLarge(name, contents.Length);
+        if (contents.Length > LargestFile)
+            return Refuse($"{name} large", $"Kept the old {name}: the new one is too large ({contents.Length} bytes).");
+        string path = PathOf(name);
+        foreach (string part in (string[])[path, AtomicFile.TemporaryOf(path), AtomicFile.PreviousOf(path)])
+        {
+            var clearance = SetAsideUnlessFile(part);
+            if (clearance == Clearance.SetAside) Log.Warning($"{Path.GetFileName(part)} was not a file, so it was set aside.");
+            if (clearance == Clearance.Stuck)
+                return Refuse(part, $"{Path.GetFileName(part)} is not a file and cannot be moved, so {name} is not saved.");
+        }
+
         try
         {
-            if (SetAsideUnlessFile(PathOf(name))) Log.Warning($"{name} was not a file, so it was set aside.");
-            AtomicFile.Replace(PathOf(name), contents, isPrivate: isPrivate);
+            AtomicFile.Replace(path, contents, isPrivate: isPrivate);
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not write {name}: {exception.Message}");
-            hasFailed = true;
-            return false;
+            return Refuse(name, $"Could not write {name}: {exception.Message}");
         }
     }
 
     /// <summary>Whether <see cref="Read"/> has anything to go on: the file or its previous copy.</summary>
-    public bool Exists(string name) => File.Exists(PathOf(name)) || File.Exists(AtomicFile.PreviousOf(PathOf(name)));
+    public bool Exists(string name) => IsFile(PathOf(name)) || IsFile(AtomicFile.PreviousOf(PathOf(name)));
 
     /// <summary>
     /// What <paramref name="parse"/> makes of a file, or null if there is none. A file that it throws on is set aside,
     /// and the previous good copy takes its place, as it does for a file that has gone.
     /// </summary>
-    public T? Read<T>(string name, Func<byte[], T> parse) where T : class
+    /// <param name="isPrivate">Whether the copy put back in its place may be read only by the user.</param>
+    public T? Read<T>(string name, Func<byte[], T> parse, bool isPrivate = false) where T : class
     {
         string path = PathOf(name), previous = AtomicFile.PreviousOf(path);
-        foreach (string copy in (string[])[path, previous])
-        {
-            if (SetAsideUnlessFile(copy)) Log.Warning($"{Path.GetFileName(copy)} is not a file, so it was set aside.");
-        }
+        foreach (string copy in (string[])[path, previous]) SetAsideAndSay(copy);
 
-        if (File.Exists(path))
+        if (IsFile(path))
         {
             if (TryRead(path, parse) is { } contents) return contents;
             Attempt(() => File.Move(path, DamagedNameOf(path)));
         }
 
-        if (!File.Exists(previous) || TryRead(previous, parse) is not { } earlier) return null;
-        Attempt(() => Write(name, File.ReadAllBytes(previous)));
+        if (!IsFile(previous) || TryRead(previous, parse) is not { } earlier) return null;
+        Attempt(() => Write(name, File.ReadAllBytes(previous), isPrivate));
         return earlier;
     }
 
     /// <summary>
     /// What <paramref name="parse"/> makes of the copy that the last write of a file replaced, or null if there is no
-    /// readable one. Changes nothing on disk.
+    /// readable one. Changes nothing on disk but for setting aside what is no file.
     /// </summary>
     public T? ReadPrevious<T>(string name, Func<byte[], T> parse) where T : class
     {
         string previous = AtomicFile.PreviousOf(PathOf(name));
-        SetAsideUnlessFile(previous);
-        return File.Exists(previous) ? TryRead(previous, parse) : null;
+        SetAsideAndSay(previous);
+        return IsFile(previous) ? TryRead(previous, parse) : null;
     }
 
     /// <summary>Keeps a copy of a file of which only a part could be used.</summary>
     public void KeepDamagedCopy(string name) => Attempt(() => File.Copy(PathOf(name), DamagedNameOf(PathOf(name))));
 
-    /// <summary>
-    /// Moves aside, as NAME.damaged, whatever stands where a file belongs but is none: a folder, a FIFO, a device, or
-    /// a link to one of them or to nothing. Nothing of ours could use it, and opening it might never return.
-    /// </summary>
-    /// <returns>Whether there was such a thing. It says nothing itself, as the log may be what it is checking.</returns>
-    public static bool SetAsideUnlessFile(string path)
-    {
-        if (FileKind.Of(path) != FileKind.Kind.Other) return false;
-        try
-        {
-            if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
-                Directory.Move(path, DamagedNameOf(path));
-            else File.Move(path, DamagedNameOf(path));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // Then it stays, and whoever would open it finds that it is no file.
-        }
+    /// <summary>Only a file may be opened: what could not be set aside may be a FIFO.</summary>
+    static bool IsFile(string path) => FileKind.Of(path) == FileKind.Kind.Regular;
 
-        return true;
+    static void SetAsideAndSay(string path)
+    {
+        switch (SetAsideUnlessFile(path))
+        {
+            case Clearance.SetAside: Log.Warning($"{Path.GetFileName(path)} is not a file, so it was set aside."); break;
+            case Clearance.Stuck: Log.Warning($"{Path.GetFileName(path)} is not a file and cannot be moved."); break;
+        }
     }
 
-    bool RefuseAsTooLarge(string name, int length)
+    /// <summary>A write that did not happen: the game says once that it cannot save, and logs each cause once.</summary>
+    bool Refuse(string cause, string reason)
     {
         hasFailed = true;
-        lock (refusedAsTooLarge)
+        lock (said)
         {
-            if (refusedAsTooLarge.Add(name)) Log.Warning($"Kept the old {name}: the new one is too large ({length} bytes).");
+            if (said.Add(cause)) Log.Warning(reason);
         }
 
         return false;
@@ -120,10 +123,6 @@ public sealed class DataFiles(string folder)
             return null;
         }
     }
-
-    static string DamagedNameOf(string path) => Enumerable.Range(1, int.MaxValue)
-        .Select(number => number == 1 ? $"{path}.damaged" : $"{path}.{number}.damaged")
-        .First(candidate => !Path.Exists(candidate) && new FileInfo(candidate).LinkTarget is null);
 
     static void Attempt(Action action)
     {

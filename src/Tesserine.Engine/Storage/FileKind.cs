@@ -9,7 +9,7 @@ public static class FileKind
 {
     public enum Kind { Missing, Regular, Other }
 
-    const int CurrentFolder = -100, TypeOnly = 1, NoSuchEntry = 2, NoSuchCall = 38;
+    const int CurrentFolder = -100, TypeOnly = 1, NoSuchEntry = 2, NotAFolder = 20, NameTooLong = 36, NoSuchCall = 38;
     const ushort TypeBits = 0xF000, RegularType = 0x8000;
 
     /// <summary>Follows links, so that a link to a regular file is one, and a link to nothing is something else.</summary>
@@ -29,6 +29,8 @@ public static class FileKind
                 return (status.Mode & TypeBits) == RegularType ? Kind.Regular : Kind.Other;
             int error = Marshal.GetLastPInvokeError();
             if (error == NoSuchEntry) return IsLink(path) ? Kind.Other : Kind.Missing;
+            // A file where a folder on the way belongs, or a name too long: nothing can stand at the path.
+            if (error is NotAFolder or NameTooLong) return Kind.Missing;
             return error == NoSuchCall ? null : Kind.Other;
         }
         catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Tesserine.Engine.Storage;
@@ -27,6 +28,13 @@ public sealed class SettingsStore(DataFiles files) : IDisposable
 
     /// <summary>A text as the copy that the last write before this launch replaced held it; null if it held none.</summary>
     public string? GetEarlierString(string key) => earlier.GetValueOrDefault(key) as string;
+
+    /// <summary>Sets a key back to what the copy that the last write before this launch replaced held.</summary>
+    public void SetBackToEarlier(string key)
+    {
+        if (earlier.TryGetValue(key, out var value)) Set(key, value);
+        else isChanged |= values.Remove(key);
+    }
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -80,7 +88,9 @@ public sealed class SettingsStore(DataFiles files) : IDisposable
 
     static Dictionary<string, object> Parse(byte[] json)
     {
-        using var document = JsonDocument.Parse(json);
+        // Editors may put a byte-order mark first, which the reader takes for damage.
+        int start = json.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        using var document = JsonDocument.Parse(json.AsMemory(start));
         return document.RootElement.EnumerateObject().ToDictionary(
             entry => entry.Name,
             entry => entry.Value.ValueKind == JsonValueKind.String

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Tesserine.Engine.Tests;
 
@@ -12,7 +13,8 @@ public sealed class StorageTests : IDisposable
     public static TheoryData<AtomicFile.Step> Steps => [.. Enum.GetValues<AtomicFile.Step>()];
 
     /// <summary>What can stand where a file belongs, none of which may ever be opened.</summary>
-    public static TheoryData<string> NotFiles => ["folder", "FIFO", "link to a device", "link to nothing"];
+    public static TheoryData<string> NotFiles =>
+        ["folder", "FIFO", "link to a folder", "link to a device", "link to nothing"];
 
     public void Dispose() => stage.Dispose();
 
@@ -52,6 +54,17 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal((1, "Añб"), (store.GetInt("Coins"), store.GetString("Name")));
         Assert.Equal(damage, File.ReadAllText(SettingsPath + ".damaged"));
+    }
+
+    [Fact]
+    public void Settings_that_begin_with_a_byte_order_mark_are_read_as_they_are()
+    {
+        File.WriteAllBytes(SettingsPath, [.. Encoding.UTF8.Preamble, .. "{\"Coins\": 7, \"Name\": \"Añб\"}"u8]);
+
+        using var store = new SettingsStore(Files);
+
+        Assert.Equal((7, "Añб"), (store.GetInt("Coins"), store.GetString("Name")));
+        Assert.False(File.Exists(SettingsPath + ".damaged"));
     }
 
     [Theory(Timeout = 20_000)]
@@ -120,20 +133,96 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void When_nothing_can_be_written_the_game_goes_on_and_says_so_once()
     {
-        Directory.CreateDirectory(SettingsPath + ".new");
+        File.WriteAllText(SettingsPath, "{}");
+        // Nobody can make a folder inside a file, whereas permissions would not stop an administrator.
+        using var app = new App(stage.App.Host with { DataFolder = Path.Join(SettingsPath, "data") });
         List<Notice> notices = [];
-        stage.App.Noticed += notices.Add;
+        app.Noticed += notices.Add;
 
         for (int coins = 1; coins <= 2; coins++)
         {
-            stage.App.Settings.SetInt("Coins", coins);
-            var stored = stage.App.Settings.WhenStored();
-            while (!stored.IsCompleted) stage.Run();
+            app.Settings.SetInt("Coins", coins);
+            var stored = app.Settings.WhenStored();
+            while (!stored.IsCompleted) app.Tick(Stage.Step);
             Assert.False(stored.Result);
         }
 
         Assert.Equal([Notice.CannotSave], notices);
-        Assert.Equal(2, stage.App.Settings.GetInt("Coins"));
+        Assert.Equal(2, app.Settings.GetInt("Coins"));
+        Assert.Single(stage.Warnings, warning => warning.Contains("Could not write"));
+    }
+
+    [Fact]
+    public void A_game_that_cannot_hold_the_folder_writes_nothing_there_and_says_so_once()
+    {
+        string folder = Files.PathOf("shared");
+        Directory.CreateDirectory(folder);
+        using var app = new App(stage.App.Host with { DataFolder = folder, KeepsNothing = true });
+        List<Notice> notices = [];
+        app.Noticed += notices.Add;
+
+        app.Settings.SetInt("Coins", 1);
+        var stored = app.Settings.WhenStored();
+        while (!stored.IsCompleted) app.Tick(Stage.Step);
+        app.Settings.SetInt("Coins", 2);
+        app.Tick(Stage.Step);
+
+        Assert.False(stored.Result);
+        Assert.Equal([Notice.CannotSave], notices);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+        Assert.Single(stage.Warnings, warning => warning.Contains("Nothing is saved"));
+    }
+
+    [Theory(Timeout = 20_000)]
+    [InlineData("", "link to a folder")]
+    [InlineData(".new", "folder")]
+    [InlineData(".new", "FIFO")]
+    [InlineData(".new", "link to a folder")]
+    [InlineData(".previous", "folder")]
+    [InlineData(".previous", "link to a folder")]
+    public async Task What_is_no_file_beside_a_data_file_is_set_aside_itself_and_writes_go_on(string part, string what)
+    {
+        using (var first = new SettingsStore(Files)) first.SetInt("Coins", 1);
+        string path = SettingsPath + part;
+        File.Delete(path);
+        Make(what, path);
+
+        await Task.Run(() =>
+        {
+            for (int coins = 2; coins <= 3; coins++)
+            {
+                using var store = new SettingsStore(Files);
+                store.SetInt("Coins", coins);
+            }
+        }, TestContext.Current.CancellationToken);
+
+        Assert.Equal(3, new SettingsStore(Files).GetInt("Coins"));
+        Assert.False(Files.HasFailed);
+        Assert.True(IsThere(path + ".damaged"));
+        // The link went, and what it pointed at is as it was.
+        if (what == "link to a folder")
+            Assert.Equal(["kept"], Directory.GetFiles(path + ".elsewhere").Select(Path.GetFileName));
+    }
+
+    [Theory(Timeout = 20_000)]
+    [InlineData("folder")]
+    [InlineData("FIFO")]
+    public async Task What_cannot_be_set_aside_is_never_opened_and_the_write_is_refused_once(string what)
+    {
+        // A name so long that the temporary's set-aside name is too long for the system: it cannot be moved, whoever
+        // one is, while the file and its previous copy can be written.
+        string name = new('n', 246);
+        Files.Write(name, "good"u8);
+        Make(what, Files.PathOf(name) + ".new");
+
+        var (first, second, read) = await Task.Run(
+            () => (Files.Write(name, "new"u8), Files.Write(name, "newer"u8), Files.Read(name, bytes => bytes)),
+            TestContext.Current.CancellationToken);
+
+        Assert.False(first || second);
+        Assert.Equal("good"u8.ToArray(), read);
+        Assert.True(Files.HasFailed);
+        Assert.Single(stage.Warnings, warning => warning.Contains("cannot be moved"));
     }
 
     [Fact]
@@ -176,6 +265,11 @@ public sealed class StorageTests : IDisposable
         {
             case "folder": Directory.CreateDirectory(path); break;
             case "FIFO": Assert.Equal(0, MakeFifo(path, 0b110_000_000)); break;
+            case "link to a folder":
+                Directory.CreateDirectory(path + ".elsewhere");
+                File.WriteAllText(Path.Join(path + ".elsewhere", "kept"), "");
+                Directory.CreateSymbolicLink(path, path + ".elsewhere");
+                break;
             case "link to a device": File.CreateSymbolicLink(path, "/dev/zero"); break;
             case "link to nothing": File.CreateSymbolicLink(path, path + ".gone"); break;
         }

@@ -123,6 +123,23 @@ public class RenovationTests
         Assert.Equal(MainMenuState.MainMenu, game.MenuState);
     }
 
+    [Fact]
+    public void A_celebration_held_behind_a_window_waits_through_a_match_begun_from_it()
+    {
+        using var game = Playthrough.InMenu(1000, record: Playthrough.Renovated(9, 0));
+
+        // Back to the menu while the step is being restored, and into a match before it has been celebrated.
+        game.ZoomToNextStage().Press("PriceSign").Escape().Press("Play").Until(() => game.Player.Coins < 1000);
+        Assert.NotEqual(MainMenuState.MetalayerAreaCompletelyRestored, game.MenuState);
+        game.Press("Tabs/ClassicDomino").Press("Short").Press("Start")
+            .Until(() => game.SceneName == GameSceneNames.GAME_SCENE);
+
+        game.UntilPlayersTurn().LeaveForMenu().Until(() => game.MenuState == MainMenuState.MetalayerAreaCompletelyRestored);
+        Assert.Contains(game.Get<MetaLayerView>().Fireworks, firework => firework.IsPlaying);
+        game.Press("Restored/Continue").Wait(1);
+        Assert.Equal(MainMenuState.MainMenu, game.Relaunch().UntilMenuRests().Wait(1).MenuState);
+    }
+
     [Theory]
     [InlineData(39, false)]
     [InlineData(40, true)]

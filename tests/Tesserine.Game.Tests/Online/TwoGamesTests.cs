@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
 
 namespace Tesserine.Game.Tests;
 
@@ -90,5 +92,53 @@ public class TwoGamesTests : OnlineTest
         if (OperatingSystem.IsWindows()) return;
         var mode = File.GetUnixFileMode(game.App.Files.PathOf(PlayerToken.FileName));
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
+    }
+
+    [Fact]
+    public void A_player_who_registered_with_the_secret_itself_keeps_their_id_and_team_on_that_server()
+    {
+        // A data folder as the game wrote it when every server was given the secret: an id on the configured server,
+        // the token file, and no word of which token the server knows.
+        string secret = RandomNumberGenerator.GetHexString(64);
+        int ana = Server.AddPlayer("Ana", wins: 1, token: secret);
+        int owls = Server.AddTeam("Owls", ana);
+        var setup = Server.Setup with { Files = new Dictionary<string, string> { [PlayerToken.FileName] = secret } };
+
+        using var game = Playthrough.Online(setup, "Ana", wins: 3, record: player => player.Id = ana);
+        game.Relaunch().UntilOnlineStartEnds();
+
+        Assert.Equal((ana, owls), (game.Player.Id, game.Player.TeamId));
+        Assert.Equal(3, Server.Get($"players/{ana}/").GetProperty("wins").GetInt32());
+        string address = PlayerToken.AddressOf(Backend.FromSettings(game.App.Host)!);
+        Assert.Equal([address], game.App.Settings.GetString("ServersKnowingTheSecret").Split(' '));
+        // A new player of the same folder registers with the server's own token.
+        game.Get<GameData>().SetPlayerID(0);
+        game.Relaunch().UntilOnlineStartEnds();
+        Assert.NotEqual(ana, game.Player.Id);
+        Assert.DoesNotContain(address, game.App.Settings.GetString("ServersKnowingTheSecret"));
+    }
+
+    [Fact]
+    public void A_player_who_registered_with_the_server_s_own_token_before_that_was_recorded_is_known_by_it()
+    {
+        AddTeam();
+        using var game = Join(Open(wins: 1));
+        var (ana, owls) = (game.Player.Id, game.Player.TeamId);
+        Assert.True(ana != 0 && owls != 0);
+
+        Line.Requests.Clear();
+        game.Relaunch(whileClosed: () =>
+        {
+            string settings = game.PathOf(SettingsStore.FileName);
+            var stored = JsonNode.Parse(File.ReadAllText(settings))!.AsObject();
+            Assert.True(stored.Remove("ServersKnowingTheSecret"));
+            File.WriteAllText(settings, stored.ToJsonString());
+        }).UntilOnlineStartEnds();
+        game.Relaunch().UntilOnlineStartEnds();
+
+        Assert.Equal((ana, owls), (game.Player.Id, game.Player.TeamId));
+        // Its own token proved the player at once: they were not registered again, as after a refusal.
+        Assert.DoesNotContain(Line.Requests, request => request.Method == HttpMethod.Post && request.Resource == "players/");
+        Assert.Equal("", game.App.Settings.GetString("ServersKnowingTheSecret"));
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using static Tesserine.Game.Services.EventFiles;
 using static Tesserine.Game.Services.IAPManager;
 
@@ -71,10 +72,9 @@ public class StoreTests
     }
 
     [Theory]
-    [InlineData(Ledger.MostReceipts, Ledger.MostReceipts)]
-    [InlineData(10_000, Ledger.MostReceipts)]
-    public void Each_receipt_read_is_delivered_once_even_from_a_copy_from_before_it_was_finished(
-        int unfinished, int read)
+    [InlineData(Ledger.MostReceipts)]
+    [InlineData(10_000)]
+    public void Each_unfinished_receipt_is_delivered_once_even_from_a_copy_from_before_it_was_finished(int unfinished)
     {
         string stale = JsonSerializer.Serialize(new Ledger([
             .. Enumerable.Range(0, unfinished).Select(index =>
@@ -84,7 +84,7 @@ public class StoreTests
         using var game = Playthrough.InMenu(coins: 700, setup: new Setup { Files = files });
         string path = game.PathOf(Ledger.FileName);
         game.Until(() => Ledger.Read(game.App.Files).Receipts.TrueForAll(it => it.IsFinished));
-        Assert.Equal(700 + 1000 * read, game.Player.Coins);
+        Assert.Equal(700 + 1000 * unfinished, game.Player.Coins);
 
         game.Relaunch(() =>
         {
@@ -93,8 +93,30 @@ public class StoreTests
         });
 
         game.Until(() => Ledger.Read(game.App.Files).Receipts.TrueForAll(it => it.IsFinished));
-        Assert.Equal(read, Ledger.Read(game.App.Files).Receipts.Count);
-        Assert.Equal(700 + 1000 * read, game.Player.Coins);
+        Assert.Equal(Ledger.MostReceipts, Ledger.Read(game.App.Files).Receipts.Count);
+        Assert.Equal(700 + 1000 * unfinished, game.Player.Coins);
+    }
+
+    [Fact]
+    public void Settings_whose_record_is_spoilt_just_after_a_purchase_keep_its_coins_once()
+    {
+        using var game = InStore();
+        string settings = game.PathOf(SettingsStore.FileName), before = File.ReadAllText(settings);
+        game.Buy(Coins100ProductId).Until(() => Receipt(game).IsFinished);
+
+        // The record and its backup are unreadable in a file that still is, and the copy that the last write
+        // replaced is from before the purchase.
+        game.Relaunch(whileClosed: () =>
+        {
+            var stored = JsonNode.Parse(File.ReadAllText(settings))!.AsObject();
+            foreach (string key in (string[])[PP.PLAYER_DATA, "PlayerData.backup"]) stored[key] = "{\"Coins\": ";
+            File.WriteAllText(settings, stored.ToJsonString());
+            File.WriteAllText(AtomicFile.PreviousOf(settings), before);
+        });
+
+        game.Until(() => game.Player.Coins != 100).Step(5);
+        Assert.Equal(1100, game.Player.Coins);
+        Assert.Equal(1100, game.Relaunch().Step(5).Player.Coins);
     }
 
     [Fact]
@@ -125,7 +147,8 @@ public class StoreTests
         using var game = InStore();
         var stored = game.App.Settings.WhenStored();
         game.Until(() => stored.IsCompleted);
-        BlockWritesOf(game, SettingsStore.FileName);
+        // Settings too large to be read back are never written, while the receipts still are.
+        game.App.Settings.SetString("Padding", new string('x', 9 << 20));
 
         game.Buy(Coins100ProductId).Until(() => game.App.Files.HasFailed && !game.App.HasBackgroundWork).Step(5);
 
@@ -136,12 +159,22 @@ public class StoreTests
     public void A_sale_whose_receipt_cannot_be_kept_fails()
     {
         using var game = InStore();
-        BlockWritesOf(game, Ledger.FileName);
+        // Nobody can make a file inside a file, whereas permissions would not stop an administrator.
+        string folder = game.DataFolder, away = folder + ".away";
+        Directory.Move(folder, away);
+        File.WriteAllText(folder, "");
+        try
+        {
+            game.Buy(Coins100ProductId);
 
-        game.Buy(Coins100ProductId);
-
-        Assert.True(game.IsShown("PurchaseError"));
-        Assert.Equal(100, game.Player.Coins);
+            Assert.True(game.IsShown("PurchaseError"));
+            Assert.Equal(100, game.Player.Coins);
+        }
+        finally
+        {
+            File.Delete(folder);
+            Directory.Move(away, folder);
+        }
     }
 
     [Theory]
@@ -210,8 +243,4 @@ public class StoreTests
     }
 
     static Ledger.Receipt Receipt(Playthrough game) => Assert.Single(Ledger.Read(game.App.Files).Receipts);
-
-    /// <summary>A folder in the place of the temporary file fails every write, whoever runs the tests.</summary>
-    static void BlockWritesOf(Playthrough game, string file) =>
-        Directory.CreateDirectory(game.PathOf($"{file}.new"));
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tesserine.Playtest;
 
 /// <summary>A way in which a data file can be found spoilt.</summary>
-public enum Damage { Missing, Empty, Truncated, BitFlipped, Random, Oversized, Folder, Fifo }
+public enum Damage { Missing, Empty, Truncated, BitFlipped, Random, Oversized, Folder, Fifo, LinkToFolder, LinkToNothing }
 
 /// <summary>The data files, and what each way of spoiling one does to it.</summary>
 public static class Damages
@@ -20,11 +20,22 @@ public static class Damages
         [EventFiles.AnalyticsFile, EventFiles.AttributionFile, FileLog.FileName, "startup.jit", "lock"];
 
     /// <summary>Those of <see cref="WrittenOnly"/> that only the program in a window keeps.</summary>
-    public static IReadOnlyList<string> WindowOnly { get; } = [FileLog.FileName, "startup.jit", "lock"];
+    public static IReadOnlyList<string> WindowOnly { get; } = [FileLog.FileName, "startup.jit", DataFolderLock.FileName];
+
+    /// <summary>Where a write of each file that the game replaces whole puts the new contents first.</summary>
+    public static IReadOnlyList<string> Temporaries { get; } =
+        [.. ReadBack.Except([JsonRemoteConfig.FileName]).Select(AtomicFile.TemporaryOf)];
+
+    /// <summary>The copies that stand in for a file of the player's identity that is spoilt.</summary>
+    public static IReadOnlyList<string> Previous { get; } = [AtomicFile.PreviousOf(PlayerToken.FileName)];
 
     /// <summary>Whether the game must set it aside rather than use it.</summary>
     public static bool IsSetAside(Damage damage, string file) =>
-        damage is Damage.Folder or Damage.Fifo || (damage != Damage.Missing && ReadBack.Contains(file));
+        IsNoFile(damage) || (damage != Damage.Missing && ReadBack.Contains(file));
+
+    /// <summary>Whether it leaves something that is no file where the file belongs.</summary>
+    public static bool IsNoFile(Damage damage) =>
+        damage is Damage.Folder or Damage.Fifo or Damage.LinkToFolder or Damage.LinkToNothing;
 
     /// <summary>Puts the damage in the place of a good file, and leaves its previous copy as it is.</summary>
     public static void Apply(Damage damage, string path, int seed)
@@ -48,6 +59,12 @@ public static class Damages
             case Damage.Fifo:
                 if (MakeFifo(path, 0b110_000_000) != 0) throw new IOException($"No FIFO: {Marshal.GetLastPInvokeError()}");
                 break;
+            case Damage.LinkToFolder:
+                // A folder of the player's, which must come to no harm.
+                Directory.CreateDirectory(Path.Join(path + ".elsewhere", "inside"));
+                Directory.CreateSymbolicLink(path, path + ".elsewhere");
+                break;
+            case Damage.LinkToNothing: File.CreateSymbolicLink(path, path + ".gone"); break;
         }
     }
 

@@ -27,7 +27,9 @@ static class DamageCommand
 
             if (given.GetValue(processes))
             {
-                var files = Damages.ReadBack.Concat(Damages.WrittenOnly).ToList();
+                // Of the temporaries, only that of the settings is sure to be written at every launch.
+                var files = Damages.ReadBack.Concat(Damages.WrittenOnly)
+                    .Append(AtomicFile.TemporaryOf(SettingsStore.FileName)).Concat(Damages.Previous).ToList();
                 var runs = files.SelectMany(file => damages.Select(damage => Launch(sweep, file, damage))).ToList();
                 faults.AddRange(runs.SelectMany(run => run.Faults));
                 Console.WriteLine($"window_cases: {runs.Count}");

@@ -35,8 +35,9 @@ public sealed class DamageSweep : IDisposable
         game.Relaunch(TakeGoodCopies);
     }
 
-    /// <summary>The files that an in-process game keeps.</summary>
-    public static IEnumerable<string> Files => Damages.ReadBack.Concat(Damages.WrittenOnly.Except(Damages.WindowOnly));
+    /// <summary>The files that an in-process game keeps, with the temporaries of its writes and its second copies.</summary>
+    public static IEnumerable<string> Files => Damages.ReadBack.Concat(Damages.WrittenOnly.Except(Damages.WindowOnly))
+        .Concat(Damages.Temporaries).Concat(Damages.Previous);
 
     public string DataFolder => game.DataFolder;
 
@@ -62,18 +63,26 @@ public sealed class DamageSweep : IDisposable
     /// <summary>
     /// Waits for the program in a window to have opened every data file: the menu's frame, which loads the record
     /// and the suspended matches, runs to its end before a signal is seen, and then the menu's first request to the
-    /// server reads the token.
+    /// server reads the token, which makes good its second copy.
     /// </summary>
     public static GameProcess UntilAllRead(GameProcess game) => game.Until(
         () => game.Read(FileLog.FileName).Contains($"Scene {GameSceneNames.MAIN_MENU_SCENE}")
-            && game.Read(PlayerToken.FileName) is { Length: 64 } token && token.All(char.IsAsciiHexDigit),
+            && IsToken(game.Read(PlayerToken.FileName)) && IsToken(game.Read(AtomicFile.PreviousOf(PlayerToken.FileName))),
         "the menu and its first request to the server");
+
+    static bool IsToken(string text) => text is { Length: 64 } && text.All(char.IsAsciiHexDigit);
 
     /// <summary>Puts the good copies back, and takes away all else.</summary>
     public void Restore(string folder)
     {
         foreach (string entry in Directory.GetFileSystemEntries(folder)) Damages.Remove(entry);
-        foreach (var (name, bytes) in good) File.WriteAllBytes(Path.Join(folder, name), bytes);
+        foreach (var (name, bytes) in good)
+        {
+            string path = Path.Join(folder, name);
+            File.WriteAllBytes(path, bytes);
+            if (name.StartsWith(PlayerToken.FileName, StringComparison.Ordinal) && !OperatingSystem.IsWindows())
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
     }
 
     /// <summary>The coins and the nickname in a settings file.</summary>
@@ -106,6 +115,8 @@ public sealed class DamageSweep : IDisposable
         string path = Path.Join(folder, file), aside = path + ".damaged";
         Expect(Damages.IsSetAside(damage, file) == Exists(aside), Exists(aside) ? "set aside" : "not set aside");
         Expect(FileKind.Of(path) != FileKind.Kind.Other, "still no file");
+        if (damage == Damage.LinkToFolder)
+            Expect(Directory.Exists(Path.Join(path + ".elsewhere", "inside")), "what the link led to was harmed");
         Expect(RecordIn(Path.Join(folder, SettingsStore.FileName)) == (Coins, Nickname), "the record was lost");
         foreach (string kept in Damages.ReadBack.Skip(1))
         {
@@ -113,6 +124,16 @@ public sealed class DamageSweep : IDisposable
             bool isKept = FileKind.Of(keptPath) == FileKind.Kind.Regular
                 && File.ReadAllBytes(keptPath).SequenceEqual(good[kept]);
             Expect(isKept, $"{kept.TrimStart('/')} changed");
+        }
+
+        foreach (string copy in (string[])[PlayerToken.FileName, .. Damages.Previous])
+        {
+            string copyPath = Path.Join(folder, copy);
+            bool isKept = FileKind.Of(copyPath) == FileKind.Kind.Regular
+                && File.ReadAllBytes(copyPath).SequenceEqual(good[PlayerToken.FileName]);
+            Expect(isKept, $"{copy} is not the player's token");
+            if (isKept && !OperatingSystem.IsWindows())
+                Expect(File.GetUnixFileMode(copyPath) == (UnixFileMode.UserRead | UnixFileMode.UserWrite), $"{copy} is not private");
         }
 
         return faults;
@@ -127,6 +148,15 @@ public sealed class DamageSweep : IDisposable
         if (!data.SavesGames.IsHaveGameSaves(Mode, Length)) yield return $"{file} {damage}: no suspended match";
         // As the first request to the server would.
         PlayerToken.LoadOrCreate(game.App.Files);
+        if (Damages.Temporaries.Contains(file) && !WritesAgain(file[..^".new".Length]))
+            yield return $"{file} {damage}: a write failed";
+    }
+
+    /// <summary>Writes a file again as it is, as the game does whenever it changes.</summary>
+    bool WritesAgain(string name)
+    {
+        var files = game.App.Files;
+        return files.Write(name, File.ReadAllBytes(files.PathOf(name)), isPrivate: name == PlayerToken.FileName);
     }
 
     static bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
@@ -136,7 +166,9 @@ public sealed class DamageSweep : IDisposable
         foreach (string name in Files.Where(name => File.Exists(Path.Join(DataFolder, name))))
         {
             good[name] = File.ReadAllBytes(Path.Join(DataFolder, name));
-            if (Damages.ReadBack.Contains(name)) good[AtomicFile.PreviousOf(name)] = good[name];
+            // Each file is given a good copy, but for the token, whose second copy must be the game's own.
+            if (Damages.ReadBack.Contains(name) && name != PlayerToken.FileName)
+                good[AtomicFile.PreviousOf(name)] = good[name];
         }
     }
 }

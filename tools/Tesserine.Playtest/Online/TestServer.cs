@@ -46,9 +46,11 @@ public sealed class TestServer : IDisposable
     public static Setup Hosted(Setup setup) => setup with { BeforeEveryLaunch = OwnServer.StartUnlessConfigured };
 
     /// <summary>Registers somebody, in that team if one is given, and gives their id.</summary>
-    public int AddPlayer(string name, int wins, string country = "United States", int? team = null)
+    /// <param name="token">What proves them; a new one if none is given.</param>
+    public int AddPlayer(
+        string name, int wins, string country = "United States", int? team = null, string? token = null)
     {
-        string token = $"{Guid.NewGuid()}";
+        token ??= $"{Guid.NewGuid()}";
         int id = Post("players/", new { name, wins, losses = wins / 2, country }, token).GetProperty("id").GetInt32();
         tokens[id] = token;
         if (team is not null) Post($"teams/{team}/members/{id}/", new { }, token);

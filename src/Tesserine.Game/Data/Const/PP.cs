@@ -42,5 +42,14 @@ public static class PP
     public const string SELECTED_LANGUAGE = "SelectedLanguage";
     public const string SPECIAL_OFFER_IS_PASSED = "SpecialOfferIsPassed";
     public const string SPECIAL_OFFER_STARTED_TIME = "SpecialOfferStartedTime";
+
+    /// <summary>1 + the location whose restoration the player has yet to see celebrated; 0 for none.</summary>
+    public const string RESTORATION_UNSEEN = "RestorationUnseen";
+
+    /// <summary>The transactions whose purchases were granted, newest last.</summary>
+    public const string GRANTED_PURCHASES = "GrantedPurchases";
+
+    /// <summary>1 while the purchases that a record set back by damage lost are still to be delivered again.</summary>
+    public const string GRANTS_SET_BACK = "GrantsSetBack";
     public const string SELECT_GAME_MODE_TUTORIAL_IS_PASSED = "SelectGameModeTutorialIsPassed";
 }

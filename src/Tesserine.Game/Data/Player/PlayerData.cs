@@ -7,6 +7,13 @@ public sealed record PlayerData
 {
     const string BackupKey = PP.PLAYER_DATA + ".backup", DamagedKey = PP.PLAYER_DATA + ".damaged";
 
+    /// <summary>The keys that change in the same frame as the coins, for what the coins bought or came from.</summary>
+    static readonly string[] AgreeingWithCoins =
+    [
+        PP.GRANTED_PURCHASES, PP.SPECIAL_OFFER_IS_PASSED, PP.FORTUNE_WHEEL_TIMER, PP.FORTUNE_WHEEL_COUNTER,
+        PP.ACTIVE_DAILY_QUESTS, PP.DAILY_QUEST_UPDATE_TIME, PP.CURRENT_THEME,
+    ];
+
     public static bool IsExistInSettingsStore => App.Current.Settings.HasKey(PP.PLAYER_DATA);
 
     [JsonConverter(typeof(StoredBalance))]
@@ -53,8 +60,18 @@ public sealed record PlayerData
         // in one file, so what hit one may have hit the other: the file as it was one write earlier comes last.
         var settings = App.Current.Settings;
         if (IsExistInSettingsStore) settings.SetString(DamagedKey, settings.GetString(PP.PLAYER_DATA));
-        var backup = StoredJson.Read<PlayerData>(BackupKey)
-            ?? StoredJson.ReadEarlier<PlayerData>(PP.PLAYER_DATA) ?? StoredJson.ReadEarlier<PlayerData>(BackupKey);
+        var backup = StoredJson.Read<PlayerData>(BackupKey);
+        if (backup is null
+            && (StoredJson.ReadEarlier<PlayerData>(PP.PLAYER_DATA) ?? StoredJson.ReadEarlier<PlayerData>(BackupKey))
+                is { } earlier)
+        {
+            backup = earlier;
+            // What the coins paid for, or were paid by, was stored in the same writes as they were, so it is taken
+            // from the same copy; the purchases that this leaves ungranted are delivered again.
+            foreach (string key in AgreeingWithCoins) settings.SetBackToEarlier(key);
+            settings.SetInt(PP.GRANTS_SET_BACK, 1);
+        }
+
         backup?.SaveData();
         return backup;
     }

@@ -8,7 +8,8 @@ namespace Tesserine.Game.Online;
 /// </summary>
 public sealed partial class ServerController : Component
 {
-    const string PlayersUrl = "players/", TeamsUrl = "teams/";
+    internal const string PlayersUrl = "players/";
+    const string TeamsUrl = "teams/";
     const string PlayersLeaderboardsUrl = "leaderboards/players/", TeamsLeaderboardsUrl = "leaderboards/teams/";
     const string DefaultCountry = "United States";
 

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Tesserine.Game.Online;
@@ -12,23 +13,37 @@ public sealed class HttpTransport(Task<Backend?> located, DataFiles files) : IBa
     /// <summary>The client escapes each resource itself. Left to the framework, the board of ".." would be a level up.</summary>
     static readonly UriCreationOptions AsEscaped = new() { DangerousDisablePathAndQueryCanonicalization = true };
 
-    readonly Lazy<Task<HttpClient?>> client = new(() => Connect(located, files));
+    readonly Lazy<Task<(HttpClient Http, string? Secret)?>> client = new(() => Connect(located, files));
     readonly CancellationTokenSource closing = new();
+
+    /// <summary>Which token a server that may know the secret took, for the frame thread to record.</summary>
+    readonly System.Collections.Concurrent.ConcurrentQueue<bool> learned = [];
 
     /// <summary>How long a request may take in all, the wait for the server to start included.</summary>
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(5);
 
-    public Task<ServerResponse> Send(ServerRequest request) => located is { IsCompleted: true, Result: null }
-        ? Task.FromResult(ServerResponse.None)
-        : Task.Run(() => Exchange(request));
+    public Task<ServerResponse> Send(ServerRequest request)
+    {
+        if (located is { IsCompleted: true, Result: null }) return Task.FromResult(ServerResponse.None);
+        // The game's own server may still be starting, and it is always given the secret.
+        var proof = ServerTokens.Proof.Secret;
+        if (located is { IsCompletedSuccessfully: true, Result: { } server })
+        {
+            while (learned.TryDequeue(out bool tookSecret)) ServerTokens.Learn(server, tookSecret);
+            proof = ServerTokens.For(server, request);
+        }
+
+        return Task.Run(() => Exchange(request, proof));
+    }
 
     public void Dispose()
     {
         closing.Cancel();
-        if (client.IsValueCreated) client.Value.ContinueWith(made => made.Result?.Dispose(), TaskScheduler.Default);
+        if (client.IsValueCreated)
+            client.Value.ContinueWith(made => made.Result?.Http.Dispose(), TaskScheduler.Default);
     }
 
-    static async Task<HttpClient?> Connect(Task<Backend?> located, DataFiles files)
+    static async Task<(HttpClient, string?)?> Connect(Task<Backend?> located, DataFiles files)
     {
         if (await located is not { } backend) return null;
 
@@ -40,30 +55,43 @@ public sealed class HttpTransport(Task<Backend?> located, DataFiles files) : IBa
             MaxResponseContentBufferSize = LargestAnswer,
         };
         http.DefaultRequestHeaders.TryAddWithoutValidation("Authorization", $"Api-Key {backend.ApiKey}");
-        if (PlayerToken.LoadOrCreate(files) is { } secret)
-            http.DefaultRequestHeaders.Add("X-Player-Token", PlayerToken.For(secret, backend));
-        return http;
+        return (http, PlayerToken.LoadOrCreate(files));
     }
 
-    async Task<ServerResponse> Exchange(ServerRequest request)
+    async Task<ServerResponse> Exchange(ServerRequest request, ServerTokens.Proof proof)
     {
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
         deadline.CancelAfter(TimeLimit);
         try
         {
-            if (await client.Value.WaitAsync(deadline.Token) is not { } http) return ServerResponse.None;
-            using var message = new HttpRequestMessage(
-                request.Method, new Uri(http.BaseAddress!.AbsoluteUri + request.Resource, AsEscaped));
-            if (request.Body is { } body) message.Content = new StringContent(body, Encoding.UTF8, "application/json");
+            if (await client.Value.WaitAsync(deadline.Token) is not ({ } http, var secret)) return ServerResponse.None;
+            var answer = await Exchange(http, request, secret, proof == ServerTokens.Proof.Secret, deadline.Token);
+            if (proof != ServerTokens.Proof.OwnTokenThenSecret || !ServerTokens.IsChecked(request)) return answer;
 
-            using var response = await http.SendAsync(message, deadline.Token);
-            byte[] answer = await response.Content.ReadAsByteArrayAsync(deadline.Token);
-            return new ServerResponse(response.StatusCode, Encoding.UTF8.GetString(answer));
+            // The server's own token goes first, so that the secret reaches only a server that knows it already.
+            bool tookSecret = answer.Status == HttpStatusCode.Forbidden;
+            if (tookSecret) answer = await Exchange(http, request, secret, withSecret: true, deadline.Token);
+            if (answer.IsSuccess) learned.Enqueue(tookSecret);
+            return answer;
         }
         catch (Exception exception)
             when (exception is HttpRequestException or OperationCanceledException or ObjectDisposedException)
         {
             return ServerResponse.None;
         }
+    }
+
+    async Task<ServerResponse> Exchange(
+        HttpClient http, ServerRequest request, string? secret, bool withSecret, CancellationToken deadline)
+    {
+        using var message = new HttpRequestMessage(
+            request.Method, new Uri(http.BaseAddress!.AbsoluteUri + request.Resource, AsEscaped));
+        if (secret is not null && await located is { } backend)
+            message.Headers.Add("X-Player-Token", PlayerToken.For(secret, backend, withSecret));
+        if (request.Body is { } body) message.Content = new StringContent(body, Encoding.UTF8, "application/json");
+
+        using var response = await http.SendAsync(message, deadline);
+        byte[] answer = await response.Content.ReadAsByteArrayAsync(deadline);
+        return new ServerResponse(response.StatusCode, Encoding.UTF8.GetString(answer));
     }
 }

@@ -19,9 +19,15 @@ public sealed class EventFiles(DataFiles files) : IAnalyticsService, IAttributio
         return null;
     }
 
-    public void LogEvent(string name, EventParameters parameters) => analytics.Append(Line(name, parameters));
+    public void LogEvent(string name, EventParameters parameters)
+    {
+        if (!files.KeepsNothing) analytics.Append(Line(name, parameters));
+    }
 
-    public void SendEvent(string name, EventParameters values) => attribution.Append(Line(name, values));
+    public void SendEvent(string name, EventParameters values)
+    {
+        if (!files.KeepsNothing) attribution.Append(Line(name, values));
+    }
 
     public void LogAdRevenue(
         string monetizationNetwork, int mediationNetworkCode, string currency, double revenue, EventParameters values)

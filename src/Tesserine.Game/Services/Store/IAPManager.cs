@@ -68,6 +68,7 @@ public sealed partial class IAPManager : PersistentService<IAPManager>, IStoreLi
     {
         await EngineServices.TryInitialize();
         Store.Initialize(catalogue, this);
+        DeliverWhatWasSetBack().Forget();
     }
 
     void PrepareSubscriptionWindow()

@@ -17,5 +17,11 @@ public interface IStore
     void InitiatePurchase(string productId);
 
     /// <summary>Says that the player has what was bought, so the store need not deliver it again.</summary>
-    void FinishPurchase(Product purchase);
+    void FinishPurchases(IReadOnlyList<Product> purchases);
+
+    /// <summary>
+    /// The purchases that were finished and are still on record, oldest first, so that the game can deliver again
+    /// what its own records, set back by damage, have lost.
+    /// </summary>
+    IReadOnlyList<Product> FinishedPurchases();
 }

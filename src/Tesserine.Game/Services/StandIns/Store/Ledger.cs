@@ -8,7 +8,7 @@ public sealed record Ledger(ImmutableList<Ledger.Receipt> Receipts)
 {
     public const string FileName = "purchases.json";
 
-    /// <summary>The most receipts that are kept, and read. Far more than a player leaves unfinished.</summary>
+    /// <summary>The most finished receipts that are kept. An unfinished one is never dropped.</summary>
     public const int MostReceipts = 100;
 
     static readonly JsonSerializerOptions options = new()
@@ -27,9 +27,15 @@ public sealed record Ledger(ImmutableList<Ledger.Receipt> Receipts)
     /// <summary>With one receipt more, and within <see cref="MostReceipts"/>.</summary>
     public Ledger With(Receipt receipt) => new Ledger(Receipts.Add(receipt)).Bounded();
 
+    /// <summary>With those transactions finished, and within <see cref="MostReceipts"/>.</summary>
+    public Ledger Finishing(IReadOnlySet<string> transactionIds) => new Ledger(
+    [
+        .. Receipts.Select(it => !it.IsFinished && transactionIds.Contains(it.TransactionId) ? it with { IsFinished = true } : it),
+    ]).Bounded();
+
     /// <summary>
     /// Past the most, the finished receipts go, oldest first, but for the one that lasts longest of each product,
-    /// which proves what is owned; then, if need be, the oldest of the rest.
+    /// which proves what is owned. The unfinished stay, however many: each is a purchase still to be delivered.
     /// </summary>
     Ledger Bounded()
     {
@@ -37,8 +43,7 @@ public sealed record Ledger(ImmutableList<Ledger.Receipt> Receipts)
         var proofs = Receipts.Where(it => it.IsFinished).GroupBy(it => it.ProductId)
             .Select(product => product.MaxBy(it => it.EndsAt ?? DateTime.MaxValue)).ToHashSet();
         var spare = Receipts.Where(it => it.IsFinished && !proofs.Contains(it)).Take(Receipts.Count - MostReceipts);
-        var kept = Receipts.RemoveRange(spare);
-        return new(kept.RemoveRange(0, Math.Max(0, kept.Count - MostReceipts)));
+        return new(Receipts.RemoveRange(spare));
     }
 
     static Ledger Parse(byte[] json) =>

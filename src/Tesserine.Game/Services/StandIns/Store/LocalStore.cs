@@ -37,13 +37,20 @@ public sealed class LocalStore(DataFiles files, IReadOnlyList<Listing> listings,
         });
     }
 
-    public void FinishPurchase(Product purchase)
+    /// <summary>One write however many, so that a long list left over from a run is delivered quickly.</summary>
+    public void FinishPurchases(IReadOnlyList<Product> purchases)
     {
-        bool IsOpen(Ledger.Receipt receipt) => receipt.TransactionId == purchase.TransactionId && !receipt.IsFinished;
-
-        if (ledger.Receipts.Exists(IsOpen))
-            TryKeep(new Ledger([.. ledger.Receipts.Select(it => IsOpen(it) ? it with { IsFinished = true } : it)]));
+        var ids = purchases.Select(it => it.TransactionId).OfType<string>().ToHashSet();
+        if (ledger.Receipts.Exists(it => !it.IsFinished && ids.Contains(it.TransactionId)))
+            TryKeep(ledger.Finishing(ids));
     }
+
+    public IReadOnlyList<Product> FinishedPurchases() =>
+    [
+        .. ledger.Receipts.Where(it => it.IsFinished)
+            .Select(it => Find(it.ProductId) is { } product ? product with { TransactionId = it.TransactionId } : null)
+            .OfType<Product>(),
+    ];
 
     void Sell(Listing listing)
     {
