@@ -13,8 +13,11 @@ internal sealed class WorldPass(Gpu gpu)
     /// <summary>The most pixels along a side that a rectangle in the world is painted with.</summary>
     const float LongestQuadSide = 2048;
 
-    /// <summary>Screen units around a changed mesh that are drawn again, for the soft pixels along its edge.</summary>
-    const float RetouchMargin = 4;
+    /// <summary>
+    /// Pixels around a changed mesh that are drawn again, for the soft pixels along its edge. In screen units, the
+    /// margin would fall short of a whole pixel in a small window.
+    /// </summary>
+    const float RetouchMargin = 2;
 
     static readonly Bounds unitSquare = Bounds.Between(Vector3.Zero, new Vector3(1, 1, 0));
     static readonly List<Rect> wholeScreen = [Screen.Rect];
@@ -31,6 +34,12 @@ internal sealed class WorldPass(Gpu gpu)
     Lens lens;
     Floor? floor;
 
+    /// <summary>How many pictures were only retouched rather than drawn whole.</summary>
+    public int Retouches { get; private set; }
+
+    /// <summary>Has the next picture drawn whole, on targets that hold nothing of any picture before it.</summary>
+    public void Forget() => format = default;
+
     /// <returns>Null when there is no camera.</returns>
     public RenderTarget? Draw(DrawList list, Letterbox box, Quality quality)
     {
@@ -39,6 +48,7 @@ internal sealed class WorldPass(Gpu gpu)
         if (isFresh) MakeTargets(box, quality);
         if (!isFresh && list.HasSameWorld(world)) return list.Viewpoint is null ? null : picture;
         bool isRetouch = !isFresh && FindRetouches(list);
+        if (isRetouch) Retouches++;
         world.CopyWorldFrom(list);
         if (world.Viewpoint is not { } viewpoint) return null;
 
@@ -109,7 +119,7 @@ internal sealed class WorldPass(Gpu gpu)
             if (!mayChange(now[i], i) || !mayChange(before[i], i)) return false;
             var area = view.Covered(now[i].Mesh.Bounds, now[i].World)
                 .Union(view.Covered(before[i].Mesh.Bounds, before[i].World))
-                .Grown(RetouchMargin).Intersect(Screen.Rect);
+                .Grown(RetouchMargin * Screen.Width / format.Width).Intersect(Screen.Rect);
             if (!area.IsEmpty) Retouch(area);
         }
 
@@ -225,16 +235,18 @@ internal sealed class WorldPass(Gpu gpu)
         gl.DepthMask(true);
     }
 
-    /// <summary>Unlike other meshes it reaches past the patches, and only within them does it need drawing.</summary>
+    /// <summary>
+    /// Unlike other meshes it reaches past the areas, and only within them does it need drawing. Between them the
+    /// picture has it already, and depth that an earlier picture left, so it must not be drawn there again.
+    /// </summary>
     void DrawBackdrop(in MeshItem item)
     {
-        if (Areas.Count == 0) return;
-        var around = Areas[0];
-        foreach (var area in Areas) around = around.Union(area);
         gl.Enable(EnableCap.ScissorTest);
-        Confine(around);
-        meshes.Draw(item);
-        gl.Disable(EnableCap.ScissorTest);
+        foreach (var area in Areas)
+        {
+            Confine(area);
+            meshes.Draw(item);
+        }
     }
 
     /// <summary>
