@@ -16,8 +16,8 @@ internal sealed class Renderer
         overlay = new OverlayPass(gpu);
     }
 
-    /// <inheritdoc cref="WorldPass.Retouches"/>
-    public int Retouches => world.Retouches;
+    /// <inheritdoc cref="WorldPass.RetouchCount"/>
+    public int Retouches => world.RetouchCount;
 
     /// <inheritdoc cref="WorldPass.Forget"/>
     public void Forget() => world.Forget();
