@@ -171,17 +171,29 @@ internal sealed class WorldPass(Gpu gpu)
     }
 
     /// <summary>
-    /// Unlike other meshes it reaches past the areas, and only within them does it need drawing. Between them the
-    /// picture has it already, and depth that an earlier picture left, so it must not be drawn there again.
+    /// Unlike other meshes it reaches past the areas, and only within them does it need drawing. Between them a picture
+    /// drawn straight has it already, over depth that an earlier picture left, so there it must not be drawn again.
+    /// Of a multisampled one only the areas are resolved, so the box around them all will do, in one call.
     /// </summary>
     void DrawBackdrop(in MeshItem item)
     {
+        if (Areas.Count == 0) return;
         gl.Enable(EnableCap.ScissorTest);
-        foreach (var area in Areas)
+        if (multisampled is null)
         {
-            Confine(area);
-            meshes.Draw(item);
+            foreach (var area in Areas)
+            {
+                Confine(area);
+                meshes.Draw(item);
+            }
+
+            return;
         }
+
+        var around = Areas[0];
+        foreach (var area in Areas) around = around.Union(area);
+        Confine(around);
+        meshes.Draw(item);
     }
 
     /// <summary>
