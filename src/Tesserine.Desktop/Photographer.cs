@@ -21,12 +21,22 @@ public sealed class Photographer : IDisposable
         film = new RenderTarget(window.Gl, width, height);
     }
 
+    /// <summary>Draws every picture whole, as the first of its kind is, for pictures to hold others up against.</summary>
+    public bool DrawsWhole { get; init; }
+
+    /// <summary>What the world's picture may cost, as a slow machine would have it.</summary>
+    internal Quality Quality { get; init; } = Quality.Full;
+
+    /// <summary>How many pictures were drawn by retouching only what changed in the one before.</summary>
+    public int Retouches => renderer.Retouches;
+
     /// <summary>What the application's last frame shows.</summary>
     public SKBitmap Take(App app)
     {
         window.MakeCurrent();
         app.Draw(list);
-        renderer.Draw(list, new Letterbox(film.Width, film.Height), Quality.Full, film.Framebuffer);
+        if (DrawsWhole) renderer.Forget();
+        renderer.Draw(list, new Letterbox(film.Width, film.Height), Quality, film.Framebuffer);
         return film.Read();
     }
 

@@ -145,6 +145,7 @@ public sealed class RendererTests : IDisposable
         pulsing.Scaled(1.3f);
         sliding.At(0, 1, -0.5f);
         using var retouched = photographer.Take(scene.App);
+        Assert.Equal(1, photographer.Retouches);
         using var fresh = new Photographer(370, 480);
         using var whole = fresh.Take(scene.App);
 

@@ -16,6 +16,12 @@ internal sealed class Renderer
         overlay = new OverlayPass(gpu);
     }
 
+    /// <inheritdoc cref="WorldPass.RetouchCount"/>
+    public int Retouches => world.RetouchCount;
+
+    /// <inheritdoc cref="WorldPass.Forget"/>
+    public void Forget() => world.Forget();
+
     /// <param name="framebuffer">0 is the window's.</param>
     public void Draw(DrawList list, Letterbox box, Quality quality, uint framebuffer = 0)
     {

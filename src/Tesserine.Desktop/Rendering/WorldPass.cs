@@ -13,9 +13,6 @@ internal sealed class WorldPass(Gpu gpu)
     /// <summary>The most pixels along a side that a rectangle in the world is painted with.</summary>
     const float LongestQuadSide = 2048;
 
-    /// <summary>Screen units around a changed mesh that are drawn again, for the soft pixels along its edge.</summary>
-    const float RetouchMargin = 4;
-
     static readonly Bounds unitSquare = Bounds.Between(Vector3.Zero, new Vector3(1, 1, 0));
     static readonly List<Rect> wholeScreen = [Screen.Rect];
 
@@ -25,11 +22,17 @@ internal sealed class WorldPass(Gpu gpu)
     readonly Patches patches = new();
     readonly DrawList world = new();
     readonly List<(float Depth, int Index)> nearestFirst = [];
-    readonly List<Rect> retouched = [];
+    readonly Retouches retouches = new();
     (int Width, int Height, Quality Quality) format;
     RenderTarget? picture, multisampled;
     Lens lens;
     Floor? floor;
+
+    /// <summary>How many pictures were only retouched rather than drawn whole.</summary>
+    public int RetouchCount { get; private set; }
+
+    /// <summary>Has the next picture drawn whole, on targets that hold nothing of any picture before it.</summary>
+    public void Forget() => format = default;
 
     /// <returns>Null when there is no camera.</returns>
     public RenderTarget? Draw(DrawList list, Letterbox box, Quality quality)
@@ -38,7 +41,8 @@ internal sealed class WorldPass(Gpu gpu)
         bool isFresh = format != (box.Width, box.Height, quality);
         if (isFresh) MakeTargets(box, quality);
         if (!isFresh && list.HasSameWorld(world)) return list.Viewpoint is null ? null : picture;
-        bool isRetouch = !isFresh && FindRetouches(list);
+        bool isRetouch = !isFresh && retouches.Find(list, world, box.Width);
+        if (isRetouch) RetouchCount++;
         world.CopyWorldFrom(list);
         if (world.Viewpoint is not { } viewpoint) return null;
 
@@ -61,7 +65,7 @@ internal sealed class WorldPass(Gpu gpu)
         gl.Disable(EnableCap.CullFace);
         Resolve();
         gl.Disable(EnableCap.ScissorTest);
-        retouched.Clear();
+        retouches.Areas.Clear();
 
         meshes.Trim();
         quads.Trim();
@@ -69,66 +73,7 @@ internal sealed class WorldPass(Gpu gpu)
     }
 
     /// <summary>Where the picture is drawn in depth: the patches, or only what is retouched.</summary>
-    List<Rect> Areas => retouched.Count > 0 ? retouched : patches.Areas;
-
-    /// <summary>
-    /// Marks the rectangles that a change needs drawn again, if the rest of the kept picture still holds: the camera,
-    /// the light, the floor, the shadows and every rectangle of the world are as they were.
-    /// </summary>
-    bool FindRetouches(DrawList list)
-    {
-        if (list.Viewpoint is not { } viewpoint || viewpoint != world.Viewpoint || list.Lighting != world.Lighting
-            || list.OpaqueMeshes.Count != world.OpaqueMeshes.Count
-            || list.BlendedMeshes.Count != world.BlendedMeshes.Count
-            || !list.WorldQuads.SequenceEqual(world.WorldQuads) || !IsSameOrder(list.Blended, world.Blended))
-            return false;
-
-        var view = new Lens(viewpoint);
-        int? floorIndex = Floor.Find(world.OpaqueMeshes, view)?.Index;
-        bool holds = Compare(list.OpaqueMeshes, world.OpaqueMeshes, view, (item, index) =>
-                !item.CastsShadow && index != floorIndex)
-            && Compare(list.BlendedMeshes, world.BlendedMeshes, view, (item, _) => !item.IsBackdrop);
-        if (!holds) retouched.Clear();
-        return holds && retouched.Count > 0;
-    }
-
-    /// <summary>A blended mesh that grows comes nearer, but while none overtakes another the order holds.</summary>
-    static bool IsSameOrder(List<BlendedItem> now, List<BlendedItem> before)
-    {
-        if (now.Count != before.Count) return false;
-        for (int i = 0; i < now.Count; i++)
-            if ((now[i].IsMesh, now[i].Index) != (before[i].IsMesh, before[i].Index)) return false;
-        return true;
-    }
-
-    bool Compare(List<MeshItem> now, List<MeshItem> before, in Lens view, Func<MeshItem, int, bool> mayChange)
-    {
-        for (int i = 0; i < now.Count; i++)
-        {
-            if (now[i] == before[i]) continue;
-            if (!mayChange(now[i], i) || !mayChange(before[i], i)) return false;
-            var area = view.Covered(now[i].Mesh.Bounds, now[i].World)
-                .Union(view.Covered(before[i].Mesh.Bounds, before[i].World))
-                .Grown(RetouchMargin).Intersect(Screen.Rect);
-            if (!area.IsEmpty) Retouch(area);
-        }
-
-        return true;
-    }
-
-    /// <summary>Adds an area, merged with those that it overlaps, since nothing blended may be drawn twice.</summary>
-    void Retouch(Rect area)
-    {
-        for (int i = retouched.Count - 1; i >= 0; i--)
-        {
-            if (retouched[i].Intersect(area).IsEmpty) continue;
-            area = area.Union(retouched[i]);
-            retouched.RemoveAt(i);
-            i = retouched.Count;
-        }
-
-        retouched.Add(area);
-    }
+    List<Rect> Areas => retouches.Areas.Count > 0 ? retouches.Areas : patches.Areas;
 
     void MakeTargets(Letterbox box, Quality quality)
     {
@@ -225,16 +170,30 @@ internal sealed class WorldPass(Gpu gpu)
         gl.DepthMask(true);
     }
 
-    /// <summary>Unlike other meshes it reaches past the patches, and only within them does it need drawing.</summary>
+    /// <summary>
+    /// Unlike other meshes it reaches past the areas, and only within them does it need drawing. Between them a picture
+    /// drawn straight has it already, over depth that an earlier picture left, so there it must not be drawn again.
+    /// Of a multisampled one only the areas are resolved, so the box around them all will do, in one call.
+    /// </summary>
     void DrawBackdrop(in MeshItem item)
     {
         if (Areas.Count == 0) return;
+        gl.Enable(EnableCap.ScissorTest);
+        if (multisampled is null)
+        {
+            foreach (var area in Areas)
+            {
+                Confine(area);
+                meshes.Draw(item);
+            }
+
+            return;
+        }
+
         var around = Areas[0];
         foreach (var area in Areas) around = around.Union(area);
-        gl.Enable(EnableCap.ScissorTest);
         Confine(around);
         meshes.Draw(item);
-        gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>
@@ -244,19 +203,19 @@ internal sealed class WorldPass(Gpu gpu)
     void ExpectMeshes(bool areMeshes)
     {
         gpu.Switch(EnableCap.CullFace, areMeshes);
-        gpu.Switch(EnableCap.ScissorTest, !areMeshes || retouched.Count > 0);
+        gpu.Switch(EnableCap.ScissorTest, !areMeshes || retouches.Areas.Count > 0);
     }
 
     void DrawMesh(in MeshItem item)
     {
-        if (retouched.Count == 0)
+        if (retouches.Areas.Count == 0)
         {
             meshes.Draw(item);
             return;
         }
 
         var covered = lens.Covered(item.Mesh.Bounds, item.World);
-        foreach (var area in retouched)
+        foreach (var area in retouches.Areas)
         {
             if (area.Intersect(covered).IsEmpty) continue;
             Confine(area);

@@ -14,10 +14,26 @@ public sealed class Mixer
     readonly List<Voice> voices = [];
     readonly List<AudioClip> expected = [];
 
+    /// <summary>
+    /// Raised on the caller's thread once a voice starts or a clip is expected: there is mixing to do, so a device that
+    /// rests in silence must wake.
+    /// </summary>
+    public event Action? Woken;
+
+    /// <summary>Nothing plays, and no clip waits to be made ready, so nothing needs mixing.</summary>
+    public bool IsSilent
+    {
+        get
+        {
+            lock (gate) return voices.Count == 0 && expected.Count == 0;
+        }
+    }
+
     /// <summary>Names clips to have ready before they are first played.</summary>
     public void Expect(IEnumerable<AudioClip> clips)
     {
         lock (gate) expected.AddRange(clips);
+        Woken?.Invoke();
     }
 
     /// <summary>Fills a buffer with the next samples, left and right in turn.</summary>
@@ -45,6 +61,9 @@ public sealed class Mixer
             voice.IsWanted = true;
             if (!voices.Contains(voice)) voices.Add(voice);
         }
+
+        // Outside the lock: a device that wakes looks at the mixer while it holds locks of its own.
+        Woken?.Invoke();
     }
 
     internal void Stop(Voice voice)

@@ -31,4 +31,35 @@ public class MixerTests
         first.Resume();
         Assert.InRange(LastOfNextBuffer(), 0.1f, 0.12f);
     }
+
+    [Fact]
+    public async Task It_is_silent_only_while_nothing_plays_or_waits_to_be_made_and_each_start_wakes_it()
+    {
+        var blip = new AudioClip("Blip", () => [.. Enumerable.Repeat(0.5f, 100)]);
+        await blip.Samples;
+        using var making = new ManualResetEventSlim();
+        var slow = new AudioClip("Slow", () =>
+        {
+            making.Wait();
+            return [0.5f];
+        });
+        using var stage = new Stage();
+        var (source, mixer, buffer) = (stage.Add(new AudioSource()), stage.App.Mixer, new float[400]);
+        int wakes = 0;
+        mixer.Woken += () => wakes++;
+        Assert.True(mixer.IsSilent);
+
+        source.Play(blip);
+        Assert.Equal((1, false), (wakes, mixer.IsSilent));
+        mixer.Mix(buffer);
+        Assert.True(mixer.IsSilent);
+
+        mixer.Expect([slow]);
+        mixer.Mix(buffer);
+        Assert.Equal((2, false), (wakes, mixer.IsSilent));
+        making.Set();
+        await slow.Samples;
+        mixer.Mix(buffer);
+        Assert.True(mixer.IsSilent);
+    }
 }

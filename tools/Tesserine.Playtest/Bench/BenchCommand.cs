@@ -153,10 +153,17 @@ static class BenchCommand
         return dearest;
     }
 
-    /// <summary>Also what a still picture costs, with the window focused and with the game paused.</summary>
+    /// <summary>
+    /// Also what a still picture costs, with the window focused and with the game paused, and what the music adds.
+    /// The sound device is the system's, if there is one, as the program has it.
+    /// </summary>
     static void ReportIdle(string name, Bench bench, Playthrough game)
     {
         var app = game.Wait(10).App;
+        using var speaker = new Speaker(app.Mixer);
+        // A rest is a time in which nothing plays.
+        var sound = SoundController.Instance;
+        if (sound.MusicIsOn) sound.ToSwitchMusic();
         var loop = bench.Loop(app);
         var (bytes, redraws) = bench.WatchIdle(loop);
         Bench.Report($"{name}_alloc_bytes", bytes);
@@ -170,6 +177,8 @@ static class BenchCommand
         app.SetPaused(false);
         Bench.Report($"{name}_cpu_percent", restCpu[^2]);
         Bench.Report($"{name}_paused_cpu_percent", restCpu[^1]);
+        sound.ToSwitchMusic();
+        Bench.Report($"{name}_music_cpu_percent", Bench.CpuPercent(bench.Settle(loop)));
     }
 
     /// <summary>While the player thinks over which of two ends to play a domino at, and only the hints pulse.</summary>
