@@ -41,5 +41,44 @@ public sealed class ClickTests
         folder.Delete(recursive: true);
     }
 
+    [Fact]
+    public void Each_quick_click_on_the_sound_switch_turns_it_once_after_a_rest_or_awake()
+    {
+        Display.Require();
+        using var rehearsal = Playthrough.InMenu();
+        var (settings, playEdge) = (rehearsal.ScreenPoint(rehearsal.Find("Settings")), NearLeftEdge(rehearsal.Find("Play")));
+        // The knob stands there, and shows green, while the sound is on.
+        var knob = rehearsal.Press("Settings").Wait(1).Find("SettingsWindow/Sound/Switch").ScreenRect;
+        var onKnob = new Vector2(knob.Max.X - knob.Width / 4, knob.Centre.Y);
+        // Its settings open the game at the menu, where a new player's would open a first match.
+        var folder = Directory.CreateTempSubdirectory("tesserine-");
+        File.Copy(Path.Combine(rehearsal.DataFolder, SettingsStore.FileName),
+            Path.Combine(folder.FullName, SettingsStore.FileName));
+
+        using (var manager = new WindowManager())
+        using (var game = new GameProcess(folder.FullName))
+        {
+            var visitor = new Visitor(game);
+            game.Until(() => visitor.Shows(Hue.Green, playEdge), "the menu");
+            visitor.Click(settings);
+            game.Until(() => visitor.Shows(Hue.Green, onKnob), "the sound switch, on");
+            using var busy = new BusyLoops(16);
+            bool on = true;
+            foreach (double rest in (double[])[3, 3, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0])
+            {
+                visitor.ClickAfter(rest, onKnob);
+                on = !on;
+                game.Until(() => visitor.Shows(Hue.Green, onKnob) == on, $"the sound {(on ? "on" : "off")}");
+                // Time for a second turn, which a click reported twice would make.
+                Thread.Sleep(1000);
+                Assert.True(visitor.Shows(Hue.Green, onKnob) == on, $"the sound turned back after a rest of {rest} s");
+            }
+
+            Assert.Equal(0, visitor.Seen("ERROR"));
+        }
+
+        folder.Delete(recursive: true);
+    }
+
     static Vector2 NearLeftEdge(Node button) => new(button.ScreenRect.Min.X + 30, button.ScreenRect.Centre.Y);
 }

@@ -42,6 +42,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
+        X11Buttons.Watch(handle);
         WaitsForDisplay = true;
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
@@ -109,6 +110,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        X11Buttons.Stop();
         if (context is not null) SDL_GL_DestroyContext(context);
         if (handle is not null) SDL_DestroyWindow(handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
