@@ -74,8 +74,9 @@ public sealed partial class ScoreManager
     {
         foreach (var place in places)
         {
+            var position = GetScoreIconScreenPosForMove(place, takenDomino.IsDouble);
             int score = scoresBeforeMove[place.MoveIndex] = await CalculateScoreBeforeMove(place.MoveIndex);
-            ScoreIconsView.ShowScoreIcon(score, GetScoreIconScreenPosForMove(place, takenDomino), place.MoveIndex);
+            ScoreIconsView.ShowScoreIcon(score, position, place.MoveIndex);
         }
     }
 

@@ -9,36 +9,34 @@ public sealed partial class ScoreManager
     /// <summary>The share of the camera's height by which icons move out, so that they stay clear on screen.</summary>
     const float IconOffsetPerHeight = 0.04f;
 
-    /// <summary>
-    /// Offsets to the right of a place's line and along it: first to the right and a little beyond, then the other
-    /// sides in turn, for where a line winds back beside itself.
-    /// </summary>
-    static readonly (float Right, float Along)[] iconSides =
-        [(1, 0.5f), (-1, 0.5f), (1, -0.5f), (-1, -0.5f), (0, 1.5f)];
+    /// <summary>The scene's distance of an icon from its place, in the units of the icons' canvas.</summary>
+    float scoreIconsOffcet;
 
-    /// <summary>
-    /// The first side of the place where the icon hides no domino on the table; on a crowded table, the side where
-    /// it hides least of them.
-    /// </summary>
-    Vector3 GetScoreIconScreenPosForMove(Move place, Domino takenDomino)
+    protected override void Start() => scoreIconsOffcet = ScoreIconsOffcet * ScoreIconsView.CanvasScaleFactor;
+
+    Vector3 GetScoreIconScreenPosForMove(Move forMove, bool isDouble)
     {
-        var position = place.PositionFor(takenDomino);
-        var direction = MoveManager.GetMoveDirectionToRotation(position, place);
-        float offset = ScoreIconsOffcet * (takenDomino.IsDouble ? DoubleIconFactor : 1)
-            + CameraController.GetCameraPosition().Y * IconOffsetPerHeight;
-        var (size, canvas) = (ScoreIconsView.GetScoreIconsSize(), ScoreIconsView.CanvasSize);
-        var laid = DominoController.GameFieldDominoes
-            .Select(domino => CameraController.CanvasRectOf(domino.DominoView.DominoMeshRend.Bounds, canvas))
-            .ToList();
+        var spot = ScoreIconWorldPos(
+            isDouble ? forMove.MoveGlobalPositionForDouble : forMove.MoveGlobalPosition,
+            MoveManager.GetPreviousDominoHeadPositionForMoveIndex(forMove.MoveIndex),
+            scoreIconsOffcet * (isDouble ? DoubleIconFactor : 1),
+            CameraController.GetCameraPosition().Y,
+            ScoreIconsView.CanvasScaleFactor);
+        var size = ScoreIconsView.GetScoreIconsSize();
+        return CameraController.WorldPosToScreenPos(spot, size.X, size.Y, ScoreIconsView.CanvasSize);
+    }
 
-        return iconSides.Select(side => CameraController.WorldPosToScreenPos(
-                position + offset * (side.Right * direction.TurnedRight() + side.Along * direction),
-                size.X, size.Y, canvas))
-            .MinBy(spot => laid.Sum(box => Hidden(spot, box)));
-
-        float Hidden(Vector3 spot, Rect box) =>
-            new Rect(spot.AsVector2() - size / 2, spot.AsVector2() + size / 2).Intersect(box) is { IsEmpty: false } hid
-                ? hid.Width * hid.Height
-                : 0;
+    /// <summary>
+    /// Beside a place, to the right of the way its line grows from <paramref name="head"/> and a little beyond it,
+    /// further out the higher the camera stands.
+    /// </summary>
+    /// <param name="offset">The icon's distance from its place, already scaled by the canvas.</param>
+    /// <param name="canvasScale">The scale factor of the icons' canvas.</param>
+    public static Vector3 ScoreIconWorldPos(
+        Vector3 place, Vector3 head, float offset, float cameraHeight, float canvasScale)
+    {
+        var along = (place - head).Normalized();
+        float outward = offset + cameraHeight * IconOffsetPerHeight / canvasScale;
+        return place + outward * along.TurnedRight() + outward * along * 0.5f * canvasScale;
     }
 }

@@ -16,20 +16,6 @@ public sealed partial class CameraController
     public Span<RaycastHit> SendRayCastFromCamera(Vector3 direction, int layerMask, Span<RaycastHit> buffer) =>
         buffer[..App.Physics.Raycast(new Ray(Position, direction), buffer, 2 * Position.Y, layerMask)];
 
-    /// <summary>The rectangle that a box in the world covers on a canvas that fills the screen.</summary>
-    public Rect CanvasRectOf(Bounds box, Vector2 canvasSize)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (int corner = 0; corner < 8; corner++)
-        {
-            var sign = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 2 - Vector3.One;
-            var point = Camera.WorldToViewportPoint(box.Center + box.Extents * sign).AsVector2() * canvasSize;
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-        }
-
-        return new Rect(min, max);
-    }
-
     /// <summary>Where an icon for a world point goes on a canvas, kept whole and between the two hands.</summary>
     public Vector3 WorldPosToScreenPos(Vector3 worldPosition, float iconWidth, float iconHeight, Vector2 canvasSize)
     {
