@@ -3,30 +3,45 @@ namespace Tesserine.Game.Tests;
 public class HandsTests
 {
     [Fact]
-    public void Every_domino_that_the_opponent_draws_flies_into_their_tray_however_full_the_hand()
+    public void A_drawn_domino_lands_a_step_past_the_row_at_its_scale_then_the_hand_shrinks_to_seven_over_its_count()
     {
         // The player holds every 6 and opens with [6|6], so the opponent draws the whole bazaar, one at a time.
         using var game = Positions.Deal(GameMode.ClassicDomino, "66 06 16 26 36 46 56", "00");
         var dominoes = game.Match.DominoController;
-        var camera = game.Match.CameraController.Camera;
-        var tray = Boxes.OnScreen(camera, game.Find("OpponentTray"));
-        var inFlight = new Dictionary<Domino, Rect>();
-        var landings = new List<(int Count, Rect Box)>();
+        var row = dominoes.OpponentDominoes;
+        var hand = game.Match.UI3DCanvas.OpponentDominoContainer;
+        var (target, inFlight) = (Vector3.Zero, false);
+        var flightScales = new List<float>();
+        var landings = new List<(int Count, float Miss, float ScaleInFlight, float ScaleAfter)>();
+        dominoes.TookDominoFromBazaar += () =>
+        {
+            // The last domino, and one more step past it: the step from the one before, or 0.36 along x alone.
+            var step = row.Count > 1 ? row[^1].Node.Position - row[^2].Node.Position : new Vector3(0.36f, 0, 0);
+            // Where it lands in the hand's own units, which the hand's scale that follows leaves as they are.
+            target = hand.InverseTransformPoint(row[^1].Node.Position + step);
+            (inFlight, flightScales) = (true, []);
+        };
         game.Stepped += () =>
         {
-            // Where a domino was on the last frame before it joined the hand is where its flight took it.
-            landings.AddRange(inFlight.Where(it => dominoes.OpponentDominoes.Contains(it.Key))
-                .Select(it => (dominoes.OpponentDominoes.Count, it.Value)));
-            inFlight = dominoes.BazaarDominoes.ToDictionary(domino => domino, domino => BoxOf(domino));
+            if (inFlight) flightScales.Add(hand.LocalScale.X);
+        };
+        dominoes.OpponentTookedDominoInHand += () =>
+        {
+            inFlight = false;
+            landings.Add((row.Count, Vector3.Distance(row[^1].Node.LocalPosition, target),
+                flightScales.Distinct().Single(), hand.LocalScale.X));
         };
 
-        game.Tap("66").Until(() => dominoes.OpponentDominoes.Count == 21).Wait(1);
+        game.Tap("66").Until(() => row.Count == 21).Wait(1);
 
         Assert.Equal(Enumerable.Range(2, 20), landings.Select(it => it.Count));
-        Assert.All(landings, it => Assert.True(Holds(it.Box), $"Domino {it.Count} came to {it.Box}, out of {tray}."));
-        Assert.All(dominoes.OpponentDominoes, domino => Assert.True(Holds(BoxOf(domino)), $"{domino.Values} is out."));
-
-        bool Holds(Rect box) => tray.Contains(box.Min) && tray.Contains(box.Max);
-        Rect BoxOf(Domino domino) => Boxes.OnScreen(camera, domino.DominoView.DominoMeshRend.Bounds);
+        Assert.All(landings, it =>
+        {
+            Assert.True(it.Miss < 0.01f, $"Domino {it.Count} landed {it.Miss} away from a step past the row.");
+            // A hand of n shrinks to 7/n from 8 on; the one on its way joins a hand not yet shrunk for it.
+            Assert.Equal(7f / Math.Max(7, it.Count - 1), it.ScaleInFlight, 1e-4f);
+            Assert.Equal(7f / Math.Max(7, it.Count), it.ScaleAfter, 1e-4f);
+        });
+        Assert.Equal((0.875f, 0.7f), (landings[6].ScaleAfter, landings[8].ScaleAfter));
     }
 }

@@ -68,7 +68,7 @@ sealed class DetailShots : IShots
         save(game.Press(game.Piece("46")).Wait(0.6f), "detail-kept");
     }
 
-    /// <summary>Sums beside places among the lines of a long round, where they once sat on laid dominoes.</summary>
+    /// <summary>Sums at their places among the lines of a long round, where a line may run under them.</summary>
     static void Sums(Action<Playthrough, string> save)
     {
         using var game = Playthrough.InMatch(GameMode.AllFives, GameLength.Long, seed: 1);
@@ -94,14 +94,16 @@ sealed class DetailShots : IShots
     static void OpponentDraws(Action<Playthrough, string> save)
     {
         using var game = Positions.Deal(GameMode.ClassicDomino, "66 06 16 26 36 46 56", "00 01 02 03 04 05 11");
-        var hand = game.Match.DominoController.OpponentDominoes;
+        var dominoes = game.Match.DominoController;
+        var hand = dominoes.OpponentDominoes;
+        bool flying = false;
+        dominoes.TookDominoFromBazaar += () => flying = true;
+        dominoes.OpponentTookedDominoInHand += () => flying = false;
         game.Tap("66");
-        foreach (int count in new[] { 9, 12 })
+        foreach (int count in new[] { 10, 12 })
         {
-            // The next draw is on its way once the hand has made room for it.
-            var scale = game.Until(() => hand.Count == count - 1).Match.UI3DCanvas.OpponentDominoContainer.LocalScale;
-            game.Until(() => game.Match.UI3DCanvas.OpponentDominoContainer.LocalScale != scale).Wait(0.2f);
-            save(game, $"detail-opponent-{count}-drawing");
+            // Near the end of its flight, a step past the row, before the hand shrinks for it.
+            save(game.Until(() => hand.Count == count - 1 && flying).Wait(0.35f), $"detail-opponent-{count}-drawing");
             save(game.Until(() => hand.Count == count).Step(2), $"detail-opponent-{count}");
         }
     }

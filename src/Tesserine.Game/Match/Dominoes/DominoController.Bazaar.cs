@@ -4,6 +4,7 @@ namespace Tesserine.Game.Match;
 public sealed partial class DominoController
 {
     /// <summary>World units from a lone domino in a hand to where the next one lands.</summary>
+    const float HandStep = 0.36f;
 
     public event Action TookDominoFromBazaar = delegate { };
 
@@ -58,7 +59,7 @@ public sealed partial class DominoController
         takenDomino.DominoView.ChangeAvailable(true);
         takenDomino.ChangeReadyStateTo(false);
         takenDomino.DominoView
-            .MoveDominoFromBazaarToHand(whoTaken, UI3DCanvas.MakeRoomInHand(whoTaken), UI3DCanvas.ContainerOf(whoTaken))
+            .MoveDominoFromBazaarToHand(whoTaken, GetHandGlobalPos(whoTaken), UI3DCanvas.ContainerOf(whoTaken))
             .OnComplete(() => FinishDraw(takenDomino, whoTaken));
         TookDominoFromBazaar();
     }
@@ -89,6 +90,17 @@ public sealed partial class DominoController
 
         (isPlayer ? PlayerTookedDominoInHand : OpponentTookedDominoInHand)();
     }
+
+    /// <summary>
+    /// One step further along the row than the hand's last domino, at the hand's scale of this moment: the hand
+    /// shrinks for the new domino once it has come.
+    /// </summary>
+    Vector3 GetHandGlobalPos(WhoseMove whoseHand) => HandOf(whoseHand) switch
+    {
+        [.., var secondLast, var last] => last.Node.Position + (last.Node.Position - secondLast.Node.Position),
+        [var only] => only.Node.Position + Vector3.UnitX * HandStep,
+        _ => UI3DCanvas.ContainerOf(whoseHand).Position,
+    };
 
     void OnShowHideBazaar(bool bazaarIsOpen)
     {

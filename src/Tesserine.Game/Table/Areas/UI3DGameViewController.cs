@@ -70,24 +70,9 @@ public sealed class UI3DGameViewController : MatchComponent
         };
     }
 
-    /// <summary>
-    /// Shrinks a hand for a domino on its way to it, and gives the place at the end of the row where that domino will
-    /// lie, so that it flies into the tray rather than past its end.
-    /// </summary>
-    public Vector3 MakeRoomInHand(WhoseMove side)
-    {
-        var hand = ContainerOf(side);
-        int count = hand.Children.Count + 1;
-        Fit(hand, count);
-        // The row is centred, its dominoes a spacing apart.
-        return hand.TransformPoint(new Vector3((count - 1) / 2f * hand.Get<StackLayout>()!.Spacing, 0, 0));
-    }
-
     /// <summary>A hand of more than seven shrinks to the width of seven.</summary>
-    static void Fit(Node hand, int count) =>
-        hand.Scaled((float)Constants.START_DOMINO_COUNT / Math.Max(Constants.START_DOMINO_COUNT, count));
-
-    static void Fit(Node hand) => Fit(hand, hand.Children.Count);
+    static void Fit(Node hand) => hand.Scaled(
+        (float)Constants.START_DOMINO_COUNT / Math.Max(Constants.START_DOMINO_COUNT, hand.Children.Count));
 
     void FixPlayerDominoContainerScale() => Fit(PlayerDominoContainer);
 
