@@ -18,6 +18,23 @@ public class PlayerTests : ServerTest
     }
 
     [Fact]
+    public async Task A_player_without_a_name_yet_is_taken_and_a_name_that_shows_nothing_is_not()
+    {
+        var newcomer = Visitor with { Token = "newcomer's token", Id = 1 };
+        const string body = """{"name":"","level":0,"wins":0,"losses":0,"country":"","team":null}""";
+        (await newcomer.Send("POST players/", body)).Is(Created,
+            """{"id":1,"name":"","country":"","team":0,"level":0,"wins":0,"losses":0,"ratings":[1,1]}""");
+
+        foreach (var name in new[] { " ", "\t\u3000", "\u200b", "\u0301" })
+        {
+            var refused = await newcomer.Send("PATCH players/1/", Caller.PlayerBody(name: name, country: ""));
+            Assert.Equal(BadRequest, refused.Status);
+        }
+
+        Assert.Equal("", (string?)(await Visitor.Get("players/1/")).Json["name"]);
+    }
+
+    [Fact]
     public async Task An_upload_never_changes_the_team()
     {
         var (member, outsider) = (await Register(), await Register());

@@ -63,7 +63,7 @@ public class RefusalTests : ServerTest
             """{"level":-1}""", PlayerBody(team: -1), PlayerBody(wins: int.MaxValue),
             PlayerBody(name: new('x', 65)), PlayerBody(country: new('x', 65)),
             .. Unshowable.SelectMany(text => new[] { PlayerBody(name: text), PlayerBody(country: text) }),
-            PlayerBody(name: ""), PlayerBody(name: " \t "), PlayerBody(country: " "), PlayerBody(name: "\u00a0\u3000"),
+            PlayerBody(name: " \t "), PlayerBody(country: " "), PlayerBody(name: "\u00a0\u3000"),
             .. Invisible.SelectMany(text => new[] { PlayerBody(name: text), PlayerBody(country: text) }),
         ];
         string[] teams =

@@ -17,7 +17,8 @@ internal sealed record PlayerBody(string? Name, int? Level, int? Wins, int? Loss
         Limits.CheckNumber("team", Team, int.MaxValue);
         return this with
         {
-            Name = Limits.CheckText("name", Name, Limits.NameLength, Limits.Blank.Refused),
+            // The empty name is that of a player who has not been named yet.
+            Name = Limits.CheckText("name", Name, Limits.NameLength, Limits.Blank.OnlyEmpty),
 
             // The empty country is that of a player whose country is not known, and it has a board of its own.
             Country = Limits.CheckText("country", Country, Limits.NameLength, Limits.Blank.OnlyEmpty),

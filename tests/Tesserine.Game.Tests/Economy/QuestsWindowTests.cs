@@ -78,14 +78,25 @@ public class QuestsWindowTests
         Assert.False(game.Step(2).Escape().IsShown("QuestsBadge"));
     }
 
-    [Fact]
-    public void The_countdown_follows_the_language()
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.German)]
+    [InlineData(SystemLanguage.Russian)]
+    public void The_countdown_reads_hours_and_minutes_alike_in_every_language(SystemLanguage language)
     {
         using var game = WithTwoToClaim().Step(2).Escape();
+        game.Menu.LocalizeManager.SetNewLanguage(language);
+        var newList = DailyQuestsManager.Instance.LastQuestUpdated + TimeSpan.FromDays(1);
 
-        game.Menu.LocalizeManager.SetNewLanguage(SystemLanguage.Russian);
-
-        Assert.Equal("23 ч 59 мин", game.Press("BareMenu/Quests").TextOf("QuestsWindow/Time"));
+        foreach (var (left, shown) in new[]
+        {
+            (new TimeSpan(23, 58, 50), "23H 58M"), (new TimeSpan(5, 3, 20), "5H 3M"), (new TimeSpan(1, 0, 30), "1H 0M"),
+        })
+        {
+            game.Clock.Advance(newList - left - Time.LocalNow);
+            Assert.Equal(shown, game.Press("BareMenu/Quests").Step(2).TextOf("QuestsWindow/Time"));
+            game.Escape();
+        }
     }
 
     [Fact]

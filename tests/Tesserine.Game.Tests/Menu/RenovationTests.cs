@@ -124,7 +124,7 @@ public class RenovationTests
     }
 
     [Fact]
-    public void A_celebration_held_behind_a_window_waits_through_a_match_begun_from_it()
+    public void A_celebration_held_behind_a_window_ends_with_the_menu_that_held_it()
     {
         using var game = Playthrough.InMenu(1000, record: Playthrough.Renovated(9, 0));
 
@@ -134,10 +134,10 @@ public class RenovationTests
         game.Press("Tabs/ClassicDomino").Press("Short").Press("Start")
             .Until(() => game.SceneName == GameSceneNames.GAME_SCENE);
 
-        game.UntilPlayersTurn().LeaveForMenu().Until(() => game.MenuState == MainMenuState.MetalayerAreaCompletelyRestored);
-        Assert.Contains(game.Get<MetaLayerView>().Fireworks, firework => firework.IsPlaying);
-        game.Press("Restored/Continue").Wait(1);
-        Assert.Equal(MainMenuState.MainMenu, game.Relaunch().UntilMenuRests().Wait(1).MenuState);
+        // The next menu is built from the player's record, which holds the step and no celebration.
+        game.UntilPlayersTurn().LeaveForMenu().UntilMenuRests().Wait(2);
+        Assert.Equal(MainMenuState.MainMenu, game.MenuState);
+        Assert.DoesNotContain(game.Get<MetaLayerView>().Fireworks, firework => firework.IsPlaying);
     }
 
     [Theory]

@@ -37,6 +37,51 @@ public class ClientTests : OnlineTest
                 Team.None with { TeamName = "Owls", TeamBadgeID = 4, RequiredLevel = 2 }));
     }
 
+    /// <summary>A name or a country that shows nothing goes as the empty text, and the key is always there.</summary>
+    [Theory]
+    [InlineData("", "", "", "")]
+    [InlineData("\u200b\u3164", " \u200fPeru\u0000", "", "Peru")]
+    [InlineData(" Ana\u202e", "\u2066", "Ana", "")]
+    public void A_player_body_holds_every_key_with_texts_cleaned_or_empty(
+        string name, string country, string sentName, string sentCountry)
+    {
+        using var game = Open();
+        (game.Player.PlayerNickname, game.Player.Country) = (name, country);
+
+        Assert.Equal(
+            $$"""{"name":"{{sentName}}","level":0,"wins":0,"losses":0,"country":"{{sentCountry}}","team":null}""",
+            game.Get<ServerController>().PrepareJsonWithPlayerData());
+    }
+
+    [Fact]
+    public void A_new_player_without_a_name_or_a_country_registers_as_such()
+    {
+        using var game = Open();
+        (game.Player.PlayerNickname, game.Player.Country, game.Player.Id) = ("", "", 0);
+
+        var registered = game.Get<ServerController>().PlayerRegistrationOnTheServer();
+        game.UntilAnswered();
+
+        var stored = Server.Get($"players/{registered.Result}/");
+        Assert.Equal(("", ""), (stored.GetProperty("name").GetString(), stored.GetProperty("country").GetString()));
+        Assert.Equal(registered.Result, game.Player.Id);
+    }
+
+    [Fact]
+    public void A_refused_upload_is_not_sent_again_in_another_form()
+    {
+        using var game = Open(wins: 2);
+        Line.Divert(game, """{"error":"name shows nothing."}""", status: 400);
+        Line.Requests.Clear();
+
+        var status = game.Get<ServerController>().SendPlayerDataToServer();
+        game.UntilAnswered();
+
+        Assert.Equal(HttpStatusCode.BadRequest, status.Result);
+        var sent = Assert.Single(Line.Requests);
+        Assert.Equal((HttpMethod.Patch, game.Get<ServerController>().PrepareJsonWithPlayerData()), (sent.Method, sent.Body));
+    }
+
     [Theory]
     [InlineData("São Tomé & Príncipe")]
     [InlineData("What? #1")]

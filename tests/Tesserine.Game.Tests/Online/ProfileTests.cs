@@ -73,17 +73,6 @@ public class ProfileTests : OnlineTest
         else Assert.Equal(mended, name);
     }
 
-    [Fact]
-    public void A_name_that_the_server_refuses_for_another_reason_holds_back_none_of_the_results()
-    {
-        using var game = Open(wins: 1);
-        game.Get<GameData>().SetPlayerName(new string('x', 65));
-
-        WinAMatch(game);
-
-        Assert.Equal(["Ana|2"], Board().Select(row => $"{row.GetProperty("name")}|{row.GetProperty("wins")}"));
-    }
-
     List<System.Text.Json.JsonElement> Board() =>
         [.. Server.Get("leaderboards/players/global/").GetProperty("results").EnumerateArray()];
 

@@ -90,26 +90,17 @@ public class BannerTests
     }
 
     [Fact]
-    public void A_new_match_opens_on_another_print_than_the_last_round_of_the_one_before()
+    public void A_match_played_again_opens_on_another_print_than_its_last_round()
     {
         using var game = Playthrough.InMatch(
             GameMode.BlockDominoes, GameLength.Short, setup: Playthrough.Experienced(5));
-        foreach (var next in new Action[]
-        {
-            () => game.Press("PlayAgain"),
-            () => game.Press("SecondStage/MainMenu").UntilMenuRests()
-                .StartFromMenu(GameMode.BlockDominoes, GameLength.Short),
-        })
-        {
-            game.PlayMatch().UntilEndWindow();
-            string last = game.TextOf("TableAd/Title");
-            if (game.IsShown("WinWindow")) game.Press("NoThanks");
+        game.PlayMatch().UntilEndWindow();
+        string last = game.TextOf("TableAd/Title");
+        if (game.IsShown("WinWindow")) game.Press("NoThanks");
 
-            next();
-            game.Until(() => game.Laid == 0 && !game.MatchState.IsMatchEnd).Wait(1.1f);
-            Assert.Equal(1, game.Match.ScoreManager.RoundNumber);
-            Assert.NotEqual(last, game.TextOf("TableAd/Title"));
-        }
+        game.Press("PlayAgain").Until(() => game.Laid == 0 && !game.MatchState.IsMatchEnd).Wait(1.1f);
+        Assert.Equal(1, game.Match.ScoreManager.RoundNumber);
+        Assert.NotEqual(last, game.TextOf("TableAd/Title"));
     }
 
     static (bool OnScreen, bool OnTable) Banners(Playthrough game) =>

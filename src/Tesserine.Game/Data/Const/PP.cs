@@ -21,6 +21,10 @@ public static class PP
     public const string FIRST_RESKIN_PURCHASED_EVENT_IS_SENDED = "FirstReskinPurchasedEventIsSended";
     public const string FORTUNE_WHEEL_TIMER = "Fortune";
     public const string FORTUNE_WHEEL_COUNTER = "FortuneCounter";
+
+    /// <summary>The prize of a spin that has begun and is not paid yet; 0 for none.</summary>
+    public const string FORTUNE_WHEEL_OWED_PRIZE = "FortuneOwedPrize";
+
     public const string FIRST_SPIN_FORTUN_WHEEL_EVENT_IS_SENDED = "FirstSpinFortuneWheelEventIsSended";
     public const string GAME_LAUNCH_COUNT = "LaunchCount";
     public const string DAILY_QUEST_UPDATE_TIME = "DailyQuestTime";
@@ -43,8 +47,17 @@ public static class PP
     public const string SPECIAL_OFFER_IS_PASSED = "SpecialOfferIsPassed";
     public const string SPECIAL_OFFER_STARTED_TIME = "SpecialOfferStartedTime";
 
-    /// <summary>1 + the location whose restoration the player has yet to see celebrated; 0 for none.</summary>
-    public const string RESTORATION_UNSEEN = "RestorationUnseen";
+    /// <summary>1 once the length of the first session was reported.</summary>
+    public const string FIRST_SESSION_LENGTH_EVENT_IS_SENDED = "FirstSessionLengthEventIsSended";
+
+    /// <summary>The player record as last written, for when the record itself is found damaged.</summary>
+    public const string PLAYER_DATA_BACKUP = "PlayerData.backup";
+
+    /// <summary>A player record that could not be read, kept aside.</summary>
+    public const string PLAYER_DATA_DAMAGED = "PlayerData.damaged";
+
+    /// <summary>The addresses, one space apart, of the shared servers that know the player by the secret itself.</summary>
+    public const string SERVERS_KNOWING_THE_SECRET = "ServersKnowingTheSecret";
 
     /// <summary>The transactions whose purchases were granted, newest last.</summary>
     public const string GRANTED_PURCHASES = "GrantedPurchases";

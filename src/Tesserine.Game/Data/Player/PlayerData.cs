@@ -5,8 +5,6 @@ namespace Tesserine.Game.Data;
 /// <summary>The player's whole profile, stored as one JSON text whose keys are these names, in this order.</summary>
 public sealed record PlayerData
 {
-    const string BackupKey = PP.PLAYER_DATA + ".backup", DamagedKey = PP.PLAYER_DATA + ".damaged";
-
     /// <summary>The keys that change in the same frame as the coins, for what the coins bought or came from.</summary>
     static readonly string[] AgreeingWithCoins =
     [
@@ -59,10 +57,10 @@ public sealed record PlayerData
         // The damage may have hit the key itself, so the backup counts even when the record seems absent. Both sit
         // in one file, so what hit one may have hit the other: the file as it was one write earlier comes last.
         var settings = App.Current.Settings;
-        if (IsExistInSettingsStore) settings.SetString(DamagedKey, settings.GetString(PP.PLAYER_DATA));
-        var backup = StoredJson.Read<PlayerData>(BackupKey);
+        if (IsExistInSettingsStore) settings.SetString(PP.PLAYER_DATA_DAMAGED, settings.GetString(PP.PLAYER_DATA));
+        var backup = StoredJson.Read<PlayerData>(PP.PLAYER_DATA_BACKUP);
         if (backup is null
-            && (StoredJson.ReadEarlier<PlayerData>(PP.PLAYER_DATA) ?? StoredJson.ReadEarlier<PlayerData>(BackupKey))
+            && (StoredJson.ReadEarlier<PlayerData>(PP.PLAYER_DATA) ?? StoredJson.ReadEarlier<PlayerData>(PP.PLAYER_DATA_BACKUP))
                 is { } earlier)
         {
             backup = earlier;
@@ -76,7 +74,7 @@ public sealed record PlayerData
         return backup;
     }
 
-    public void SaveData() => App.Current.Settings.SetString(BackupKey, StoredJson.Write(PP.PLAYER_DATA, this));
+    public void SaveData() => App.Current.Settings.SetString(PP.PLAYER_DATA_BACKUP, StoredJson.Write(PP.PLAYER_DATA, this));
 
     public void InitiatePurchases() => (PurchasedBackgrounds, PurchasedDominoSkins) = ([0], [0]);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tesserine.Game.Menu;
 
 /// <summary>The rows of today's quests, and the countdown to the next ones while the window is open.</summary>
@@ -7,7 +9,7 @@ public sealed class DailyQuestsWindowView : Component
     DailyQuestViewController dailyQuestsView = null!;
     CoinsPanelView coinsPanelView = null!;
     DateTime timeToRefreshQuests;
-    TimeSpan shownTime;
+    long? shownMinutes;
 
     public required UIMenuViewController MenuViewController { get; init; }
     public required Label QuestRefreshTimer { get; init; }
@@ -80,9 +82,6 @@ public sealed class DailyQuestsWindowView : Component
 
     public void ClearFlyingCoins() => coinsPanelView.ClearUsingFlyingCoins();
 
-    protected override void OnCreate() => QuestRefreshTimer.FillPlaceholders = text =>
-        text.Replace("{HOURS}", $"{shownTime.Hours}").Replace("{MINUTES}", $"{shownTime.Minutes}");
-
     protected override void Update()
     {
         var timer = timeToRefreshQuests - Time.LocalNow;
@@ -90,10 +89,11 @@ public sealed class DailyQuestsWindowView : Component
         {
             TimerHasExpired();
         }
-        else if ((long)timer.TotalMinutes != (long)shownTime.TotalMinutes)
+        else if ((long)timer.TotalMinutes != shownMinutes)
         {
-            shownTime = timer;
-            QuestRefreshTimer.Term = "Quests/TimeLeft";
+            // The same in every language, days left out.
+            shownMinutes = (long)timer.TotalMinutes;
+            QuestRefreshTimer.Text = string.Format(CultureInfo.InvariantCulture, "{0}H {1}M", timer.Hours, timer.Minutes);
         }
     }
 }

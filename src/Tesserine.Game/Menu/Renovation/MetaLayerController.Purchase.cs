@@ -8,15 +8,8 @@ public sealed partial class MetaLayerController
 
     bool isPurchasing, isUpgraded;
 
-    /// <summary>
-    /// The location was restored, and the player has yet to close the window that says so. Stored, and with the
-    /// step, so that it waits through a match that the player went into from a window that covered it.
-    /// </summary>
-    bool IsRestorationUnseen
-    {
-        get => App.Settings.GetInt(PP.RESTORATION_UNSEEN) == CurrentMLSceneIndex + 1;
-        set => App.Settings.SetInt(PP.RESTORATION_UNSEEN, value ? CurrentMLSceneIndex + 1 : 0);
-    }
+    /// <summary>The location was restored, and the player has yet to close the window that says so.</summary>
+    bool isRestorationUnseen;
 
     /// <summary>What the price sign says, which holds even if the remote multiplier has changed since.</summary>
     int shownPrice;
@@ -66,7 +59,7 @@ public sealed partial class MetaLayerController
         GameData.AddCoins(-shownPrice);
         GameData.SetMetalayerOpenedUpgradeStages(CurrentMLSceneIndex, NextUpgradeStage, NextUpgradeSubstage);
         SetCurrentStagesAndUpgrades();
-        IsRestorationUnseen = AreaIsRestoredCompletely;
+        isRestorationUnseen = AreaIsRestoredCompletely;
         IncreaseRepairCountForAnalytics();
     }
 
@@ -75,7 +68,7 @@ public sealed partial class MetaLayerController
         bool wasZoomedIn = isZoomedIn;
         // Any other window, opened by the player or by itself in the meantime, stays; a restoration waits for it
         // to close, since a restored location shows no sign that would lead back to the celebration.
-        if (State is MainMenuState.MetalayerUpgrade or MainMenuState.MainMenu && IsRestorationUnseen)
+        if (State is MainMenuState.MetalayerUpgrade or MainMenuState.MainMenu && isRestorationUnseen)
             MenuController.ChangeMainMenuState(MainMenuState.MetalayerAreaCompletelyRestored);
         else if (State == MainMenuState.MetalayerUpgrade)
             MenuController.ChangeMainMenuState(MainMenuState.MainMenu);
@@ -86,7 +79,7 @@ public sealed partial class MetaLayerController
     {
         // Not from within the change to the menu, which the others that follow the state are still being told of.
         await Wait.EndOfFrame();
-        if (State != MainMenuState.MainMenu || !IsRestorationUnseen || isPurchasing) return;
+        if (State != MainMenuState.MainMenu || !isRestorationUnseen || isPurchasing) return;
         MenuController.ChangeMainMenuState(MainMenuState.MetalayerAreaCompletelyRestored);
         if (!CameraController.CameraInZoomAnimation) OnCameraAtRest();
     }

@@ -38,9 +38,9 @@ public sealed partial class MetaLayerController
     {
         // The player has closed the window of the restored location: that was the celebration.
         if (lastState == MainMenuState.MetalayerAreaCompletelyRestored && state == MainMenuState.MainMenu)
-            IsRestorationUnseen = false;
+            isRestorationUnseen = false;
         lastState = state;
-        if (state == MainMenuState.MainMenu && IsRestorationUnseen) ShowRestorationOnceBack().Forget();
+        if (state == MainMenuState.MainMenu && isRestorationUnseen) ShowRestorationOnceBack().Forget();
 
         if (isZoomedIn && state is MainMenuState.MainMenu or MainMenuState.MetalayerAreaCompletelyRestored)
         {

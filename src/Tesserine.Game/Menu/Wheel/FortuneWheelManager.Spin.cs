@@ -3,8 +3,6 @@ namespace Tesserine.Game.Menu;
 // A spin is counted, and its prize stored as owed, as it starts. However it is cut short, it is paid once.
 public sealed partial class FortuneWheelManager
 {
-    const string OwedPrizeKey = "FortuneOwedPrize";
-
     /// <summary>Milliseconds for which the stopped wheel is seen before the prize.</summary>
     const int PrizeDelay = 300;
 
@@ -23,7 +21,7 @@ public sealed partial class FortuneWheelManager
     {
         isSpinning = true;
         int sector = GetRandomSectorIndex(), prize = currentSectorsPrize![sector];
-        App.Settings.SetInt(OwedPrizeKey, prize);
+        App.Settings.SetInt(PP.FORTUNE_WHEEL_OWED_PRIZE, prize);
         fortuneWheelIsAvailableForFree = false;
         if (++SpinWheelCounter <= 1) StoredTime.Write(PP.FORTUNE_WHEEL_TIMER, lastUseWheelTime = Time.LocalNow);
 
@@ -43,9 +41,9 @@ public sealed partial class FortuneWheelManager
 
     void PayOwedPrize()
     {
-        int prize = App.Settings.GetInt(OwedPrizeKey);
+        int prize = App.Settings.GetInt(PP.FORTUNE_WHEEL_OWED_PRIZE);
         if (prize <= 0) return;
-        App.Settings.SetInt(OwedPrizeKey, 0);
+        App.Settings.SetInt(PP.FORTUNE_WHEEL_OWED_PRIZE, 0);
         GameData.AddCoins(prize);
     }
 }

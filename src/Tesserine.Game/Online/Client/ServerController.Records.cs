@@ -5,11 +5,11 @@ namespace Tesserine.Game.Online;
 // From the game's records to the wire, and back.
 public sealed partial class ServerController
 {
-    /// <summary>The texts go as the server would store them; a name that shows nothing stays out.</summary>
+    /// <summary>The texts go as the server would store them; one that shows nothing goes as the empty text.</summary>
     public string PrepareJsonWithPlayerData() => JsonSerializer.Serialize(
         new PlayerDataForSendToServer(
             Shown(Player.PlayerNickname), Player.GetPlayerLevel(), Player.GetTotalWins(), Player.GetTotalLosts(),
-            Shown(Player.Country) ?? "", IdOrNull(Player.TeamId)),
+            Shown(Player.Country), IdOrNull(Player.TeamId)),
         WireJson.Default.PlayerDataForSendToServer);
 
     public string PrepareJsonWithPlayerStats() => JsonSerializer.Serialize(
@@ -24,9 +24,9 @@ public sealed partial class ServerController
 
     static int? IdOrNull(int id) => id == 0 ? null : id;
 
-    static string? Shown(string text) => TextRule.Cleaned(text) is var cleaned && TextRule.ShowsSomething(cleaned)
+    static string Shown(string text) => TextRule.Cleaned(text) is var cleaned && TextRule.ShowsSomething(cleaned)
         ? cleaned
-        : null;
+        : "";
 
     static Team ConvertTeamDataAnswerToTeam(TeamDataAnswerFromServer team) => new(
         team.Id, team.Name ?? "", team.Description ?? "", team.Country ?? "", team.BadgeId,

@@ -45,17 +45,8 @@ public sealed partial class ServerController : Component
         return registered.Id;
     }
 
-    public async Flow<HttpStatusCode> SendPlayerDataToServer()
-    {
-        string resource = $"{PlayersUrl}{Player.Id}/";
-        var answer = await SendPostRequest<PlayerDataAnswerFromServer>(
-            HttpMethod.Patch, resource, PrepareJsonWithPlayerData());
-        if (answer.Status != HttpStatusCode.BadRequest) return answer.Status;
-
-        // A server whose rule for names or countries is stricter still takes the results, and keeps its texts.
-        return (await SendPostRequest<PlayerDataAnswerFromServer>(
-            HttpMethod.Patch, resource, PrepareJsonWithPlayerStats())).Status;
-    }
+    public async Flow<HttpStatusCode> SendPlayerDataToServer() => (await SendPostRequest<PlayerDataAnswerFromServer>(
+        HttpMethod.Patch, $"{PlayersUrl}{Player.Id}/", PrepareJsonWithPlayerData())).Status;
 
     public async Flow<PlayerDataAnswerFromServer?> GetPlayerDataFromServer(int playerID)
     {

@@ -7,8 +7,7 @@ namespace Tesserine.Game.Online;
 /// </summary>
 static class ServerTokens
 {
-    /// <summary>The settings key: the addresses, one space apart, of the servers that know the secret itself.</summary>
-    public const string SecretKnownBy = "ServersKnowingTheSecret";
+    const string SecretKnownBy = PP.SERVERS_KNOWING_THE_SECRET;
 
     /// <summary>Marks an address that the secret may have registered the player with, until an answer says.</summary>
     const string Unproven = "?";

@@ -1,11 +1,7 @@
-using System.Text.Json.Serialization;
-
 namespace Tesserine.Game.Online;
 
-/// <summary>The player as the server is told of them. No team is sent as null, and no name not at all.</summary>
-readonly record struct PlayerDataForSendToServer(
-    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] string? Name,
-    int Level, int Wins, int Losses, string Country, int? Team);
+/// <summary>The player as the server is told of them. No team is sent as null.</summary>
+readonly record struct PlayerDataForSendToServer(string Name, int Level, int Wins, int Losses, string Country, int? Team);
 
 /// <summary>What the founder of a team chooses. No leader is sent as null.</summary>
 readonly record struct TeamDataForSendToServer(

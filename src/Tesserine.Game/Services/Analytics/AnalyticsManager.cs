@@ -3,8 +3,6 @@ namespace Tesserine.Game.Services;
 /// <summary>Reports the game's notable moments, nearly all of them with a twin for the attribution service.</summary>
 public sealed partial class AnalyticsManager : PersistentService<AnalyticsManager>
 {
-    const string FirstSessionIsSentKey = "FirstSessionLengthEventIsSended";
-
     public required IAnalyticsService Service { get; init; }
     public required RemoteConfigManager RemoteConfigManager { get; init; }
     public required AttributionManager Attribution { get; init; }
@@ -22,7 +20,7 @@ public sealed partial class AnalyticsManager : PersistentService<AnalyticsManage
     public void CheckToSendFirstSessionLengthEvent(int seconds)
     {
         if (App.Settings.GetInt(PP.GAME_LAUNCH_COUNT) != 1) return;
-        Once(FirstSessionIsSentKey, () =>
+        Once(PP.FIRST_SESSION_LENGTH_EVENT_IS_SENDED, () =>
         {
             Send("first_session_length");
             Attribution.SendFirstSessionLengthEvent(seconds);
