@@ -78,20 +78,23 @@ public class TipsTests
         }
     }
 
-    [Theory]
-    [InlineData(Tooltip.AllFiveOpponentMultiple5, false)]
-    [InlineData(Tooltip.AllFiveOpponentMultiple5, true)]
-    [InlineData(Tooltip.AllFiveFirstDouble, false)]
-    public void A_tip_about_the_opponents_move_can_be_read_before_the_turn_is_announced(Tooltip tip, bool picksUp)
+    [Fact]
+    public void The_turn_is_told_as_soon_as_it_is_handed_over_also_right_after_the_opponent_scored()
     {
-        using var game = Playthrough.InMatchWhere(
-            GameMode.AllFives, it => it.PlayableDominoes.Any() && it.Get<TooltipsView>().ShownBasicTip == tip);
-        var view = game.Wait(3).Get<TooltipsView>();
-        Assert.Equal(tip, view.ShownBasicTip);
+        using var game = Playthrough.InMatch(GameMode.AllFives, GameLength.Normal, seed: 2);
+        var view = game.Get<TooltipsView>();
+        bool hasScored = false;
+        List<(bool AfterScore, Tooltip? Tip)> handovers = [];
+        game.Match.ScoreManager.GetScoresMultipleOfFive += (side, _) => hasScored |= side == Players.Opponent;
+        game.Match.MoveManager.MoveEnded += (side, _) =>
+        {
+            if (side != WhoseMove.PlayerMove) return;
+            handovers.Add((hasScored, view.ShownBasicTip));
+            hasScored = false;
+        };
 
-        if (picksUp) game.PickUp(game.PlayableDominoes.First());
-        game.Wait(1.5f);
-        Assert.Equal(picksUp ? null : Tooltip.AnyPlayerTurn, view.ShownBasicTip);
+        game.PlayUntil(() => handovers.Any(it => it.AfterScore));
+        Assert.All(handovers, it => Assert.Equal(Tooltip.AnyPlayerTurn, it.Tip));
     }
 
     [Fact]
