@@ -20,12 +20,31 @@ public sealed class TableWindowsTests : IDisposable
     [Theory]
     [InlineData("Menu", "GameMenuWindow")]
     [InlineData("Rules", "RulesWindow")]
-    public void Closing_a_window_by_its_button_or_by_key_gives_the_table_back(string button, string window)
+    public void Closing_a_window_by_its_button_gives_the_table_back(string button, string window)
     {
-        game.Press($"TopBar/{button}").Press($"{window}/Close").Press($"TopBar/{button}").Escape().Step();
-        if (game.IsShown("GameMenuWindow")) game.Escape().Step();
+        game.Press($"TopBar/{button}").Press($"{window}/Close");
 
         Assert.False(game.IsShown(window));
+        Assert.True(game.CanPress("TopBar/Menu"));
+    }
+
+    [Fact]
+    public void The_back_key_opens_and_closes_the_menu_and_nothing_else_even_over_the_rules()
+    {
+        game.Escape().Step();
+        Assert.True(game.CanPress("GameMenuWindow/Resume"));
+        game.Escape().Step();
+        Assert.False(game.IsShown("GameMenuWindow"));
+        Assert.True(game.CanPress("TopBar/Menu"));
+
+        game.Press("TopBar/Rules").Escape().Step();
+        Assert.True(game.IsShown("RulesWindow"));
+        Assert.True(game.CanPress("GameMenuWindow/Resume"));
+        game.Escape().Step();
+        Assert.Equal((false, true), (game.IsShown("GameMenuWindow"), game.IsShown("RulesWindow")));
+
+        game.Press("RulesWindow/Close");
+        Assert.False(game.IsShown("RulesWindow"));
         Assert.True(game.CanPress("TopBar/Menu"));
     }
 

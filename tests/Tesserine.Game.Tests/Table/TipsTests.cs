@@ -36,42 +36,65 @@ public class TipsTests
         Assert.DoesNotContain(tips, tip => tip.Text.Contains('{') || tip.Text.Contains(" 0"));
     }
 
-    [Theory]
-    [InlineData(2, true)]
-    [InlineData(3, false)]
-    public void Which_end_and_what_to_do_with_a_kept_domino_are_told_only_while_the_player_is_new(
-        int matches, bool isNew)
+    [Fact]
+    public void The_table_has_seventeen_tips_and_while_an_end_is_chosen_only_the_hints_and_arrows_show_the_places()
     {
-        // [4|6] fits both ends of [4|5] [5|5] [5|6], far apart.
-        using var game = Positions.Deal(
-            GameMode.BlockDominoes, "55 56 45 46 11", "22 33 01", setup: Playthrough.Experienced(matches));
+        string[] tips =
+        [
+            "AnyStartGame", "AnyPlayerTurn", "AnyOpponentTurn", "AnyFishState", "ClassicOpponentHasNoMoves",
+            "ClassicPlayerHasNoMoves", "ClassicEndRound", "BlockOpponentHasNoMoves", "BlockPlayerHasNoMoves",
+            "AllFiveFirstDouble", "AllFiveOpponentMultiple5", "AllFivePlayerMultiple5",
+            "AnyPlayerGetsScoresForSpecialDominoes", "AnyOpponentGetsScoresForSpecialDominoes",
+            "FirstRoundsWinningConditions", "FirstGameSpecialDominoes", "TargetReached",
+        ];
+        Assert.Equal(tips, Enum.GetNames<Tooltip>());
+        var terms = GameResources.Load<Dictionary<string, string>>("Languages/English").Keys
+            .Where(term => term.StartsWith("Tooltip/")).Select(term => term["Tooltip/".Length..]);
+        Assert.Equal(tips.Where(tip => tip != "FirstGameSpecialDominoes").Order(), terms.Order());
+
+        // [4|6] fits both ends of [4|5] [5|5] [5|6], far apart. The player is new, so text tips are on.
+        using var game = Positions.Deal(GameMode.BlockDominoes, "55 56 45 46 11", "22 33 01");
         game.Tap("55").Tap("56").Press(game.Hints()[1]).Tap("45").UntilPlayersTurn();
-        var view = game.Match.TooltipManager.TooltipsView;
 
         game.Press(game.Piece("46")).Wait(0.5f);
         Assert.True(game.Match.PlayerInput.PlayerChoosesMove);
-        Assert.Equal(isNew ? Tooltip.PlayerChoosesEnd : null, view.ShownBasicTip);
+        Assert.False(game.IsShown("Tip"));
+        Assert.Equal(2, game.FindAll("ArrowTips/Arrow").Count(arrow => arrow.Parent!.Name == "ArrowTips"));
+        var hints = game.Hints();
+        var sizes = hints.Select(_ => new List<float>()).ToList();
+        game.Stepped += Measure;
+        game.Wait(1);
+        game.Stepped -= Measure;
+        Assert.Equal(2, hints.Count);
+        Assert.All(sizes, pulse => Assert.True(pulse.Max() - pulse.Min() > 0.01f * pulse.Max()));
 
         game.Press(game.Piece("46")).Wait(0.5f);
         Assert.False(game.Match.PlayerInput.PlayerChoosesMove);
-        Assert.Equal(isNew ? Tooltip.PlayerKeptDomino : null, view.ShownBasicTip);
-        Assert.Equal(isNew, game.IsShown("Tip"));
+        Assert.False(game.IsShown("Tip"));
+
+        void Measure()
+        {
+            for (int i = 0; i < hints.Count; i++) sizes[i].Add(hints[i].Node.LocalScale.X);
+        }
     }
 
-    [Theory]
-    [InlineData(Tooltip.AllFiveOpponentMultiple5, false)]
-    [InlineData(Tooltip.AllFiveOpponentMultiple5, true)]
-    [InlineData(Tooltip.AllFiveFirstDouble, false)]
-    public void A_tip_about_the_opponents_move_can_be_read_before_the_turn_is_announced(Tooltip tip, bool picksUp)
+    [Fact]
+    public void The_turn_is_told_as_soon_as_it_is_handed_over_also_right_after_the_opponent_scored()
     {
-        using var game = Playthrough.InMatchWhere(
-            GameMode.AllFives, it => it.PlayableDominoes.Any() && it.Get<TooltipsView>().ShownBasicTip == tip);
-        var view = game.Wait(3).Get<TooltipsView>();
-        Assert.Equal(tip, view.ShownBasicTip);
+        using var game = Playthrough.InMatch(GameMode.AllFives, GameLength.Normal, seed: 2);
+        var view = game.Get<TooltipsView>();
+        bool hasScored = false;
+        List<(bool AfterScore, Tooltip? Tip)> handovers = [];
+        game.Match.ScoreManager.GetScoresMultipleOfFive += (side, _) => hasScored |= side == Players.Opponent;
+        game.Match.MoveManager.MoveEnded += (side, _) =>
+        {
+            if (side != WhoseMove.PlayerMove) return;
+            handovers.Add((hasScored, view.ShownBasicTip));
+            hasScored = false;
+        };
 
-        if (picksUp) game.PickUp(game.PlayableDominoes.First());
-        game.Wait(1.5f);
-        Assert.Equal(picksUp ? null : Tooltip.AnyPlayerTurn, view.ShownBasicTip);
+        game.PlayUntil(() => handovers.Any(it => it.AfterScore));
+        Assert.All(handovers, it => Assert.Equal(Tooltip.AnyPlayerTurn, it.Tip));
     }
 
     [Fact]

@@ -39,11 +39,8 @@ public class TouchTests
         Assert.Equal(line, game.Piece("05").PlacedMove.MoveIndex);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_domino_that_waits_for_an_end_waits_in_its_place_in_the_hand_and_the_tip_says_to_click_one(
-        bool isDragged)
+    [Fact]
+    public void A_domino_let_go_away_from_both_its_ends_waits_there_until_a_hint_is_clicked()
     {
         // [4|5] [5|5] [5|6] lie on the table, so the double is far from both ends that [4|6] fits.
         using var game = Positions.Deal(GameMode.BlockDominoes, "55 56 45 46 11", "22 33 01").Tap("55").Tap("56");
@@ -51,35 +48,43 @@ public class TouchTests
         var domino = game.Piece("46");
         var home = game.ScreenPoint(domino.Node);
 
-        if (isDragged)
+        foreach (bool isKept in new[] { true, false })
+        {
             game.PickUp(domino).MovePointer(game.ScreenPoint(game.Piece("55").Node), frames: 8).Step(10).PointerUp();
-        else game.Press(domino);
-        game.Wait(0.5f);
+            var letGo = domino.Node.Position;
+            game.Wait(0.5f);
+            Assert.True(game.Match.PlayerInput.PlayerChoosesMove);
+            Assert.True(Vector3.Distance(letGo, domino.Node.Position) < 0.01f, $"{letGo} went to {domino.Node.Position}");
+            if (!isKept) break;
 
-        Assert.True(game.Match.PlayerInput.PlayerChoosesMove);
-        Assert.True(Vector2.Distance(home, game.ScreenPoint(domino.Node)) < 2);
-        Assert.Equal(domino.DominoView.OriginLocalScale, domino.Node.LocalScale);
-        Assert.Equal(Tooltip.PlayerChoosesEnd, game.Match.TooltipManager.TooltipsView.ShownBasicTip);
+            game.Press(domino).Wait(0.5f);
+            Assert.False(game.Match.PlayerInput.PlayerChoosesMove);
+            Assert.True(Vector2.Distance(home, game.ScreenPoint(domino.Node)) < 1);
+        }
 
         game.Press(game.Hints()[0]).Wait(0.5f);
-        Assert.Equal(4, game.Laid);
-        Assert.NotEqual(Tooltip.PlayerChoosesEnd, game.Match.TooltipManager.TooltipsView.ShownBasicTip);
+        Assert.Equal((4, 0), (game.Laid, domino.PlacedMove.MoveIndex));
     }
 
     [Theory]
-    [InlineData(GameMode.BlockDominoes, "ArrowTips/Arrow", 1)]
-    [InlineData(GameMode.AllFives, "ScoreIcons/Preview", 2)]
-    public void While_an_end_is_chosen_a_click_on_its_arrow_or_its_sum_chooses_it(
-        GameMode mode, string marker, int pick)
+    [InlineData(GameMode.BlockDominoes, "ArrowTips/Arrow")]
+    [InlineData(GameMode.AllFives, "ScoreIcons/Preview")]
+    public void While_an_end_is_chosen_a_click_on_its_arrow_or_its_sum_chooses_nothing(GameMode mode, string marker)
     {
         using var game = Positions.Deal(mode, "55 05 11", "22 33").Tap("55");
         game.Tap("05").Wait(0.5f);
-        var places = game.Match.MoveManager.GetAvailableMovesForTakenDomino();
-        var chosen = game.FindAll(marker).Where(node => node.Get<Control>() is not null).ElementAt(pick);
-        int line = chosen.Get<ScoreIcon>()?.ForMoveIndex ?? places[pick].MoveIndex;
+        var domino = game.Piece("05");
+        var (waiting, laid) = (domino.Node.Position, game.Laid);
 
-        game.Press(chosen).Wait(0.5f);
-        Assert.Equal(line, game.Piece("05").PlacedMove.MoveIndex);
+        foreach (var mark in game.FindAll(marker).Where(mark => $"{mark.Parent!.Name}/{mark.Name}" == marker).ToList())
+        {
+            var point = game.ScreenPoint(mark);
+            Assert.Null(game.App.Input.ColliderAt(point));
+            game.Click(point).Wait(0.3f);
+        }
+
+        Assert.Equal((true, laid), (game.Match.PlayerInput.PlayerChoosesMove, game.Laid));
+        Assert.Equal(waiting, domino.Node.Position);
     }
 
     [Theory]

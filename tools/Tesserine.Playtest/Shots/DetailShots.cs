@@ -8,7 +8,7 @@ sealed class DetailShots : IShots
         OpponentDraws(save);
         Passes(save);
         Sums(save);
-        KeptDomino(save);
+        WhichEnd(save);
         BoatPrice(save);
         NextMatchPrint(save);
         SpecialDominoesInSkin(save);
@@ -59,13 +59,18 @@ sealed class DetailShots : IShots
         save(game.ZoomToNextStage().Wait(1), "detail-boat-price");
     }
 
-    /// <summary>[4|6] fits both ends of [4|5] [5|5] [5|6], which lie far apart.</summary>
-    static void KeptDomino(Action<Playthrough, string> save)
+    /// <summary>
+    /// [4|6] fits both ends of [4|5] [5|5] [5|6], which lie far apart: let go on the double, it waits there while
+    /// the hints pulse. Then the back key over the rules.
+    /// </summary>
+    static void WhichEnd(Action<Playthrough, string> save)
     {
         using var game = Positions.Deal(GameMode.BlockDominoes, "55 56 45 46 11", "22 33 01");
         game.Tap("55").Tap("56").Press(game.Hints()[1]).Tap("45").UntilPlayersTurn();
-        save(game.Press(game.Piece("46")).Wait(0.6f), "detail-which-end");
-        save(game.Press(game.Piece("46")).Wait(0.6f), "detail-kept");
+        var domino = game.Piece("46");
+        game.PickUp(domino).MovePointer(game.ScreenPoint(game.Piece("55").Node), frames: 8).Step(10).PointerUp();
+        save(game.Wait(0.6f), "detail-which-end");
+        save(game.Press(game.Hints()[0]).Press("TopBar/Rules").Escape().Wait(0.4f), "detail-menu-over-rules");
     }
 
     /// <summary>Sums at their places among the lines of a long round, where a line may run under them.</summary>

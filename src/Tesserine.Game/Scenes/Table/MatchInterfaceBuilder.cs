@@ -59,9 +59,10 @@ public static class MatchInterfaceBuilder
             EndGameWindows = [win.View, lose.View],
         };
 
+        // The back key opens the menu over the rules too, so it stands above them.
         canvas.With(hub, scores).Add(
             info.View, topBar.Node, tips, icons, popups.ArrowTipsView, hub.MrecPlacement,
-            hub.BackgroundPanelWindowGO, menu.View, hub.RulesView, hub.CustomizationWindowGO,
+            hub.BackgroundPanelWindowGO, hub.RulesView, menu.View, hub.CustomizationWindowGO,
             win.View, lose.View, info.FinalScore, effects, popups,
             hub.LoadingToRestartAnimationGO, hub.WaitingNetworkPlayerWindowGO, hub.AdLoadingWindowGo);
         return new MatchInterface(canvas, hub, scores, icons, effects, tips, shop);

@@ -41,9 +41,6 @@ public sealed class TransparentDominoManager : MatchComponent
         return hints.ElementAtOrDefault(line) ?? hints[0];
     }
 
-    /// <summary>The hint of a line while it is shown, else null.</summary>
-    public Domino? GetShownHint(int line) => hints.ElementAtOrDefault(line) is { Node.IsActive: true } hint ? hint : null;
-
     public void Redrawing() => hints.ForEach(hint => hint.Node.LocalPosition = Vector3.Zero);
 
     protected override void OnCreate()

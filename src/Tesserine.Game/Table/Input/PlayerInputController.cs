@@ -58,8 +58,6 @@ public sealed partial class PlayerInputController : MatchComponent
         {
             if (whoMoveNow == WhoseMove.PlayerMove && keptTouch is not null) TakeKeptTouch().Forget();
         };
-        GameController.UiGameViewController.InGamePopupView.ArrowTipsView.ArrowClicked += ChooseEnd;
-        ScoreManager.ScoreIconsView.PreviewClicked += ChooseEnd;
     }
 
     protected override void Update()
@@ -139,33 +137,19 @@ public sealed partial class PlayerInputController : MatchComponent
     }
 
     /// <summary>
-    /// True when a hint was tapped, which is then the current end; a tap on any other domino cancels.
+    /// True when a hint was tapped, which is then the current end; a tap on any other domino cancels. The domino
+    /// waits where it was let go.
     /// </summary>
     async Flow<bool> LetPlayerChoose(Domino domino)
     {
         PlayerChoosesMove = true;
         PlayerInChoosesMove(domino);
-        // Left where it was dropped, the domino could hide the very hint that is wanted; held up towards the
-        // camera, it would loom over the hand and run off the screen. So it waits in its place, the one bright
-        // domino of the hand.
-        var view = domino.DominoView;
-        domino.MoveLocalTo(dominoStartGrabLocalPosition, view.DominoAnimTimeInSeconds).Forget();
-        view.ScaleTo(view.OriginLocalScale.X, view.DominoAnimTimeInSeconds).Forget();
-        // Over the hand, its shadow would fall on the table well to one side.
-        domino.DominoView.SwitchShadow(false);
         await Wait.Until(() => answer is not null);
 
         bool isChosen = GameController.TransparentDominoManager.IsTransparentDomino(answer!);
-        domino.DominoView.SwitchShadow(isChosen);
         if (isChosen) MoveManager.UpdateCurrentMove(answer!.Node.Position);
         else DominoController.ChangeDominoesCurrentAvailableStatus(MoveManager.WhoMoveNow);
         return isChosen;
-    }
-
-    /// <summary>While the player chooses, a click on anything that marks an end (its arrow, its sum) chooses it.</summary>
-    public void ChooseEnd(int line)
-    {
-        if (PlayerChoosesMove && GameController.TransparentDominoManager.GetShownHint(line) is { } hint) answer = hint;
     }
 
     void EndMove(bool placed)

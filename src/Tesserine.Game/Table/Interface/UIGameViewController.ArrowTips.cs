@@ -23,8 +23,8 @@ public sealed partial class UIGameViewController
         if (places.Count < 2 || ArrowTipsShowCount >= HowManyMovesToShowArrowTips) return;
 
         var offset = Vector2.UnitY * ArrowTipOffset * GameUICanvas.Node.LocalScale.X;
-        InGamePopupView.ShowArrowTips(places.Select((place, i) => (place.MoveIndex,
-            Camera.Main!.WorldToScreenPoint(place.MoveGlobalPosition).AsVector2() + (i % 2 == 0 ? offset : -offset))));
+        InGamePopupView.ShowArrowTips(places.Select((place, i) =>
+            Camera.Main!.WorldToScreenPoint(place.MoveGlobalPosition).AsVector2() + (i % 2 == 0 ? offset : -offset)));
     }
 
     void InputController_OnPlayerEndedMove(Domino releasedDomino, bool placed)

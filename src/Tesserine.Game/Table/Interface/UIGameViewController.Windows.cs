@@ -83,8 +83,6 @@ public sealed partial class UIGameViewController
     {
         EnableDisableBackgroundPanel(toOpenWindow);
         InGameMenuWindowView.SetActive(toOpenWindow);
-        // The back key also works over the rules, which must not stay on the menu or without their dimmer.
-        RulesView.SetActive(false);
     }
 
     public void CloseCustomizationWindow()
@@ -107,6 +105,7 @@ public sealed partial class UIGameViewController
         WinGameWindow.SetActive(false);
         LoseGameWindow.SetActive(false);
         RoundResultsOnEndGameGO.SetActive(false);
+        RulesView.SetActive(false);
         CloseCustomizationWindow();
     }
 

@@ -15,9 +15,6 @@ public sealed class ScoreIconsView : Component
 
     public required Vector2 OpponentEndGameScorePos { get; init; }
 
-    /// <summary>The preview of that line was clicked.</summary>
-    public event Action<int> PreviewClicked = delegate { };
-
     public float CanvasScaleFactor => Node.Parent!.LocalScale.X;
     public Vector2 CanvasSize => Node.Parent!.SizeDelta;
 
@@ -91,7 +88,6 @@ public sealed class ScoreIconsView : Component
     ScoreIcon GenerateScoreIcon()
     {
         var icon = Generate(ScoreIconTemplate);
-        icon.Node.Get<Button>()?.Clicked += () => PreviewClicked(icon.ForMoveIndex);
         scoreIconsInGame.Add(icon);
         return icon;
     }

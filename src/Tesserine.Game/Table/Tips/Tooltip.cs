@@ -22,10 +22,4 @@ public enum Tooltip
     /// <summary>Has no term: this tip is a card of its own.</summary>
     FirstGameSpecialDominoes,
     TargetReached,
-
-    /// <summary>The player's domino waits in the hand for a see-through place to be clicked.</summary>
-    PlayerChoosesEnd,
-
-    /// <summary>The player took back the waiting domino, and still has the turn.</summary>
-    PlayerKeptDomino,
 }

@@ -13,8 +13,6 @@ public sealed partial class TooltipManager
         MoveManager.MoveEnded += OnMoveEnded;
         MoveManager.SpinerPlaced += OnSpinerPlaced;
         PlayerInput.PlayerStartedMove += OnPlayerStartedMove;
-        PlayerInput.PlayerInChoosesMove += OnPlayerInChoosesMove;
-        PlayerInput.PlayerEndedMove += OnPlayerEndedMove;
         ScoreManager.GetScoresMultipleOfFive += OnGetScoresMultipleOfFive;
         ScoreManager.GetScoresForSpecialDominoes += OnGetScoresForSpecialDominoes;
     }
@@ -29,8 +27,6 @@ public sealed partial class TooltipManager
         MoveManager.MoveEnded -= OnMoveEnded;
         MoveManager.SpinerPlaced -= OnSpinerPlaced;
         PlayerInput.PlayerStartedMove -= OnPlayerStartedMove;
-        PlayerInput.PlayerInChoosesMove -= OnPlayerInChoosesMove;
-        PlayerInput.PlayerEndedMove -= OnPlayerEndedMove;
         ScoreManager.GetScoresMultipleOfFive -= OnGetScoresMultipleOfFive;
         ScoreManager.GetScoresForSpecialDominoes -= OnGetScoresForSpecialDominoes;
     }
@@ -87,8 +83,7 @@ public sealed partial class TooltipManager
 
     void OnMoveEnded(WhoseMove whoMoveNow, bool moveIsPassed)
     {
-        pendingTurnTip?.Stop();
-        if (whoMoveNow == WhoseMove.PlayerMove) pendingTurnTip = ShowTurnTip();
+        if (whoMoveNow == WhoseMove.PlayerMove) CheckToShowBasicTip(Tooltip.AnyPlayerTurn);
     }
 
     void OnSpinerPlaced(Domino spinner) => CheckToShowBasicTip(Tooltip.AllFiveFirstDouble);
@@ -97,16 +92,6 @@ public sealed partial class TooltipManager
     {
         TooltipsView.HideAllTips();
         RequiresSpecialDominoLighting(false);
-    }
-
-    void OnPlayerInChoosesMove(Domino releasedDomino) => CheckToShowBasicTip(Tooltip.PlayerChoosesEnd);
-
-    void OnPlayerEndedMove(Domino releasedDomino, bool placed)
-    {
-        if (TooltipsView.ShownBasicTip != Tooltip.PlayerChoosesEnd) return;
-        // A kept domino leaves the turn where it began, so the tip says again what can be done.
-        if (placed) TooltipsView.HideAllTips();
-        else CheckToShowBasicTip(Tooltip.PlayerKeptDomino);
     }
 
     void OnGetScoresMultipleOfFive(Players side, int points)

@@ -37,9 +37,8 @@ static class PopupsBuilder
         return view;
     }
 
-    // Every second arrow stands below its place. The whole of it, word and all, can be clicked.
-    static Node Arrow(int index) => new Node("Arrow").With(new Button())
-        .Sized(200, 200).Pivoted(new Vector2(0.5f, index % 2 == 0 ? 0.26f : 0.74f)).Add(
+    // Every second arrow stands below its place.
+    static Node Arrow(int index) => new Node("Arrow").Add(
         Picture(Illustrations.Arrow, 104).Turned(0, 0, index % 2 * 180)
             .With(new PulseAnimation { AnimationSpeed = 0.45f, ScaleFactor = 0.18f }),
         Text("Table/Here", TextStyles.Strong.Outlined, Color.White).Sized(200, 56).At(0, index % 2 == 0 ? 84 : -84));

@@ -9,9 +9,7 @@ static class ScoreIconsBuilder
 
     public static ScoreIconsView Build() => new ScoreIconsView
     {
-        // A click on a preview chooses its end, as one on the end's hint does.
-        ScoreIconTemplate = () => Token("Preview", 100, gold, Palette.Text.Light, Illustrations.PlainToken)
-            .With(new Button()),
+        ScoreIconTemplate = () => Token("Preview", 100, gold, Palette.Text.Light, Illustrations.PlainToken),
         WinScoreIconTemplate = () => Token("WinScore", 190, gold, Palette.Text.Light),
         LoseScoreIconTemplate = () => Token("LoseScore", 136, slate, Color.White),
         PlayerEndGameScorePos = new Vector2(Screen.Width / 2, TableLayout.PlayerHandEndY),

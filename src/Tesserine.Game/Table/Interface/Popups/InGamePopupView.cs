@@ -20,10 +20,10 @@ public sealed class InGamePopupView : Component
     public required CoinsPanelView CoinsPanelView { get; init; }
     public required ArrowTipsView ArrowTipsView { get; init; }
 
-    public void ShowArrowTips(IEnumerable<(int Line, Vector2 Position)> places)
+    public void ShowArrowTips(IEnumerable<Vector2> arrowPositions)
     {
         ArrowTipsView.SetActive(true);
-        ArrowTipsView.ShowArrowTips(places);
+        ArrowTipsView.ShowArrowTips(arrowPositions);
     }
 
     public void HideArrowTips()
