@@ -133,7 +133,7 @@ internal static class Wrecks
         .Select(entry => entry switch
         {
             { LinkTarget: { } target } => $"{entry.Name} -> {target}",
-            FileInfo file when PathKind.Of(file.FullName) == PathKind.Kind.File => file.Name.Contains("-shm")
+            FileInfo file when FileKind.Of(file.FullName) == FileKind.Kind.Regular => file.Name.Contains("-shm")
                 ? $"{entry.Name} index"
                 : $"{entry.Name} {Convert.ToHexString(File.ReadAllBytes(file.FullName))}",
             _ => $"{entry.Name} {entry.Attributes}",

@@ -25,9 +25,9 @@ internal static partial class FileCheck
     /// Whether the journal holds changes while the file holds nothing, as when the file was lost. SQLite would start
     /// afresh in it and delete the journal, with all that the journal held.
     /// </summary>
-    public static bool IsOrphaned(string file) => PathKind.Of(file) != PathKind.Kind.Other
+    public static bool IsOrphaned(string file) => FileKind.Of(file) != FileKind.Kind.Other
         && !(File.Exists(file) && new FileInfo(file).Length > 0)
-        && PathKind.Of(JournalsOf(file)[0]) == PathKind.Kind.File && new FileInfo(JournalsOf(file)[0]).Length > 0;
+        && FileKind.Of(JournalsOf(file)[0]) == FileKind.Kind.Regular && new FileInfo(JournalsOf(file)[0]).Length > 0;
 
     /// <summary>Refuses, with a reason for the operator, anything that cannot be served as it is.</summary>
     /// <exception cref="IOException">Something other than a file stands where the database or a journal belongs.
@@ -35,7 +35,7 @@ internal static partial class FileCheck
     /// <exception cref="SqliteException">The file is damaged, with the code <c>SQLITE_CORRUPT</c>.</exception>
     public static void Inspect(string file)
     {
-        foreach (var path in JournalsOf(file).Prepend(file).Where(path => PathKind.Of(path) == PathKind.Kind.Other))
+        foreach (var path in JournalsOf(file).Prepend(file).Where(path => FileKind.Of(path) == FileKind.Kind.Other))
             throw new IOException($"{path} is no file; move it aside to start afresh, or put back the file.");
         if (IsOrphaned(file))
         {
