@@ -3,8 +3,7 @@ namespace Tesserine.Game.Match;
 // Draws are steered: a roll decides whether the domino will fit, and the one touched is swapped if it must be.
 public sealed partial class DominoController
 {
-    /// <summary>World units from a lone domino in a hand to where the next one lands.</summary>
-
+    /// <summary>As a drawn domino sets off for its hand, before it lands there.</summary>
     public event Action TookDominoFromBazaar = delegate { };
 
     public Domino GetRandomDominoFromBazaar() => App.Random.Pick(bazaarDominoes);
