@@ -12,22 +12,27 @@ static partial class FileKind
     public enum Kind { Missing, Regular, Other }
 
     const int CurrentFolder = -100, TypeOnly = 1, NoSuchEntry = 2, NotAFolder = 20, NameTooLong = 36, NoSuchCall = 38;
+    const int NotFollowed = 0x100;
     const ushort TypeBits = 0xF000, RegularType = 0x8000;
 
-    /// <summary>Follows links, so that a link to a regular file is one, and a link to nothing is something else.</summary>
-    public static Kind Of(string path)
+    /// <summary>
+    /// Follows links, so that a link to a regular file is one, and a link to nothing is something else; or else
+    /// takes every link for something else, for a reader that opens no file through a link.
+    /// </summary>
+    public static Kind Of(string path, bool followsLinks = true)
     {
-        if (OperatingSystem.IsLinux() && TypeOnLinux(path) is { } kind) return kind;
+        if (OperatingSystem.IsLinux() && TypeOnLinux(path, followsLinks) is { } kind) return kind;
+        if (!followsLinks && IsLink(path)) return Kind.Other;
         // Elsewhere only folders can stand where a file belongs; a device cannot be made inside one.
         if (File.Exists(path)) return Kind.Regular;
         return Path.Exists(path) || IsLink(path) ? Kind.Other : Kind.Missing;
     }
 
-    static Kind? TypeOnLinux(string path)
+    static Kind? TypeOnLinux(string path, bool followsLinks)
     {
         try
         {
-            if (Statx(CurrentFolder, path, 0, TypeOnly, out var status) == 0)
+            if (Statx(CurrentFolder, path, followsLinks ? 0 : NotFollowed, TypeOnly, out var status) == 0)
                 return (status.Mode & TypeBits) == RegularType ? Kind.Regular : Kind.Other;
             int error = Marshal.GetLastPInvokeError();
             if (error == NoSuchEntry) return IsLink(path) ? Kind.Other : Kind.Missing;

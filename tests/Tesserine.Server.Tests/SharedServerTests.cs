@@ -35,19 +35,23 @@ public class SharedServerTests : ServerTest
         Assert.Equal(before, Wrecks.Listing(Folder));
     }
 
-    [Fact]
-    public async Task It_refuses_what_is_no_file_where_the_journal_belongs_and_plays_nothing_into_the_file()
+    [Theory]
+    [InlineData("server.db-shm", "FIFO")]
+    [InlineData("server.db-shm", "link to file")]
+    [InlineData("server.db-wal", "link to file")]
+    public async Task It_refuses_what_is_no_file_where_a_journal_belongs_and_plays_nothing_into_the_file(
+        string name, string kind)
     {
         await Register(wins: 3);
         await Stop();
         Wrecks.Crash(DataFile, "UPDATE players SET wins = 4");
-        Wrecks.Spoil($"{DataFile}-shm", "FIFO", Folder);
+        Wrecks.Spoil(Path.Combine(Folder, name), kind, Directory.CreateTempSubdirectory("tesserine-elsewhere-").FullName);
         var before = Wrecks.Listing(Folder);
 
         using var process = ServerProcess.Start(Key, Folder);
 
         Assert.Equal(1, await process.ExitAsync(Cancellation));
-        Assert.Contains("server.db-shm is no file", Assert.Single(process.Errors));
+        Assert.Contains($"{Path.Combine(Folder, name)} is ", Assert.Single(process.Errors));
         Assert.Equal(before, Wrecks.Listing(Folder));
     }
 

@@ -14,7 +14,8 @@ internal static class SetAside
     {
         if (FileKind.Of(file) == FileKind.Kind.Other)
             WithJournals(file);
-        foreach (var journal in FileCheck.JournalsOf(file).Where(journal => FileKind.Of(journal) == FileKind.Kind.Other))
+        foreach (var journal in FileCheck.JournalsOf(file)
+                     .Where(journal => FileCheck.JournalKind(journal) == FileKind.Kind.Other))
             Move(journal, FreeName(journal));
 
         if (!FileCheck.IsOrphaned(file))
@@ -32,7 +33,8 @@ internal static class SetAside
     {
         var aside = FreeName(file);
         Move(file, aside);
-        foreach (var journal in FileCheck.JournalsOf(file).Where(journal => FileKind.Of(journal) == FileKind.Kind.Regular))
+        foreach (var journal in FileCheck.JournalsOf(file)
+                     .Where(journal => FileCheck.JournalKind(journal) == FileKind.Kind.Regular))
             Move(journal, aside + journal[file.Length..]);
     }
 
