@@ -45,7 +45,8 @@ public class SharedServerTests : ServerTest
         await Register(wins: 3);
         await Stop();
         Wrecks.Crash(DataFile, "UPDATE players SET wins = 4");
-        Wrecks.Spoil(Path.Combine(Folder, name), kind, Directory.CreateTempSubdirectory("tesserine-elsewhere-").FullName);
+        var elsewhere = Directory.CreateTempSubdirectory("tesserine-elsewhere-").FullName;
+        Wrecks.Spoil(Path.Combine(Folder, name), kind, elsewhere);
         var before = Wrecks.Listing(Folder);
 
         using var process = ServerProcess.Start(Key, Folder);
@@ -80,6 +81,46 @@ public class SharedServerTests : ServerTest
 
         var logged = process.Output.Where(line => line.StartsWith("warn") || line.StartsWith("fail")).ToList();
         Assert.Contains("no such column", Assert.Single(logged));
+    }
+
+    [Fact]
+    public async Task A_query_or_token_it_cannot_read_gets_the_usual_body_and_costs_the_log_nothing()
+    {
+        var owner = await Register();
+        await owner.Found();
+        await Stop();
+        using var process = ServerProcess.Start(Key, Folder);
+
+        // A header's characters stand for its bytes one to one, so that a token can be sent that is no UTF-8.
+        using var http = new HttpClient(new SocketsHttpHandler
+        {
+            UseProxy = false,
+            RequestHeaderEncodingSelector = (_, _) => Encoding.Latin1,
+        })
+        { BaseAddress = new Uri((await process.ListeningAsync())!, "/api/v1/") };
+        var caller = CallerOf(http.BaseAddress) with { Http = http };
+        (string Line, string? Token, string? Body)[] requests =
+        [
+            ("GET leaderboards/players/global/?limit=abc", null, null),
+            ("GET leaderboards/players/global/?limit=4294967297", null, null),
+            ("GET leaderboards/players/global/?offset=99999999999", null, null),
+            ("GET leaderboards/teams/FR/?limit=1&limit=2", null, null), ("GET players/?team_id=abc", null, null),
+            ("GET players/?o=-level", null, null), ("POST players/", "t\u00e9", Caller.PlayerBody()),
+            ("POST players/", "t\u00c3\u00a9", Caller.PlayerBody()), ("PATCH players/1/", "\u00ff\u00fe", "{}"),
+            ("POST teams/", "\u00e9", Caller.TeamBody(1)), ("POST teams/1/members/1/", "t\u00e9", null),
+            ("DELETE teams/1/members/1/", "t\u00e9", null),
+        ];
+
+        foreach (var (line, token, body) in requests)
+        {
+            var answer = await (caller with { Token = token }).Send(line, body);
+            Assert.Equal((line, BadRequest), (line, answer.Status));
+            Assert.Contains(token is null ? "query" : "token", (string)answer.Json["error"]!);
+        }
+
+        Assert.Equal(1, (await caller.Get("teams/1/"))["members_count"]);
+        await process.StopAsync(Cancellation);
+        Assert.DoesNotContain(process.Output, line => !line.StartsWith("info: Microsoft.Hosting.Lifetime"));
     }
 
     [Fact]
