@@ -83,6 +83,8 @@ public class RefusalTests : ServerTest
             ("GET players/", null), ("GET players/?o=name&team_id=1", null),
             ("GET leaderboards/teams/global/?limit=-1", null), ("GET leaderboards/teams/global/?limit=1001", null),
             ("GET leaderboards/teams/global/?limit=x", null), ("GET leaderboards/players/global/?offset=-1", null),
+            ("GET leaderboards/players/global/?limit=99999999999", null), ("GET players/?team_id=abc", null),
+            ("GET leaderboards/teams//?offset=99999999999", null), ("GET leaderboards/players/Peru/?limit=1&limit=2", null),
         ]);
     }
 
@@ -148,7 +150,15 @@ public class RefusalTests : ServerTest
     {
         var before = await Everything();
         foreach (var (line, body) in requests)
-            Assert.Equal((line, body, status), (line, body, (await caller.Send(line, body)).Status));
+        {
+            var answer = await caller.Send(line, body);
+            Assert.Equal((line, body, status), (line, body, answer.Status));
+
+            // Only an address that is no resource gets no word of why.
+            if (status != NotFound)
+                Assert.NotEmpty(answer.Json["error"]!.GetValue<string>());
+        }
+
         Assert.Equal(before, await Everything());
     }
 }

@@ -35,19 +35,24 @@ public class SharedServerTests : ServerTest
         Assert.Equal(before, Wrecks.Listing(Folder));
     }
 
-    [Fact]
-    public async Task It_refuses_what_is_no_file_where_the_journal_belongs_and_plays_nothing_into_the_file()
+    [Theory]
+    [InlineData("server.db-shm", "FIFO")]
+    [InlineData("server.db-shm", "link to file")]
+    [InlineData("server.db-wal", "link to file")]
+    public async Task It_refuses_what_is_no_file_where_a_journal_belongs_and_plays_nothing_into_the_file(
+        string name, string kind)
     {
         await Register(wins: 3);
         await Stop();
         Wrecks.Crash(DataFile, "UPDATE players SET wins = 4");
-        Wrecks.Spoil($"{DataFile}-shm", "FIFO", Folder);
+        var elsewhere = Directory.CreateTempSubdirectory("tesserine-elsewhere-").FullName;
+        Wrecks.Spoil(Path.Combine(Folder, name), kind, elsewhere);
         var before = Wrecks.Listing(Folder);
 
         using var process = ServerProcess.Start(Key, Folder);
 
         Assert.Equal(1, await process.ExitAsync(Cancellation));
-        Assert.Contains("server.db-shm is no file", Assert.Single(process.Errors));
+        Assert.Contains($"{Path.Combine(Folder, name)} is ", Assert.Single(process.Errors));
         Assert.Equal(before, Wrecks.Listing(Folder));
     }
 
@@ -76,6 +81,46 @@ public class SharedServerTests : ServerTest
 
         var logged = process.Output.Where(line => line.StartsWith("warn") || line.StartsWith("fail")).ToList();
         Assert.Contains("no such column", Assert.Single(logged));
+    }
+
+    [Fact]
+    public async Task A_query_or_token_it_cannot_read_gets_the_usual_body_and_costs_the_log_nothing()
+    {
+        var owner = await Register();
+        await owner.Found();
+        await Stop();
+        using var process = ServerProcess.Start(Key, Folder);
+
+        // A header's characters stand for its bytes one to one, so that a token can be sent that is no UTF-8.
+        using var http = new HttpClient(new SocketsHttpHandler
+        {
+            UseProxy = false,
+            RequestHeaderEncodingSelector = (_, _) => Encoding.Latin1,
+        })
+        { BaseAddress = new Uri((await process.ListeningAsync())!, "/api/v1/") };
+        var caller = CallerOf(http.BaseAddress) with { Http = http };
+        (string Line, string? Token, string? Body)[] requests =
+        [
+            ("GET leaderboards/players/global/?limit=abc", null, null),
+            ("GET leaderboards/players/global/?limit=4294967297", null, null),
+            ("GET leaderboards/players/global/?offset=99999999999", null, null),
+            ("GET leaderboards/teams/FR/?limit=1&limit=2", null, null), ("GET players/?team_id=abc", null, null),
+            ("GET players/?o=-level", null, null), ("POST players/", "t\u00e9", Caller.PlayerBody()),
+            ("POST players/", "t\u00c3\u00a9", Caller.PlayerBody()), ("PATCH players/1/", "\u00ff\u00fe", "{}"),
+            ("POST teams/", "\u00e9", Caller.TeamBody(1)), ("POST teams/1/members/1/", "t\u00e9", null),
+            ("DELETE teams/1/members/1/", "t\u00e9", null),
+        ];
+
+        foreach (var (line, token, body) in requests)
+        {
+            var answer = await (caller with { Token = token }).Send(line, body);
+            Assert.Equal((line, BadRequest), (line, answer.Status));
+            Assert.Contains(token is null ? "query" : "token", (string)answer.Json["error"]!);
+        }
+
+        Assert.Equal(1, (await caller.Get("teams/1/"))["members_count"]);
+        await process.StopAsync(Cancellation);
+        Assert.DoesNotContain(process.Output, line => !line.StartsWith("info: Microsoft.Hosting.Lifetime"));
     }
 
     [Fact]

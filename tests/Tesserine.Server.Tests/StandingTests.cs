@@ -32,7 +32,7 @@ public class StandingTests : ServerTest
         var elsewhere = Directory.CreateTempSubdirectory("tesserine-elsewhere-").FullName;
         Wrecks.Spoil(path, kind, elsewhere);
         var before = Wrecks.Listing(Folder);
-        var isNoFile = Wrecks.NoFiles.Contains(kind);
+        var isNoFile = Wrecks.IsNoFile(name, kind);
 
         try
         {

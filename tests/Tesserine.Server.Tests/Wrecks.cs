@@ -10,11 +10,16 @@ internal static class Wrecks
     /// <summary>The things that can stand where a file belongs, and the ways a file can be spoilt.</summary>
     public static readonly string[] Kinds =
     [
-        "missing", "empty", "link to nothing", "link to folder", "folder", "FIFO", "device", "random bytes", "truncated",
+        "missing", "empty", "link to file", "link to nothing", "link to folder", "folder", "FIFO", "device", "random bytes",
+        "truncated",
     ];
 
-    /// <summary>Those of <see cref="Kinds"/> that are no file at all.</summary>
-    public static readonly string[] NoFiles = ["link to nothing", "link to folder", "folder", "FIFO", "device"];
+    /// <summary>
+    /// Whether what <see cref="Spoil"/> puts at the part of that name is no file to SQLite, which follows a link to the
+    /// database but opens a journal only where the journal itself stands.
+    /// </summary>
+    public static bool IsNoFile(string name, string kind) => kind is "link to nothing" or "link to folder" or "folder"
+        or "FIFO" or "device" || (kind == "link to file" && name != "server.db");
 
     /// <summary>
     /// Twenty-nine players of Chile and five of Peru, in a file whose index of the country boards files only twelve
@@ -96,6 +101,18 @@ internal static class Wrecks
             return;
         }
 
+        if (kind == "link to file")
+        {
+            // To what stood there, so that only the link differs.
+            var target = Path.Combine(elsewhere, "file");
+            if (File.Exists(path))
+                File.Move(path, target);
+            else
+                File.WriteAllBytes(target, []);
+            File.CreateSymbolicLink(path, target);
+            return;
+        }
+
         File.Delete(path);
         switch (kind)
         {
@@ -133,7 +150,7 @@ internal static class Wrecks
         .Select(entry => entry switch
         {
             { LinkTarget: { } target } => $"{entry.Name} -> {target}",
-            FileInfo file when PathKind.Of(file.FullName) == PathKind.Kind.File => file.Name.Contains("-shm")
+            FileInfo file when FileKind.Of(file.FullName) == FileKind.Kind.Regular => file.Name.Contains("-shm")
                 ? $"{entry.Name} index"
                 : $"{entry.Name} {Convert.ToHexString(File.ReadAllBytes(file.FullName))}",
             _ => $"{entry.Name} {entry.Attributes}",

@@ -10,6 +10,14 @@ internal sealed class Refusals(ILogger logger)
         try
         {
             await next(context);
+
+            // Only the framework refuses without a word: a value of the query that it cannot bind, such as a limit
+            // that is no number, past 32 bits or given twice. It says why in a log that the server does not keep.
+            if (context.Response.StatusCode == StatusCodes.Status400BadRequest && !context.Response.HasStarted)
+            {
+                await WriteAsync(context, StatusCodes.Status400BadRequest,
+                    "A value of the query is missing, given twice, or not a whole number in range.");
+            }
         }
         catch (RefusalException refusal) when (!context.Response.HasStarted)
         {

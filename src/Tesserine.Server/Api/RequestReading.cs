@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.IO.Pipelines;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -11,8 +12,16 @@ internal static class RequestReading
     const string TokenHeader = "X-Player-Token";
 
     /// <summary>The caller's token, or null when it sent none.</summary>
-    public static Secret? PlayerToken(this HttpRequest request) =>
-        request.Headers[TokenHeader].ToString() is { Length: > 0 } token ? new Secret(token) : null;
+    /// <remarks>
+    /// Bytes beyond ASCII mean different characters to different readers, so one such token could prove two players.
+    /// </remarks>
+    public static Secret? PlayerToken(this HttpRequest request) => request.Headers[TokenHeader].ToString() switch
+    {
+        { Length: 0 } => null,
+        var token when !Ascii.IsValid(token) || token.Any(char.IsControl) =>
+            throw RefusalException.BadRequest("The player token may hold only printable ASCII."),
+        var token => new Secret(token),
+    };
 
     /// <summary>The body, refused unless it is well formed and within its limits.</summary>
     public static async Task<T> ReadBodyAsync<T>(this HttpRequest request, JsonTypeInfo<T> shape) where T : IBody<T>

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
@@ -14,6 +15,10 @@ internal static class ServerApplication
     // Kestrel notices this one up to two seconds late.
     static readonly TimeSpan HeadersDeadline = TimeSpan.FromSeconds(2.5);
 
+    // Kestrel answers a header that is not UTF-8 itself, with no body. Read with a stand-in for each byte that does
+    // not fit, the request meets the server's own refusals, which say what was wrong.
+    static readonly Encoding HeaderText = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+
     /// <summary>A builder that takes nothing from the environment, the working folder or a settings file.</summary>
     public static WebApplicationBuilder CreateBuilder()
     {
@@ -23,6 +28,7 @@ internal static class ServerApplication
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
             kestrel.Limits.RequestHeadersTimeout = HeadersDeadline;
+            kestrel.RequestHeaderEncodingSelector = _ => HeaderText;
         });
         builder.Services.AddRoutingCore();
         builder.Services.ConfigureHttpJsonOptions(json => WireJson.Configure(json.SerializerOptions));

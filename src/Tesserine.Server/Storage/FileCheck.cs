@@ -22,12 +22,18 @@ internal static partial class FileCheck
     public static string[] JournalsOf(string file) => [$"{file}-wal", $"{file}-shm"];
 
     /// <summary>
+    /// What stands where a journal belongs, as SQLite takes it: unlike the file, it opens a journal only where the
+    /// journal itself stands, so a link there is none, whatever it leads to.
+    /// </summary>
+    public static FileKind.Kind JournalKind(string journal) => FileKind.Of(journal, followsLinks: false);
+
+    /// <summary>
     /// Whether the journal holds changes while the file holds nothing, as when the file was lost. SQLite would start
     /// afresh in it and delete the journal, with all that the journal held.
     /// </summary>
-    public static bool IsOrphaned(string file) => PathKind.Of(file) != PathKind.Kind.Other
+    public static bool IsOrphaned(string file) => FileKind.Of(file) != FileKind.Kind.Other
         && !(File.Exists(file) && new FileInfo(file).Length > 0)
-        && PathKind.Of(JournalsOf(file)[0]) == PathKind.Kind.File && new FileInfo(JournalsOf(file)[0]).Length > 0;
+        && JournalKind(JournalsOf(file)[0]) == FileKind.Kind.Regular && new FileInfo(JournalsOf(file)[0]).Length > 0;
 
     /// <summary>Refuses, with a reason for the operator, anything that cannot be served as it is.</summary>
     /// <exception cref="IOException">Something other than a file stands where the database or a journal belongs.
@@ -35,8 +41,16 @@ internal static partial class FileCheck
     /// <exception cref="SqliteException">The file is damaged, with the code <c>SQLITE_CORRUPT</c>.</exception>
     public static void Inspect(string file)
     {
-        foreach (var path in JournalsOf(file).Prepend(file).Where(path => PathKind.Of(path) == PathKind.Kind.Other))
-            throw new IOException($"{path} is no file; move it aside to start afresh, or put back the file.");
+        if (FileKind.Of(file) == FileKind.Kind.Other)
+            throw new IOException($"{file} is no file; move it aside to start afresh, or put back the file.");
+        foreach (var journal in JournalsOf(file).Where(journal => JournalKind(journal) == FileKind.Kind.Other))
+        {
+            throw new IOException(new FileInfo(journal).LinkTarget is null
+                ? $"{journal} is no file; move it aside to start afresh, or put back the file."
+                : $"{journal} is a link, which SQLite does not open; move it aside to start afresh, or put the file in "
+                    + "its place.");
+        }
+
         if (IsOrphaned(file))
         {
             throw new IOException(

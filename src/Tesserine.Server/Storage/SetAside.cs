@@ -12,9 +12,10 @@ internal static class SetAside
     /// </summary>
     public static void Strays(string file)
     {
-        if (PathKind.Of(file) == PathKind.Kind.Other)
+        if (FileKind.Of(file) == FileKind.Kind.Other)
             WithJournals(file);
-        foreach (var journal in FileCheck.JournalsOf(file).Where(journal => PathKind.Of(journal) == PathKind.Kind.Other))
+        foreach (var journal in FileCheck.JournalsOf(file)
+                     .Where(journal => FileCheck.JournalKind(journal) == FileKind.Kind.Other))
             Move(journal, FreeName(journal));
 
         if (!FileCheck.IsOrphaned(file))
@@ -32,7 +33,8 @@ internal static class SetAside
     {
         var aside = FreeName(file);
         Move(file, aside);
-        foreach (var journal in FileCheck.JournalsOf(file).Where(journal => PathKind.Of(journal) == PathKind.Kind.File))
+        foreach (var journal in FileCheck.JournalsOf(file)
+                     .Where(journal => FileCheck.JournalKind(journal) == FileKind.Kind.Regular))
             Move(journal, aside + journal[file.Length..]);
     }
 
@@ -47,5 +49,5 @@ internal static class SetAside
 
     static string FreeName(string path) => Enumerable.Range(1, int.MaxValue)
         .Select(number => number == 1 ? $"{path}.damaged" : $"{path}.{number}.damaged")
-        .First(name => PathKind.Of(name) == PathKind.Kind.Missing);
+        .First(name => FileKind.Of(name) == FileKind.Kind.Missing);
 }

@@ -142,6 +142,21 @@ public class StoreTests
     }
 
     [Fact]
+    public void A_purchase_whose_unlock_fails_holds_up_none_of_those_after_it()
+    {
+        using var game = InStore();
+        const string fault = "A listener of the removed ads failed.";
+        game.Log.Expect(fault);
+        IAPManager.Instance.AdsWereRemoved += () => throw new InvalidOperationException(fault);
+
+        game.Buy(RemoveAdsProductId).Step(5).Buy(Coins100ProductId);
+
+        game.Until(() => Ledger.Read(game.App.Files).Receipts is [{ IsFinished: true }, { IsFinished: true }]);
+        Assert.Equal((1100, true), (game.Player.Coins, IAPManager.Instance.AdsAreRemoved));
+        Assert.Equal(1100, game.Relaunch().Step(5).Player.Coins);
+    }
+
+    [Fact]
     public void A_grant_that_cannot_be_stored_is_not_finished()
     {
         using var game = InStore();

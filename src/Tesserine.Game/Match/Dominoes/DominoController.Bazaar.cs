@@ -6,6 +6,7 @@ public sealed partial class DominoController
     /// <summary>World units from a lone domino in a hand to where the next one lands.</summary>
     const float HandStep = 0.36f;
 
+    /// <summary>As a drawn domino sets off for its hand, before it lands there.</summary>
     public event Action TookDominoFromBazaar = delegate { };
 
     public Domino GetRandomDominoFromBazaar() => App.Random.Pick(bazaarDominoes);

@@ -84,32 +84,50 @@ public sealed partial class IAPManager
     async Flow Deliver()
     {
         isDelivering = true;
-        while (arriving.Count > 0)
+        try
         {
-            // One left over from the last run arrives during the splash, before there is anybody to give it to.
-            await Wait.Until(() => arriving.Exists(new Predicate<Product>(CanGrant())));
-            var canGrant = CanGrant();
-            List<Product> batch = [.. arriving.Where(canGrant)];
-            arriving.RemoveAll(purchase => canGrant(purchase));
-            (granted, isGranting) = (null, true);
-            foreach (var purchase in batch)
+            while (arriving.Count > 0)
             {
-                // Granting the offer closes its window, so the button is looked for first.
-                var button = ButtonFor(purchase);
-                UnlockContent(purchase);
-                button?.Complete(purchase);
+                // One left over from the last run arrives during the splash, before there is anybody to give it to.
+                await Wait.Until(() => arriving.Exists(new Predicate<Product>(CanGrant())));
+                var canGrant = CanGrant();
+                List<Product> batch = [.. arriving.Where(canGrant)];
+                arriving.RemoveAll(purchase => canGrant(purchase));
+                (granted, isGranting) = (null, true);
+                batch.ForEach(Grant);
+                unfinished = batch.Count;
+                StoreGranted();
+                isGranting = false;
+                if (await App.Settings.WhenStored()) Store.FinishPurchases(batch);
+                // The ids stay until the next grant, as the ledger's previous copy holds these as unfinished until its
+                // next write, which comes first.
+                unfinished = 0;
             }
-
-            unfinished = batch.Count;
-            StoreGranted();
-            isGranting = false;
-            if (await App.Settings.WhenStored()) Store.FinishPurchases(batch);
-            // The ids stay until the next grant, as the ledger's previous copy holds these as unfinished until its next
-            // write, which comes first.
-            unfinished = 0;
         }
+        finally
+        {
+            // Else no purchase after a fault would be given for the rest of the run.
+            (isDelivering, isGranting, unfinished) = (false, false, 0);
+        }
+    }
 
-        isDelivering = false;
+    /// <summary>
+    /// A fault ends only its own grant. Whatever of it was given is stored with its mark and finished with the rest
+    /// of the batch, so that it is never given twice, nor are the others.
+    /// </summary>
+    void Grant(Product purchase)
+    {
+        // Granting the offer closes its window, so the button is looked for first.
+        var button = ButtonFor(purchase);
+        try
+        {
+            UnlockContent(purchase);
+            button?.Complete(purchase);
+        }
+        catch (Exception fault)
+        {
+            Log.Error(fault);
+        }
     }
 
     /// <summary>Which purchases there is somebody to give to now. Asked once for a batch, as the finding takes time.</summary>
