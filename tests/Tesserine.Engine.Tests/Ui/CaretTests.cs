@@ -78,11 +78,23 @@ public sealed class CaretTests : IDisposable
         Assert.Equal(Size, label.FontSize);
     }
 
-    float CaretAfter(Key key)
+    float CaretAfter(Key key) => CaretAt(key).X;
+
+    Vector2 CaretAt(Key key)
     {
         stage.App.Input.SendKey(key, shift: false);
         stage.Run();
-        return caret.LocalPosition.X;
+        return caret.LocalPosition.AsVector2();
+    }
+
+    float[] Presses(Key key, int count) => [.. Enumerable.Range(0, count).Select(_ => CaretAfter(key))];
+
+    /// <summary>Every press but the last moves the caret that way; the last, at the end, leaves it there.</summary>
+    static void AssertWalks(float[] walked, float sign)
+    {
+        bool onward = walked.Zip(walked.Skip(1)).SkipLast(1).All(step => (step.Second - step.First) * sign > 1);
+        Assert.True(onward && walked[^1] == walked[^2],
+            $"The caret walked {string.Join(", ", walked.Select(it => it.ToString("0.0")))}.");
     }
 
     Vector2 ToScreen(float x)
@@ -91,16 +103,49 @@ public sealed class CaretTests : IDisposable
         return new Vector2(screen.Min.X + (x - local.Min.X) * screen.Size.X / local.Size.X, screen.Centre.Y);
     }
 
+    /// <remarks>Which way the arrow goes is what the screen shows, wherever the words change direction.</remarks>
+    [Theory]
+    [InlineData("Ann ليلى", Key.Right)]
+    [InlineData("ليلى Ann", Key.Left)]
+    public void Across_words_of_both_directions_an_arrow_visits_each_place_once(string name, Key key)
+    {
+        Begin(name);
+        var back = key == Key.Right ? Key.Left : Key.Right;
+        float sign = key == Key.Right ? 1 : -1;
+
+        float[] there = [CaretAfter(Key.Home), .. Presses(key, name.Length + 1)];
+        float[] home = [there[^1], .. Presses(back, name.Length + 1)];
+
+        AssertWalks(there, sign);
+        AssertWalks(home, -sign);
+        Assert.Equal(there[0], home[^1], Tolerance);
+    }
+
+    [Fact]
+    public void In_a_wrapped_paragraph_the_arrows_go_on_from_line_to_line()
+    {
+        const string text = "one two three four five six seven";
+        label.Style = label.Style with { Wraps = true };
+        field.Node.Size = new Vector2(250, 300);
+        Begin(text);
+        var (end, start) = (CaretAt(Key.End), CaretAt(Key.Home));
+
+        float[] lines = [.. Enumerable.Range(0, text.Length).Select(_ => CaretAt(Key.Right).Y).Distinct()];
+        Assert.True(lines.Length >= 3, $"The text took {lines.Length} lines.");
+        Assert.Equal(end, caret.LocalPosition.AsVector2());
+        Presses(Key.Left, text.Length);
+        Assert.Equal(start, caret.LocalPosition.AsVector2());
+    }
+
     /// <remarks>Its last two letters are drawn as one glyph, in which the caret still has a place between them.</remarks>
     [Fact]
     public void Each_press_moves_the_caret_even_within_a_ligature()
     {
-        Begin("ل|ي|ل|ى");
+        Begin("ليلى");
 
-        float[] walked = [CaretAfter(Key.Home), .. Enumerable.Range(0, 4).Select(_ => CaretAfter(Key.Left))];
+        float[] walked = [CaretAfter(Key.Home), .. Presses(Key.Left, 5)];
 
-        Assert.True(walked.Zip(walked.Skip(1)).All(step => step.Second < step.First - 1),
-            $"The caret walked {string.Join(", ", walked.Select(it => it.ToString("0.0")))}.");
+        AssertWalks(walked, -1);
         Assert.Equal(label.Node.Rect.Min.X, walked[^1], Tolerance);
     }
 

@@ -17,7 +17,7 @@ public sealed partial class TextField
 
     /// <summary>
     /// The stop next to the caret on the screen, so that the arrows point the way that the caret goes: in
-    /// right-to-left words, Left reads on. Past the end of a line it goes on to the next in reading order.
+    /// right-to-left words, Left reads on.
     /// </summary>
     int Beside(bool leftward, int previous, int next)
     {
@@ -28,7 +28,10 @@ public sealed partial class TextField
             .Where(it => Math.Abs(it.At.Y - at.Y) < 1 && (leftward ? at.X - it.At.X : it.At.X - at.X) > 0.5f)
             .ToList();
         if (sideways.Count > 0) return sideways.MinBy(it => Math.Abs(it.At.X - at.X)).Stop;
-        return leftward == layout.IsRightToLeft ? next : previous;
+
+        // At the end of a line it stays, unless the text reads on in another.
+        int onward = leftward == layout.IsRightToLeft ? next : previous;
+        return Math.Abs(layout.CaretAt(onward).Y - at.Y) >= 1 ? onward : caret;
     }
 
     /// <summary>The end of the selection on that side of the screen, or across lines the way that they read.</summary>
