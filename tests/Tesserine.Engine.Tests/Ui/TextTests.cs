@@ -68,22 +68,9 @@ public sealed class TextTests : IDisposable
     [InlineData("Ann ليلى 12 أحمد", 9, 10, false)]
     public void Right_to_left_words_read_from_the_right(string text, int index, int laterIndex, bool leftward)
     {
-        var caret = new Node("Caret");
-        var label = new Label { Style = new TextStyle(40) }.Stretch().Add(caret);
-        var field = new TextField { Label = label, Caret = caret, SelectionMark = () => new Node("Mark") };
-        stage.Show(field.Sized(1000, 100).Add(label));
-        field.Text = text;
-        stage.Click(Screen.Size / 2);
+        var label = stage.Show(new Label { Text = text, Style = new TextStyle(40) }.Sized(1000, 100));
 
-        float CaretAt(int stop)
-        {
-            stage.App.Input.SendKey(Key.Home, shift: false);
-            for (int i = 0; i < stop; i++) stage.App.Input.SendKey(Key.Right, shift: false);
-            stage.Run();
-            return caret.LocalPosition.X;
-        }
-
-        float step = CaretAt(laterIndex) - CaretAt(index);
+        float step = label.Layout.CaretAt(laterIndex).X - label.Layout.CaretAt(index).X;
         Assert.True(leftward ? step < -10 : step > 10, $"The caret moved by {step}");
     }
 

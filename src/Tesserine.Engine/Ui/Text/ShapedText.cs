@@ -1,4 +1,6 @@
 using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+using Buffer = HarfBuzzSharp.Buffer;
 
 namespace Tesserine.Engine.Ui;
 
@@ -10,30 +12,58 @@ internal sealed class ShapedText
 {
     readonly ushort[] glyphs;
     readonly SKPoint[] points;
+
+    /// <summary>For each glyph, the index of the first character that it draws.</summary>
     readonly uint[] clusters;
 
-    ShapedText(ushort[] glyphs, SKPoint[] points, uint[] clusters, float width) =>
-        (this.glyphs, this.points, this.clusters, Width) = (glyphs, points, clusters, width);
+    readonly int length;
+
+    /// <summary>Whether it reads leftward, when the shaper gives its glyphs from the last character to the first.</summary>
+    readonly bool isRightToLeft;
+
+    ShapedText(ushort[] glyphs, SKPoint[] points, uint[] clusters, int length, bool isRightToLeft, float width) =>
+        (this.glyphs, this.points, this.clusters, this.length, this.isRightToLeft, Width) =
+        (glyphs, points, clusters, length, isRightToLeft, width);
 
     public float Width { get; }
-
-    /// <summary>The shaper gives a right-to-left run's glyphs from its last character to its first.</summary>
-    bool IsRightToLeft => clusters.Length > 1 && clusters[0] > clusters[^1];
 
     public static ShapedText Of(string text, SKTypeface typeface, float size)
     {
         using var font = Fonts.Create(typeface, size);
-        var result = Fonts.ShaperOf(typeface).Shape(text, font);
+
+        // Given UTF-16, the shaper counts its clusters in the string's own characters rather than in bytes.
+        using var buffer = new Buffer();
+        buffer.AddUtf16(text);
+        buffer.GuessSegmentProperties();
+        var result = Fonts.ShaperOf(typeface).Shape(buffer, font);
         return new ShapedText([.. result.Codepoints.Select(glyph => (ushort)glyph)], result.Points, result.Clusters,
-            result.Width);
+            text.Length, buffer.Direction == HarfBuzzSharp.Direction.RightToLeft, result.Width);
     }
 
-    /// <summary>How far the caret before the character with that index stands from the left edge.</summary>
+    /// <summary>
+    /// How far the caret before the character with that index stands from the left edge. Within a glyph that
+    /// draws several letters, such as a ligature, they share its width evenly.
+    /// </summary>
     public float OffsetOf(int index)
     {
+        uint first = 0, after = (uint)length;
+        foreach (uint cluster in clusters)
+        {
+            if (cluster <= index) first = Math.Max(first, cluster);
+            else after = Math.Min(after, cluster);
+        }
+
+        if (first == index) return EdgeBefore(first);
+        float share = (index - first) / (float)(after - first);
+        return EdgeBefore(first) + (EdgeBefore(after) - EdgeBefore(first)) * share;
+    }
+
+    /// <summary>Where the glyphs of the characters before that cluster's give way to the rest.</summary>
+    float EdgeBefore(uint cluster)
+    {
         for (int i = 0; i < glyphs.Length; i++)
-            if (IsRightToLeft ? clusters[i] < index : clusters[i] >= index) return points[i].X;
-        return IsRightToLeft ? 0 : Width;
+            if (isRightToLeft ? clusters[i] < cluster : clusters[i] >= cluster) return points[i].X;
+        return Width;
     }
 
     /// <param name="scale">From the size it was shaped at to the font's.</param>

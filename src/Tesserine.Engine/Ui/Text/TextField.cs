@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tesserine.Engine.Ui;
 
 /// <summary>An editable paragraph of plain text with a caret, a selection and the clipboard.</summary>
-public sealed class TextField : Control
+public sealed partial class TextField : Control
 {
     const float BlinkSeconds = 0.53f;
 
@@ -45,9 +45,6 @@ public sealed class TextField : Control
     internal override bool KeepsDrags => true;
 
     Range Selection => Math.Min(caret, anchor)..Math.Max(caret, anchor);
-
-    /// <summary>The places where the caret can stand: between whole letters.</summary>
-    int[] Stops => [.. StringInfo.ParseCombiningCharacters(text), text.Length];
 
     /// <summary>The player pressed Enter or Escape, or left the field.</summary>
     public event Action<string>? EditEnded;
@@ -113,8 +110,9 @@ public sealed class TextField : Control
                 Unfocus();
                 if (key == Key.Enter) Submitted?.Invoke();
                 break;
-            case Key.Left: MoveCaret(collapses ? Selection.Start.Value : previous, shift); break;
-            case Key.Right: MoveCaret(collapses ? Selection.End.Value : next, shift); break;
+            case Key.Left or Key.Right:
+                MoveCaret(collapses ? SelectionSide(key == Key.Left) : Beside(key == Key.Left, previous, next), shift);
+                break;
             case Key.Home: MoveCaret(0, shift); break;
             case Key.End: MoveCaret(text.Length, shift); break;
             case Key.SelectAll: Select(0, text.Length); break;
@@ -158,9 +156,11 @@ public sealed class TextField : Control
         var selected = Stops.Where(stop => stop >= Selection.Start.Value && stop <= Selection.End.Value);
         foreach (var line in selected.Select(layout.CaretAt).GroupBy(at => at.Y))
         {
-            var mark = SelectionMark().Sized(line.Last().X - line.First().X, Caret.Height);
+            // A right-to-left line's stops run leftward.
+            var (left, right) = (line.Min(at => at.X), line.Max(at => at.X));
+            var mark = SelectionMark().Sized(right - left, Caret.Height);
             Label.Add(mark);
-            mark.LocalPosition = new Vector3(Label.FromLayout((line.First() + line.Last()) / 2), 0);
+            mark.LocalPosition = new Vector3(Label.FromLayout(new Vector2((left + right) / 2, line.Key)), 0);
             marks.Add(mark);
         }
     }

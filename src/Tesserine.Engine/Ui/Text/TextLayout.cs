@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tesserine.Engine.Ui;
 
 /// <summary>A text broken into lines and fitted into a box. Points are from the box's top left, y downward.</summary>
-internal sealed class TextLayout
+internal sealed partial class TextLayout
 {
     const float ShrinkStep = 0.96f, SmallestSize = 4;
 
@@ -16,6 +16,8 @@ internal sealed class TextLayout
 
     /// <summary>Whether the text begins in a right-to-left script, which then sets the order of its words.</summary>
     readonly bool isRightToLeft;
+
+    public bool IsRightToLeft => isRightToLeft;
 
     public TextLayout(string text, TextStyle style, Vector2 box)
     {
@@ -55,10 +57,10 @@ internal sealed class TextLayout
     public Vector2 CaretAt(int index)
     {
         // Runs are placed as seen, so the one that holds the index is the latest to start before it, wherever it is.
-        (TextRun? run, Vector2 at) = (null, default);
+        (TextRun? run, Vector2 at, bool mirrored) = (null, default, false);
         foreach (var placed in Placed())
-            if (placed.Run.Start <= index && placed.Run.Start >= (run?.Start ?? 0)) (run, at) = placed;
-        return run is null ? LineStart(0) : at + new Vector2(run.OffsetOf(index - run.Start) * FontSize, 0);
+            if (placed.Run.Start <= index && placed.Run.Start >= (run?.Start ?? 0)) (run, at, mirrored) = placed;
+        return run is null ? LineStart(0) : at + new Vector2(run.OffsetOf(index - run.Start, mirrored) * FontSize, 0);
     }
 
     static List<Line> Break(List<TextRun> runs, float maxWidth)
@@ -82,15 +84,19 @@ internal sealed class TextLayout
         (box.X - lines[index].Width * FontSize) * style.Alignment.X,
         Origin.Y + (index * style.LineHeight + 0.5f) * FontSize);
 
-    /// <summary>Every run with its left edge at the middle of its line.</summary>
-    IEnumerable<(TextRun Run, Vector2 At)> Placed()
+    /// <summary>
+    /// Every run with its left edge at the middle of its line, and whether it reads leftward there. A line's
+    /// trailing blanks stand past its end, which in a right-to-left text is left of its start.
+    /// </summary>
+    IEnumerable<(TextRun Run, Vector2 At, bool IsRightToLeft)> Placed()
     {
         for (int i = 0; i < lines.Count; i++)
         {
             var at = LineStart(i);
-            foreach (var run in lines[i].InVisualOrder(isRightToLeft))
+            if (isRightToLeft) at.X -= (lines[i].Advance - lines[i].Width) * FontSize;
+            foreach (var (run, mirrored) in lines[i].InVisualOrder(isRightToLeft))
             {
-                yield return (run, at);
+                yield return (run, at, mirrored);
                 at.X += run.Width * FontSize;
             }
         }
@@ -101,7 +107,7 @@ internal sealed class TextLayout
     /// </param>
     void PaintRuns(SKCanvas canvas, SKPaint paint, Func<TextSpan, Color> colorOf, float drop, bool isBehind = false)
     {
-        foreach (var (run, at) in Placed())
+        foreach (var (run, at, _) in Placed())
         {
             float baseline = at.Y + BaselineDrop * FontSize + drop;
             paint.Color = colorOf(run.Span);
@@ -113,77 +119,6 @@ internal sealed class TextLayout
             paint.ColorFilter = tint;
             run.Paint(canvas, paint, at.X, baseline, FontSize);
             paint.ColorFilter = null;
-        }
-    }
-
-    sealed class Line
-    {
-        public List<TextRun> Runs { get; } = [];
-        public float Advance { get; private set; }
-
-        /// <summary>Without trailing blanks.</summary>
-        public float Width { get; private set; }
-
-        public void Add(TextRun run)
-        {
-            Runs.Add(run);
-            Advance += run.Width;
-            if (!run.IsBlank) Width = Advance;
-        }
-
-        /// <summary>
-        /// Left to right as seen: a stretch of right-to-left words reads from the right, and in a right-to-left
-        /// line so does the whole, with any left-to-right stretch inside it kept in its own order. Trailing blanks
-        /// stay at the end, where they take no room.
-        /// </summary>
-        public IEnumerable<TextRun> InVisualOrder(bool isRightToLeft)
-        {
-            if (!isRightToLeft && !Runs.Exists(run => run.IsRightToLeft == true)) return Runs;
-            int count = Runs.FindLastIndex(run => !run.IsBlank) + 1;
-
-            // Which way each run leans: its letters', or for a number the letters' before it; blanks and signs neither.
-            var sides = new bool?[count];
-            bool letters = isRightToLeft;
-            for (int i = 0; i < count; i++)
-            {
-                if (Runs[i].IsRightToLeft is { } own) letters = own;
-                sides[i] = Runs[i].IsRightToLeft ?? (Runs[i].IsNumber ? letters : null);
-            }
-
-            // Levels as the usual rule has them: even ones read rightward, odd ones leftward. A number among
-            // right-to-left words keeps its digits in their order, one level up.
-            int baseLevel = isRightToLeft ? 1 : 0;
-            int LevelOf(bool rightToLeft) => rightToLeft ? 1 : isRightToLeft ? 2 : 0;
-            var levels = new int[count];
-            for (int i = 0; i < count; i++)
-            {
-                if (sides[i] is { } side)
-                {
-                    levels[i] = side && Runs[i].IsNumber ? 2 : LevelOf(side);
-                    continue;
-                }
-
-                // A blank or sign between two stretches of one direction takes theirs, else the line's.
-                bool before = sides[..i].LastOrDefault(it => it is not null) ?? isRightToLeft;
-                bool after = sides[(i + 1)..].FirstOrDefault(it => it is not null) ?? isRightToLeft;
-                levels[i] = before == after ? LevelOf(before) : baseLevel;
-            }
-
-            var order = Runs[..count];
-            for (int level = levels.DefaultIfEmpty().Max(); level > 0; level--)
-            {
-                for (int start = 0; start < count; start++)
-                {
-                    if (levels[start] < level) continue;
-                    int end = start;
-                    while (end < count && levels[end] >= level) end++;
-                    order.Reverse(start, end - start);
-                    Array.Reverse(levels, start, end - start);
-                    start = end;
-                }
-            }
-
-            return order.Concat(Runs[count..]);
         }
     }
 }

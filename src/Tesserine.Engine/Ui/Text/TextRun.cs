@@ -83,9 +83,9 @@ internal sealed record TextRun
     }
 
     /// <summary>How far the caret before the character with that index stands from the run's left edge, at size 1.</summary>
-    public float OffsetOf(int index)
+    /// <param name="mirrored">Whether it reads leftward where it stands, which a blank takes from its neighbours.</param>
+    public float OffsetOf(int index, bool mirrored)
     {
-        bool mirrored = IsRightToLeft == true;
         if (index <= 0) return mirrored ? Width : 0;
         if (index >= Text.Length) return mirrored ? 0 : Width;
         if (shaped is not null) return shaped.OffsetOf(index) / MeasuringSize;
