@@ -58,20 +58,27 @@ public class TipsTests
         Assert.Equal(isNew, game.IsShown("Tip"));
     }
 
-    [Theory]
-    [InlineData(Tooltip.AllFiveOpponentMultiple5, false)]
-    [InlineData(Tooltip.AllFiveOpponentMultiple5, true)]
-    [InlineData(Tooltip.AllFiveFirstDouble, false)]
-    public void A_tip_about_the_opponents_move_can_be_read_before_the_turn_is_announced(Tooltip tip, bool picksUp)
+    [Fact]
+    public void The_turn_is_told_the_moment_it_is_handed_over_also_right_after_a_tip_about_the_opponents_move()
     {
-        using var game = Playthrough.InMatchWhere(
-            GameMode.AllFives, it => it.PlayableDominoes.Any() && it.Get<TooltipsView>().ShownBasicTip == tip);
-        var view = game.Wait(3).Get<TooltipsView>();
-        Assert.Equal(tip, view.ShownBasicTip);
+        using var game = Playthrough.InMatch(GameMode.AllFives, GameLength.Normal, seed: 2);
+        var view = game.Match.TooltipManager.TooltipsView;
+        List<(Tooltip? Before, Tooltip? Now)> turns = [];
+        Tooltip? beforeTheMove = null;
+        game.Match.MoveManager.MoveEnded += (whoMoveNow, _) =>
+        {
+            // The tip table's own handler has run by now.
+            if (whoMoveNow != WhoseMove.PlayerMove) return;
+            turns.Add((beforeTheMove, view.ShownBasicTip));
+            beforeTheMove = null;
+        };
+        game.Match.ScoreManager.GetScoresMultipleOfFive += (_, _) => beforeTheMove = view.ShownBasicTip;
+        game.Match.MoveManager.SpinerPlaced += _ => beforeTheMove = view.ShownBasicTip;
 
-        if (picksUp) game.PickUp(game.PlayableDominoes.First());
-        game.Wait(1.5f);
-        Assert.Equal(picksUp ? null : Tooltip.AnyPlayerTurn, view.ShownBasicTip);
+        game.PlayMatch();
+
+        Assert.Contains(turns, turn => turn.Before is Tooltip.AllFiveOpponentMultiple5 or Tooltip.AllFiveFirstDouble);
+        Assert.All(turns, turn => Assert.Equal(Tooltip.AnyPlayerTurn, turn.Now));
     }
 
     [Fact]

@@ -87,8 +87,7 @@ public sealed partial class TooltipManager
 
     void OnMoveEnded(WhoseMove whoMoveNow, bool moveIsPassed)
     {
-        pendingTurnTip?.Stop();
-        if (whoMoveNow == WhoseMove.PlayerMove) pendingTurnTip = ShowTurnTip();
+        if (whoMoveNow == WhoseMove.PlayerMove) CheckToShowBasicTip(Tooltip.AnyPlayerTurn);
     }
 
     void OnSpinerPlaced(Domino spinner) => CheckToShowBasicTip(Tooltip.AllFiveFirstDouble);

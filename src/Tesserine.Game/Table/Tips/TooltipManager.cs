@@ -6,7 +6,6 @@ public sealed partial class TooltipManager : MatchComponent
     const float FirstRoundBannerStandMultiply = 1.5f;
 
     int? totalGamesCount;
-    Flow? pendingTurnTip;
 
     public required TooltipsView TooltipsView { get; init; }
 
@@ -15,9 +14,6 @@ public sealed partial class TooltipManager : MatchComponent
 
     /// <summary>How often the special-dominoes tip may ever be shown.</summary>
     public required int NumberOfGamesWithStartingSpecialDominoesTips { get; init; }
-
-    /// <summary>Seconds for which a tip about the last move holds back the one about the turn.</summary>
-    public required float MoveTipReadingTime { get; init; }
 
     /// <summary>True while the banners before a round run; the first move waits for them.</summary>
     public bool ShowingStartTipInProgress { get; private set; }
@@ -71,19 +67,6 @@ public sealed partial class TooltipManager : MatchComponent
     void CheckToShowEndOfRoundTip(Tooltip tooltipToShow)
     {
         if (IsNewPlayer) TooltipsView.ShowEndOfRoundTip(tooltipToShow);
-    }
-
-    async Flow ShowTurnTip()
-    {
-        // These come up just before the turn is handed over, and would be gone before anyone had read them.
-        var shown = TooltipsView.ShownBasicTip;
-        if (shown is Tooltip.AllFiveFirstDouble or Tooltip.AllFiveOpponentMultiple5 or Tooltip.AllFivePlayerMultiple5)
-        {
-            await Wait.Seconds(MoveTipReadingTime);
-            if (TooltipsView.ShownBasicTip != shown) return;
-        }
-
-        CheckToShowBasicTip(Tooltip.AnyPlayerTurn);
     }
 
     void CheckToShowSpecialDominoesTip()

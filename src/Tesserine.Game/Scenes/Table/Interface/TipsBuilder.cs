@@ -47,7 +47,6 @@ static class TipsBuilder
             TooltipsView = view,
             NumberOfGamesWithStartingTips = 3,
             NumberOfGamesWithStartingSpecialDominoesTips = 3,
-            MoveTipReadingTime = 4,
         });
     }
 
