@@ -89,8 +89,6 @@ public sealed class BonusMultiplierView : Component
     void OnButtonPressed()
     {
         selected = true;
-        // There is one try: if the ad does not pay, the button must not go on looking as if it led somewhere.
-        Button.Interactable = false;
         ButtonPressed();
     }
 
