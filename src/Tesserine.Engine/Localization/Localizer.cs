@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Tesserine.Engine.Localization;
 
 /// <summary>The translations and the language in use. The first language added stands in for missing terms.</summary>
@@ -32,17 +30,14 @@ public sealed class Localizer
 
     public string Translate(string term)
     {
-        if (TryTranslate(term, out string? text)) return text;
+        if (languages.TryGetValue(CurrentLanguage, out var terms))
+        {
+            if (terms.Value.TryGetValue(term, out var text)) return text;
+            if (languages.GetAt(0).Value.Value.TryGetValue(term, out text)) return text;
+        }
+
         Log.Error($"The term \"{term}\" has no translation.");
         return term;
-    }
-
-    /// <summary>For terms that may rightly be missing, such as names that come from outside.</summary>
-    public bool TryTranslate(string term, [NotNullWhen(true)] out string? text)
-    {
-        text = null;
-        return languages.TryGetValue(CurrentLanguage, out var terms)
-            && (terms.Value.TryGetValue(term, out text) || languages.GetAt(0).Value.Value.TryGetValue(term, out text));
     }
 
     static string WithoutRegion(string name) => name.Split('(')[0].Trim();

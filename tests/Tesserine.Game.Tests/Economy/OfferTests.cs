@@ -61,14 +61,19 @@ public class OfferTests
     }
 
     [Fact]
-    public void Four_wins_in_a_row_bring_the_offer_first_and_the_rating_prompt_on_the_next_visit()
+    public void Four_wins_bring_the_rating_prompt_over_the_offer_that_opened_first()
     {
         var setup = new Setup { BeforeFirstLaunch = app => app.Settings.SetInt(PP.WINS_BEFORE_SHOW_RATE_US_WINDOW, 0) };
         using var game =
             Playthrough.InMenu(0, setup, record => record.Statistics[0] = new(GameMode.ClassicDomino, 4, 4, 0));
+        Assert.Equal(MainMenuState.SpecialOffer, game.MenuState);
 
-        Assert.True(game.Wait(3).CanPress(IAPManager.SpecialOfferProductId));
-        Assert.True(game.Relaunch().UntilMenuRests().Wait(3).IsShown("RateUsWindow"));
+        game.Wait(2.5f);
+
+        Assert.Equal(MainMenuState.RateUs, game.MenuState);
+        Assert.True(game.IsShown("RateUsWindow"));
+        Assert.Equal((1, 4), (game.App.Settings.GetInt(PP.RATE_US_IS_SHOWING),
+            game.App.Settings.GetInt(PP.WINS_BEFORE_SHOW_RATE_US_WINDOW)));
     }
 
     [Theory]

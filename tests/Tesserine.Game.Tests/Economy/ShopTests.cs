@@ -28,18 +28,21 @@ public class ShopTests
         Assert.Equal([0, 1], game.Player.PurchasedDominoSkins);
     }
 
-    [Fact]
-    public void The_unlock_window_names_the_skin_or_table_it_would_unlock()
+    [Theory]
+    [InlineData(1000, "Walnut", "UnlockWindow/Buy")]
+    [InlineData(100, "NightSky", "UnlockWindow/NoMoney")]
+    public void The_unlock_window_shows_the_item_the_offer_or_the_lack_of_coins_and_the_description_only(
+        int coins, string item, string shown)
     {
-        using var game = Playthrough.InMenu(coins: 100).Press("Dock/Skins");
+        using var game = Playthrough.InMenu(coins).Press("Dock/Skins").Press(item);
+        var window = game.Find("UnlockWindow");
+        var texts = window.Subtree().Where(node => node.IsActiveInHierarchy)
+            .Select(node => node.Get<Label>()?.Text).OfType<string>().ToList();
 
-        Assert.Equal("Walnut", game.Press("Walnut").TextOf("UnlockWindow/ItemName"));
-        Assert.Equal("Night sky", game.Press("UnlockWindow/Close").Press("NightSky").TextOf("UnlockWindow/ItemName"));
-        Assert.True(game.IsShown("UnlockWindow/NoMoney"));
-
-        var english = GameResources.Load<Dictionary<string, string>>("Languages/English");
-        Assert.All(ShopPictures.Skins, skin => Assert.Contains($"Customization/Skin/{skin.Name}", english));
-        Assert.All(ShopPictures.Tables, table => Assert.Contains($"Customization/Table/{table.Name}", english));
+        Assert.True(game.IsShown(shown));
+        Assert.Contains(game.TextOf("UnlockWindow/Description"), texts);
+        // The cell shows the picture and the price; no line of the window names the item.
+        Assert.DoesNotContain(texts, text => text.Contains(item) || text.Contains("Night sky"));
     }
 
     [Fact]

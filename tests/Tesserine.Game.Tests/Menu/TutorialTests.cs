@@ -38,14 +38,16 @@ public class TutorialTests
     }
 
     [Fact]
-    public void Escape_puts_the_tutorial_off_until_the_next_visit()
+    public void Escape_in_the_tutorial_goes_back_to_the_bare_menu_under_it_and_the_next_one_quits()
     {
-        using var game = Playthrough.NewToMenu(coins: 100).Escape().Step();
-        Assert.True(game.CanPress("Play"));
-        Assert.True(game.Find("Stage0").Get<BoxCollider>()!.Enabled);
+        using var game = Playthrough.NewToMenu(coins: 100);
+        game.Until(() => game.IsShown("RepairStage"));
+
+        Assert.Equal(MainMenuState.MainMenu, game.Escape().Step().MenuState);
+        Assert.True(game.IsShown("RepairStage"));
         Assert.False(game.App.IsQuitRequested);
 
-        Assert.True(game.Relaunch().Wait(2).IsShown("RepairStage"));
+        Assert.True(game.Escape().Step().App.IsQuitRequested);
     }
 
     [Theory]

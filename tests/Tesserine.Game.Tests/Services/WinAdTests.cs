@@ -25,7 +25,10 @@ public class WinAdTests
 
         if (loads) game.Wait(3).CloseAd();
         else game.Press("AdError/OK");
-        Assert.False(game.CanPress("WinWindow/Bonus"));
+        // One try: the pointer stays stopped, and the button, still there, asks for no other ad.
+        Assert.True(game.CanPress("WinWindow/Bonus"));
+        game.Press("WinWindow/Bonus").Wait(1);
+        Assert.False(game.Ad is not null || game.IsShown("AdLoadingWindow") || game.IsShown("AdError"));
         game.Press("NoThanks").Press("SecondStage/MainMenu").UntilMenuRests();
 
         Assert.Equal(Before + Plain, game.Player.Coins);

@@ -79,22 +79,26 @@ public class TipsTests
     }
 
     [Fact]
-    public void The_turn_is_told_as_soon_as_it_is_handed_over_also_right_after_the_opponent_scored()
+    public void The_turn_is_told_the_moment_it_is_handed_over_also_right_after_a_tip_about_the_opponents_move()
     {
         using var game = Playthrough.InMatch(GameMode.AllFives, GameLength.Normal, seed: 2);
-        var view = game.Get<TooltipsView>();
-        bool hasScored = false;
-        List<(bool AfterScore, Tooltip? Tip)> handovers = [];
-        game.Match.ScoreManager.GetScoresMultipleOfFive += (side, _) => hasScored |= side == Players.Opponent;
-        game.Match.MoveManager.MoveEnded += (side, _) =>
+        var view = game.Match.TooltipManager.TooltipsView;
+        List<(Tooltip? Before, Tooltip? Now)> turns = [];
+        Tooltip? beforeTheMove = null;
+        game.Match.MoveManager.MoveEnded += (whoMoveNow, _) =>
         {
-            if (side != WhoseMove.PlayerMove) return;
-            handovers.Add((hasScored, view.ShownBasicTip));
-            hasScored = false;
+            // The tip table's own handler has run by now.
+            if (whoMoveNow != WhoseMove.PlayerMove) return;
+            turns.Add((beforeTheMove, view.ShownBasicTip));
+            beforeTheMove = null;
         };
+        game.Match.ScoreManager.GetScoresMultipleOfFive += (_, _) => beforeTheMove = view.ShownBasicTip;
+        game.Match.MoveManager.SpinerPlaced += _ => beforeTheMove = view.ShownBasicTip;
 
-        game.PlayUntil(() => handovers.Any(it => it.AfterScore));
-        Assert.All(handovers, it => Assert.Equal(Tooltip.AnyPlayerTurn, it.Tip));
+        game.PlayMatch();
+
+        Assert.Contains(turns, turn => turn.Before is Tooltip.AllFiveOpponentMultiple5 or Tooltip.AllFiveFirstDouble);
+        Assert.All(turns, turn => Assert.Equal(Tooltip.AnyPlayerTurn, turn.Now));
     }
 
     [Fact]

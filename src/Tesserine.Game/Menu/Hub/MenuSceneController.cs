@@ -101,9 +101,6 @@ public sealed partial class MenuSceneController : Component
             case MainMenuState.Language:
                 ViewController.BackToSettings();
                 break;
-            case MainMenuState.Tutorial or MainMenuState.MainMenu when ViewController.IsTutorialWindowOpen():
-                ViewController.HideTutorialWindow();
-                break;
             default:
                 ToMainMenuOrQuit();
                 break;

@@ -18,8 +18,6 @@ public sealed partial class UIMenuViewController
 
     public void ShowTutorialWindow() => Windows.TutorialWindowGO.SetActive(true);
 
-    public void HideTutorialWindow() => Hide(Windows.TutorialWindowGO);
-
     public bool IsTutorialWindowOpen() => Windows.TutorialWindowGO.IsActive;
 
     public void PlayGameButtonPressed() => ClickThen(MenuSceneController.PrepareToStartGame);

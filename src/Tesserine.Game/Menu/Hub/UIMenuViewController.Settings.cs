@@ -54,9 +54,6 @@ public sealed partial class UIMenuViewController
     async Flow CheckToOpenRateUsWindow()
     {
         await Wait.Milliseconds(RateUsDelay);
-        // Closing the prompt would close the offer under it too, so the question waits for the next visit.
-        if (MenuSceneController.CurrentMenuState == MainMenuState.SpecialOffer) return;
-
         int wins = GameData.PlayerData.GetTotalWins();
         int newWins = wins - App.Settings.GetInt(PP.WINS_BEFORE_SHOW_RATE_US_WINDOW);
         bool hasAsked = App.Settings.GetInt(PP.RATE_US_IS_SHOWING) > 0;

@@ -17,9 +17,6 @@ public sealed class ShopView : Component
     public required Node NoMoneyImageGO { get; init; }
     public required ShopItem ShopItemToConfirmPurchase { get; init; }
     public required Label UnlockDescription { get; init; }
-
-    /// <summary>Names the skin or table that the window would unlock.</summary>
-    public required Label UnlockItemName { get; init; }
     public required string NotMoneyLocalizeTerm { get; init; }
     public required string ConfirmLocalizeTerm { get; init; }
 
@@ -37,8 +34,6 @@ public sealed class ShopView : Component
         ShopItemToConfirmPurchase.SetActive(enoughMoney);
         NoMoneyImageGO.SetActive(!enoughMoney);
         if (enoughMoney) ShopItemToConfirmPurchase.InitFromCopy(item);
-        string kind = item.ItemType == ShopItemType.DominoSkin ? "Skin" : "Table";
-        UnlockItemName.Term = $"Customization/{kind}/{item.SpriteForStore.Name}";
         UnlockDescription.Term = MainMenuLocalizeCategory + (enoughMoney ? ConfirmLocalizeTerm : NotMoneyLocalizeTerm);
     }
 

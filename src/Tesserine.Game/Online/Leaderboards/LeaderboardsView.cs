@@ -25,15 +25,12 @@ public sealed class LeaderboardsView : Component
 
     public void ToCountryTab() => RegionTabs.Select(left: false);
 
-    /// <summary>
-    /// The tab shows the country's name in place of its general caption, which it keeps with no country known. The
-    /// caption stays a term so that a change of language renames the country too.
-    /// </summary>
+    /// <summary>With no country known the tab keeps its general caption.</summary>
     public void SetCountryNameOnButtons(string country)
     {
         if (country == "") return;
-        foreach (var face in new[] { RegionTabs.Right.Selected, RegionTabs.Right.Unselected })
-            face.GetInChildren<Label>()!.FillPlaceholders = _ => CountryNames.Shown(App.Localizer, country);
+        RegionTabs.Right.Selected.GetInChildren<Label>()!.Text = country;
+        RegionTabs.Right.Unselected.GetInChildren<Label>()!.Text = country;
     }
 
     public void CreateLeaderboard(

@@ -49,8 +49,7 @@ public sealed class PlayerProfileManager : Component
         ProfileView.CloseSelectBadgeViewButtonPress();
     }
 
-    public string ReplaceCountryText(string translation) =>
-        translation.Replace("{COUNTRY}", CountryNames.Shown(App.Localizer, Player.Country));
+    public string ReplaceCountryText(string translation) => translation.Replace("{COUNTRY}", Player.Country);
 
     public void UpdateProfileInfoAfterPurchaseBoost() => ShowProfileInfo();
 

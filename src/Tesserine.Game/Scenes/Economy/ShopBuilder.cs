@@ -36,7 +36,6 @@ static class ShopBuilder
         var confirmCell = ConfirmCell();
         var noMoney = MenuWidgets.Showpiece(Illustrations.CoinPile, 288).Named("NoMoney");
         var description = Paragraph("MainMenu/UnlockConfirm").Named("Description");
-        var itemName = Value("", TextStyles.Heading with { Size = 48 }).Named("ItemName");
         var view = new ShopView
         {
             CoinsText = coins,
@@ -45,11 +44,10 @@ static class ShopBuilder
             ShowRewardedAdsButton = WatchAdButton(onWatchAd),
             LocalBackgroundPanel = Dimmer().Hidden(),
             UnlockWindow = new Node("UnlockWindow").Stretch().Hidden()
-                .Add(WindowPanel("Customization/Unlock", onCloseUnlock, itemName, confirmCell, noMoney, description)),
+                .Add(WindowPanel("Customization/Unlock", onCloseUnlock, confirmCell, noMoney, description)),
             NoMoneyImageGO = noMoney,
             ShopItemToConfirmPurchase = confirmCell,
             UnlockDescription = description,
-            UnlockItemName = itemName,
             NotMoneyLocalizeTerm = "UnlockNoMoney",
             ConfirmLocalizeTerm = "UnlockConfirm",
             ShopWindowBackgroundPanel = toggle is null ? null : Dimmer().Hidden(),

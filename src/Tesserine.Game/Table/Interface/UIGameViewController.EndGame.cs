@@ -32,7 +32,6 @@ public sealed partial class UIGameViewController
 
     public void NoThanksButtonPressed()
     {
-        WinGameWindow.DeclineBonus();
         PlayButtonSound();
         IntroduceWinner();
         PayWinner(GameData.RewardForWinGame);

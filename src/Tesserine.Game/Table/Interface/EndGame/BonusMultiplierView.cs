@@ -63,13 +63,6 @@ public sealed class BonusMultiplierView : Component
 
     public void StopMultiplierRotator() => pointerRoutine?.Stop();
 
-    /// <summary>Stops the pointer where it is and greys the button, keeping the prize in sight.</summary>
-    public void Freeze()
-    {
-        StopMultiplierRotator();
-        Button.Interactable = false;
-    }
-
     public void ResumeMultiplierRotator()
     {
         StopMultiplierRotator();
@@ -96,8 +89,6 @@ public sealed class BonusMultiplierView : Component
     void OnButtonPressed()
     {
         selected = true;
-        // There is one try: if the ad does not pay, the button must not go on looking as if it led somewhere.
-        Button.Interactable = false;
         ButtonPressed();
     }
 

@@ -10,7 +10,6 @@ public sealed class EndGameWindow : MatchComponent
 
     int currentRewardedCoins;
     string? originContinueButtonText;
-    bool isBonusDeclined;
 
     /// <summary>The end of a match that this window serves.</summary>
     public required GameState ForGameState { get; init; }
@@ -31,7 +30,6 @@ public sealed class EndGameWindow : MatchComponent
 
     public void ShowFirstStage()
     {
-        isBonusDeclined = false;
         FirstStateObjects?.SetActive(true);
         SecondStateObjects.SetActive(false);
         SecondStateObjectsWithoutContinueButtonObjects.SetActive(false);
@@ -56,16 +54,6 @@ public sealed class EndGameWindow : MatchComponent
     public void ActivateRewardedAdButton(bool toActivated) => BonusMultiplierView?.EnableInteractable(toActivated);
 
     public void StartMultiplierRotator() => BonusMultiplierView?.StartMultiplierRotator(currentRewardedCoins);
-
-    /// <summary>
-    /// The plain reward was taken, so the bonus is gone at once: a pointer still turning over a button that still
-    /// looks pressable would offer what can no longer be had.
-    /// </summary>
-    public void DeclineBonus()
-    {
-        isBonusDeclined = true;
-        BonusMultiplierView?.Freeze();
-    }
 
     public void AvtivateDeactivateNoThanksButton(bool toActivate) => NoThanksButton?.Interactable = toActivate;
 
@@ -106,7 +94,7 @@ public sealed class EndGameWindow : MatchComponent
         view.InitializeVisualization();
         await Wait.Milliseconds(MultiplierDelayMilliseconds);
         await view.ShowVisualize();
-        if (!isBonusDeclined) StartMultiplierRotator();
+        StartMultiplierRotator();
     }
 
     void BonusMultiplierView_OnButtonPressed()
