@@ -8,6 +8,7 @@ public sealed class ClickTests
     public void A_quick_click_on_play_opens_the_choice_of_a_game_and_starts_over_nothing_after_a_rest_or_awake()
     {
         Display.Require();
+        WindowManager.Require();
         using var rehearsal = Playthrough.InMenu().StartFromMenu(GameMode.BlockDominoes, GameLength.Short);
         rehearsal.UntilPlayersTurn().LeaveForMenu().Wait(1);
         var (play, playEdge) = (rehearsal.ScreenPoint(rehearsal.Find("Play")), NearLeftEdge(rehearsal.Find("Play")));
@@ -21,7 +22,7 @@ public sealed class ClickTests
         using (var manager = new WindowManager())
         using (var game = new GameProcess(folder.FullName))
         {
-            var visitor = new Visitor(game);
+            var visitor = new Visitor(game, manager);
             game.Until(() => visitor.Shows(Hue.Green, playEdge), "the menu");
             using var busy = new BusyLoops(16);
             foreach (double rest in (double[])[3, 3, 3, 3, 3, 0, 0, 0, 0, 0])
@@ -45,6 +46,7 @@ public sealed class ClickTests
     public void Each_quick_click_on_the_sound_switch_turns_it_once_after_a_rest_or_awake()
     {
         Display.Require();
+        WindowManager.Require();
         using var rehearsal = Playthrough.InMenu();
         var (settings, playEdge) = (rehearsal.ScreenPoint(rehearsal.Find("Settings")), NearLeftEdge(rehearsal.Find("Play")));
         // The knob stands there, and shows green, while the sound is on.
@@ -58,7 +60,7 @@ public sealed class ClickTests
         using (var manager = new WindowManager())
         using (var game = new GameProcess(folder.FullName))
         {
-            var visitor = new Visitor(game);
+            var visitor = new Visitor(game, manager);
             game.Until(() => visitor.Shows(Hue.Green, playEdge), "the menu");
             visitor.Click(settings);
             game.Until(() => visitor.Shows(Hue.Green, onKnob), "the sound switch, on");

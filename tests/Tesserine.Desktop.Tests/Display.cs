@@ -79,6 +79,25 @@ public static class Display
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>Whether a window manager holds the display: it owns the selection that says so while it runs.</summary>
+    public static bool HasWindowManager()
+    {
+        nint display = XOpenDisplay(0);
+        long owner = XGetSelectionOwner(display, XInternAtom(display, $"WM_S{XDefaultScreen(display)}", false));
+        _ = XCloseDisplay(display);
+        return owner != 0;
+    }
+
+    /// <summary>Whether a window manager has put the window in a frame, as it does with each that it manages.</summary>
+    public static bool IsFramed(long window)
+    {
+        nint display = XOpenDisplay(0);
+        Assert.NotEqual(0, XQueryTree(display, window, out long root, out long parent, out nint children, out _));
+        if (children != 0) _ = XFree(children);
+        _ = XCloseDisplay(display);
+        return parent != root;
+    }
+
     /// <summary>The colour, as 0xRRGGBB, that the display shows at a point counted from a window's top left.</summary>
     public static long PixelOf(long window, int x, int y)
     {
@@ -105,6 +124,16 @@ public static class Display
 
     [DllImport(Xlib)]
     static extern long XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport(Xlib)]
+    static extern int XDefaultScreen(nint display);
+
+    [DllImport(Xlib)]
+    static extern long XGetSelectionOwner(nint display, long selection);
+
+    [DllImport(Xlib)]
+    static extern int XQueryTree(
+        nint display, long window, out long root, out long parent, out nint children, out uint count);
 
     [DllImport(Xlib)]
     static extern int XSendEvent(nint display, long window, bool propagate, long mask, long[] message);

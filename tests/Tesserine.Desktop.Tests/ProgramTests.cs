@@ -48,23 +48,32 @@ public sealed class ProgramTests
     }
 
     [Fact]
-    public void A_quit_ends_in_seconds_when_a_FIFO_takes_the_place_of_the_log()
+    public void A_quit_ends_in_seconds_when_its_last_write_waits_for_good()
     {
         Display.Require();
+        // A few seconds of the quit's own, and a wide margin for a busy machine. A lease broken within it would let
+        // a game pass that only waited for the write.
+        var bound = TimeSpan.FromSeconds(20);
+        Assert.True(LeasedFile.BreakTime > bound + bound, $"A lease is broken after {LeasedFile.BreakTime}.");
         using var game = new GameProcess();
         game.UntilFirstFrame();
-        string log = Path.Join(game.DataFolder, FileLog.FileName);
-        File.Delete(log);
-        // Nobody ever opens the other end, so a write to it would wait for good.
-        Damages.Apply(Damage.Fifo, log, seed: 1);
-        // The menu's start is logged, by the frame thread.
-        game.Until(() => game.Read(FileLog.FileName).Length > 0, "a line of the log after the FIFO");
 
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        Signal(game, "TERM");
-        Assert.True(game.Process.WaitForExit(TimeSpan.FromSeconds(10)), "The game was still there after 10 s.");
+        var clock = new System.Diagnostics.Stopwatch();
+        bool hasEnded;
+        using (var log = new LeasedFile(Path.Join(game.DataFolder, FileLog.FileName)))
+        {
+            // A new player's first match starts by itself, and logs as it does: that line and the frame thread that
+            // writes it wait while the lease holds, and so does whatever else waits on the log.
+            game.Until(() => log.IsAwaited, "a line of the log to wait on the lease");
+            clock.Start();
+            Signal(game, "TERM");
+            hasEnded = game.Process.WaitForExit(bound);
+            clock.Stop();
+        }
+
+        Assert.True(hasEnded, $"The game was still there {bound.TotalSeconds} s after SIGTERM.");
         TestContext.Current.SendDiagnosticMessage($"The game ended {clock.Elapsed.TotalSeconds:F1} s after SIGTERM.");
-        Assert.Contains(game.Process.ExitCode, (int[])[0, QuitSignals.LateExitCode]);
+        Assert.Equal(QuitSignals.LateExitCode, game.Process.ExitCode);
     }
 
     [Fact]

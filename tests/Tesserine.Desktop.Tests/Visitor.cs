@@ -10,10 +10,12 @@ sealed class Visitor
     readonly long window;
     readonly Random random = new(1);
 
-    public Visitor(GameProcess game)
+    /// <param name="manager">The desktop's window manager, which must manage the window before the first click.</param>
+    public Visitor(GameProcess game, WindowManager? manager = null)
     {
         this.game = game.UntilFirstFrame().Until(() => Display.WindowOf(game.Process.Id) is not null, "its window");
         window = Display.WindowOf(game.Process.Id)!.Value;
+        manager?.UntilFrames(window);
         Display.Do($"windowsize --sync {window} {Width} {Height} windowfocus --sync {window}");
     }
 

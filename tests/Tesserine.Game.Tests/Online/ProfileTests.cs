@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tesserine.Game.Tests;
 
 public class ProfileTests : OnlineTest
@@ -71,6 +73,52 @@ public class ProfileTests : OnlineTest
         Assert.Equal((name, "Peru"), (game.Player.PlayerNickname, game.Player.Country));
         if (mended is null) Assert.True(name is { Length: > 2 } && name != stored, name);
         else Assert.Equal(mended, name);
+    }
+
+    /// <summary>
+    /// Counts of matches as a damaged or edited file may hold them, the same in each of the three modes, and the
+    /// totals that the game then shows and uploads: never below 0, and within the server's 10 million.
+    /// </summary>
+    [Theory]
+    [InlineData("5", "4", "1", 15, 12, 3)]
+    [InlineData("-7", "-5", "-2", 0, 0, 0)]
+    [InlineData("2147483647", "2147483647", "0", 9_999_999, 9_999_999, 0)]
+    [InlineData("99999999999", "1e400", "-1e400", 9_999_999, 9_999_999, 0)]
+    public void Stored_counts_of_matches_are_read_into_what_the_server_takes_and_it_takes_them(
+        string games, string wins, string losses, int totalGames, int totalWins, int totalLosses)
+    {
+        using var game = Open(wins: 1);
+        int ana = game.Player.Id;
+
+        game.Relaunch(whileClosed: () =>
+        {
+            string settings = game.PathOf(SettingsStore.FileName);
+            var stored = JsonNode.Parse(File.ReadAllText(settings))!.AsObject();
+            // The backup too, or else the game would take it for the good copy.
+            foreach (string key in (string[])[PP.PLAYER_DATA, PP.PLAYER_DATA + ".backup"])
+            {
+                var record = JsonNode.Parse(stored[key]!.GetValue<string>())!;
+                foreach (var mode in record["Statistics"]!.AsArray())
+                {
+                    mode!["TotalGamesCount"] = JsonNode.Parse(games);
+                    mode["TotalWinsCount"] = JsonNode.Parse(wins);
+                    mode["TotalLostsCount"] = JsonNode.Parse(losses);
+                }
+
+                stored[key] = record.ToJsonString();
+            }
+
+            File.WriteAllText(settings, stored.ToJsonString());
+        }).UntilOnlineStartEnds();
+
+        var (player, uploaded) = (game.Player, Server.Get($"players/{ana}/"));
+        Assert.Equal(("Ana", ana), (player.PlayerNickname, player.Id));
+        Assert.Equal(
+            (totalGames, totalWins, totalLosses),
+            (player.GetTotalGamesCount(), player.GetTotalWins(), player.GetTotalLosts()));
+        Assert.Equal((totalWins, totalLosses), (Uploaded("wins"), Uploaded("losses")));
+
+        int Uploaded(string name) => uploaded.GetProperty(name).GetInt32();
     }
 
     List<System.Text.Json.JsonElement> Board() =>
