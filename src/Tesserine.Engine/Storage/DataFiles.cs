@@ -63,7 +63,8 @@ public sealed partial class DataFiles(string folder, bool keepsNothing = false)
 
     /// <summary>
     /// What <paramref name="parse"/> makes of a file, or null if there is none. A file that it throws on is set aside,
-    /// and the previous good copy takes its place, as it does for a file that has gone.
+    /// and the previous good copy takes its place, as it does for a file that has gone. A previous copy that cannot
+    /// be read either is set aside too, so that no later write replaces what may yet be recovered from it.
     /// </summary>
     /// <param name="isPrivate">Whether the copy put back in its place may be read only by the user.</param>
     public T? Read<T>(string name, Func<byte[], T> parse, bool isPrivate = false) where T : class
@@ -79,7 +80,13 @@ public sealed partial class DataFiles(string folder, bool keepsNothing = false)
                 SetAsideDamaged(path);
             }
 
-            if (!IsFile(previous) || TryRead(previous, parse) is not { } earlier) return null;
+            if (!IsFile(previous)) return null;
+            if (TryRead(previous, parse) is not { } earlier)
+            {
+                SetAsideDamaged(previous);
+                return null;
+            }
+
             Attempt(() => Write(name, File.ReadAllBytes(previous), isPrivate));
             return earlier;
         }
