@@ -70,6 +70,8 @@ public sealed partial class DataFiles(string folder, bool keepsNothing = false)
     public T? Read<T>(string name, Func<byte[], T> parse, bool isPrivate = false) where T : class
     {
         string path = PathOf(name), previous = AtomicFile.PreviousOf(path);
+        // Another game may be using the folder, so what is wrong there is left for it to mend.
+        if (keepsNothing) return TryReadFile(path, parse) ?? TryReadFile(previous, parse);
         lock (GateOf(name))
         {
             foreach (string copy in (string[])[path, previous]) SetAsideAndSay(copy);
@@ -99,12 +101,15 @@ public sealed partial class DataFiles(string folder, bool keepsNothing = false)
     public T? ReadPrevious<T>(string name, Func<byte[], T> parse) where T : class
     {
         string previous = AtomicFile.PreviousOf(PathOf(name));
-        SetAsideAndSay(previous);
-        return IsFile(previous) ? TryRead(previous, parse) : null;
+        if (!keepsNothing) SetAsideAndSay(previous);
+        return TryReadFile(previous, parse);
     }
 
     /// <summary>Keeps a copy of a file of which only a part could be used.</summary>
-    public void KeepDamagedCopy(string name) => Attempt(() => File.Copy(PathOf(name), DamagedNameOf(PathOf(name))));
+    public void KeepDamagedCopy(string name)
+    {
+        if (!keepsNothing) Attempt(() => File.Copy(PathOf(name), DamagedNameOf(PathOf(name))));
+    }
 
     static void SetAsideDamaged(string path) => Attempt(() => File.Move(path, DamagedNameOf(path)));
 
@@ -133,6 +138,9 @@ public sealed partial class DataFiles(string folder, bool keepsNothing = false)
 
         return false;
     }
+
+    static T? TryReadFile<T>(string path, Func<byte[], T> parse) where T : class =>
+        IsFile(path) ? TryRead(path, parse) : null;
 
     static T? TryRead<T>(string path, Func<byte[], T> parse) where T : class
     {
