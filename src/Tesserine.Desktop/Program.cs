@@ -16,7 +16,7 @@ try
     {
         DataFolder = folder,
         KeepsNothing = !folderLock.IsHeld,
-        Log = new FileLog(folder),
+        Log = folderLock.IsHeld ? new FileLog(folder) : new ErrorOutputLog(),
         Shell = new DesktopShell(),
         Configuration = configuration,
     });

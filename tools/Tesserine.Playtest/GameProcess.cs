@@ -11,6 +11,7 @@ public sealed class GameProcess : IDisposable
 
     readonly DirectoryInfo? ownFolder;
     readonly Task<string> errorOutput;
+    readonly System.Text.StringBuilder errorLines = new();
 
     /// <param name="dataFolder">Null makes a temporary one, which goes when this is disposed.</param>
     /// <param name="variables">Changes to its environment; a null value removes a variable.</param>
@@ -24,7 +25,12 @@ public sealed class GameProcess : IDisposable
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         foreach (var (name, value) in variables) start.Environment[name] = value;
         Process = Process.Start(start)!;
-        errorOutput = Process.StandardError.ReadToEndAsync();
+        errorOutput = Task.Run(async () =>
+        {
+            while (await Process.StandardError.ReadLineAsync() is { } line)
+                lock (errorLines) errorLines.AppendLine(line);
+            return ErrorSoFar;
+        });
     }
 
     public string DataFolder { get; }
@@ -32,6 +38,15 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>All that it wrote to standard error. Asking waits for it to end.</summary>
     public string ErrorOutput => errorOutput.Result;
+
+    /// <summary>The lines that it has written to standard error so far.</summary>
+    public string ErrorSoFar
+    {
+        get
+        {
+            lock (errorLines) return errorLines.ToString();
+        }
+    }
 
     /// <summary>The text of a file in the data folder, empty while there is none or what is there is no file.</summary>
     public string Read(string name)

@@ -13,10 +13,19 @@ internal sealed class OwnServer : IDisposable
     // Even loading the server's libraries would hold up the first frame.
     OwnServer(string dataFolder) => started = Task.Run(() => Start(dataFolder));
 
-    /// <summary>Returns at once. The game's requests wait for the server, which ends with the application.</summary>
+    /// <summary>
+    /// Returns at once. The game's requests wait for the server, which ends with the application. A game that keeps
+    /// nothing in its folder has none, as another game's server may be keeping its teams there.
+    /// </summary>
     public static void StartUnlessConfigured(App app)
     {
         if (app.Host.Setting(Backend.AddressSetting) is not null) return;
+        if (app.Host.KeepsNothing)
+        {
+            Log.Warning("The game's own server does not start, as the data folder may not be this game's alone.");
+            return;
+        }
+
         var own = new OwnServer(app.Host.DataFolder);
         app.Services.Set<IBackendTransport>(new HttpTransport(own.started, app.Files));
         app.Services.Set(own);

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tesserine.Engine.Storage;
 
 /// <summary>The files of the data folder. Neither a damaged file nor a failed write ever stops the game.</summary>
@@ -10,6 +12,7 @@ public sealed partial class DataFiles(string folder, bool keepsNothing = false)
     const int LargestFile = 8 << 20;
 
     readonly HashSet<string> said = [];
+    readonly ConcurrentDictionary<string, Lock> gates = [];
     volatile bool hasFailed;
 
     /// <summary>True once a write has failed.</summary>
@@ -20,13 +23,21 @@ public sealed partial class DataFiles(string folder, bool keepsNothing = false)
 
     public string PathOf(string name) => Path.Join(folder, name);
 
-    /// <summary>Replaces a file atomically; a failure is logged once and keeps the old one. For any thread.</summary>
+    /// <summary>
+    /// Replaces a file atomically; a failure is logged once and keeps the old one. For any thread: a write of a name
+    /// that another thread is writing waits for it, as the two would share the temporary and the previous copy.
+    /// </summary>
     public bool Write(string name, ReadOnlySpan<byte> contents, bool isPrivate = false)
     {
         if (keepsNothing) return Refuse("", "Nothing is saved, as the data folder may not be this game's alone.");
         // Its reader would refuse it, and the good file that it replaced would be only a previous copy.
         if (contents.Length > LargestFile)
             return Refuse($"{name} large", $"Kept the old {name}: the new one is too large ({contents.Length} bytes).");
+        lock (GateOf(name)) return Replace(name, contents, isPrivate);
+    }
+
+    bool Replace(string name, ReadOnlySpan<byte> contents, bool isPrivate)
+    {
         string path = PathOf(name);
         foreach (string part in (string[])[path, AtomicFile.TemporaryOf(path), AtomicFile.PreviousOf(path)])
         {
@@ -52,23 +63,35 @@ public sealed partial class DataFiles(string folder, bool keepsNothing = false)
 
     /// <summary>
     /// What <paramref name="parse"/> makes of a file, or null if there is none. A file that it throws on is set aside,
-    /// and the previous good copy takes its place, as it does for a file that has gone.
+    /// and the previous good copy takes its place, as it does for a file that has gone. A previous copy that cannot
+    /// be read either is set aside too, so that no later write replaces what may yet be recovered from it.
     /// </summary>
     /// <param name="isPrivate">Whether the copy put back in its place may be read only by the user.</param>
     public T? Read<T>(string name, Func<byte[], T> parse, bool isPrivate = false) where T : class
     {
         string path = PathOf(name), previous = AtomicFile.PreviousOf(path);
-        foreach (string copy in (string[])[path, previous]) SetAsideAndSay(copy);
-
-        if (IsFile(path))
+        // Another game may be using the folder, so what is wrong there is left for it to mend.
+        if (keepsNothing) return TryReadFile(path, parse) ?? TryReadFile(previous, parse);
+        lock (GateOf(name))
         {
-            if (TryRead(path, parse) is { } contents) return contents;
-            Attempt(() => File.Move(path, DamagedNameOf(path)));
-        }
+            foreach (string copy in (string[])[path, previous]) SetAsideAndSay(copy);
 
-        if (!IsFile(previous) || TryRead(previous, parse) is not { } earlier) return null;
-        Attempt(() => Write(name, File.ReadAllBytes(previous), isPrivate));
-        return earlier;
+            if (IsFile(path))
+            {
+                if (TryRead(path, parse) is { } contents) return contents;
+                SetAsideDamaged(path);
+            }
+
+            if (!IsFile(previous)) return null;
+            if (TryRead(previous, parse) is not { } earlier)
+            {
+                SetAsideDamaged(previous);
+                return null;
+            }
+
+            Attempt(() => Write(name, File.ReadAllBytes(previous), isPrivate));
+            return earlier;
+        }
     }
 
     /// <summary>
@@ -78,12 +101,19 @@ public sealed partial class DataFiles(string folder, bool keepsNothing = false)
     public T? ReadPrevious<T>(string name, Func<byte[], T> parse) where T : class
     {
         string previous = AtomicFile.PreviousOf(PathOf(name));
-        SetAsideAndSay(previous);
-        return IsFile(previous) ? TryRead(previous, parse) : null;
+        if (!keepsNothing) SetAsideAndSay(previous);
+        return TryReadFile(previous, parse);
     }
 
     /// <summary>Keeps a copy of a file of which only a part could be used.</summary>
-    public void KeepDamagedCopy(string name) => Attempt(() => File.Copy(PathOf(name), DamagedNameOf(PathOf(name))));
+    public void KeepDamagedCopy(string name)
+    {
+        if (!keepsNothing) Attempt(() => File.Copy(PathOf(name), DamagedNameOf(PathOf(name))));
+    }
+
+    static void SetAsideDamaged(string path) => Attempt(() => File.Move(path, DamagedNameOf(path)));
+
+    Lock GateOf(string name) => gates.GetOrAdd(name, _ => new Lock());
 
     /// <summary>Only a file may be opened: what could not be set aside may be a FIFO.</summary>
     static bool IsFile(string path) => FileKind.Of(path) == FileKind.Kind.Regular;
@@ -108,6 +138,9 @@ public sealed partial class DataFiles(string folder, bool keepsNothing = false)
 
         return false;
     }
+
+    static T? TryReadFile<T>(string path, Func<byte[], T> parse) where T : class =>
+        IsFile(path) ? TryRead(path, parse) : null;
 
     static T? TryRead<T>(string path, Func<byte[], T> parse) where T : class
     {

@@ -7,6 +7,9 @@ public sealed class FileLog(string folder) : ILogSink
 
     readonly LineFile file = new(Path.Join(folder, FileName));
 
-    public void Write(LogLevel level, string message) =>
-        file.Append($"{DateTime.UtcNow:u} {level.ToString().ToUpperInvariant()} {message.ReplaceLineEndings(" | ")}");
+    public void Write(LogLevel level, string message) => file.Append(Line(level, message));
+
+    /// <summary>An entry as the log shows it, wherever it goes.</summary>
+    public static string Line(LogLevel level, string message) =>
+        $"{DateTime.UtcNow:u} {level.ToString().ToUpperInvariant()} {message.ReplaceLineEndings(" | ")}";
 }

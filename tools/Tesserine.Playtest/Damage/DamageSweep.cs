@@ -152,9 +152,13 @@ public sealed class DamageSweep : IDisposable
             yield return $"{file} {damage}: a write failed";
     }
 
-    /// <summary>Writes a file again as it is, as the game does whenever it changes.</summary>
+    /// <summary>
+    /// Writes a file again as it is, as the game does whenever it changes: after the game's own write of its settings,
+    /// on their thread, so as to write what is latest.
+    /// </summary>
     bool WritesAgain(string name)
     {
+        game.App.Settings.AwaitCommitted(patience);
         var files = game.App.Files;
         return files.Write(name, File.ReadAllBytes(files.PathOf(name)), isPrivate: name == PlayerToken.FileName);
     }
