@@ -19,7 +19,12 @@ public sealed class GameProcess : IDisposable
     {
         DataFolder = dataFolder ?? (ownFolder = Directory.CreateTempSubdirectory("tesserine-")).FullName;
         string program = Path.Combine(AppContext.BaseDirectory, "Tesserine.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardError = true };
+        // A shell that starts its tests in the background has them ignore Ctrl+C, and the game would inherit that:
+        // it starts as from a terminal, where Ctrl+C reaches it.
+        var start = OperatingSystem.IsLinux()
+            ? new ProcessStartInfo("env", ["--default-signal=INT,QUIT", "dotnet", program])
+            : new ProcessStartInfo("dotnet", [program]);
+        start.RedirectStandardError = true;
         start.Environment["TESSERINE_DATA_DIR"] = DataFolder;
         // The sound is still made, but nobody has to hear it.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
