@@ -7,8 +7,6 @@ namespace Tesserine.Game.Online;
 /// </summary>
 static class ServerTokens
 {
-    const string SecretKnownBy = PP.SERVERS_KNOWING_THE_SECRET;
-
     /// <summary>Marks an address that the secret may have registered the player with, until an answer says.</summary>
     const string Unproven = "?";
 
@@ -29,15 +27,15 @@ static class ServerTokens
         // Set once, on the first request after the token per address came: the record's id may then be one that the
         // secret registered on that server, or one that the server's own token did since. An id from the game's own
         // server is none of a shared one's.
-        if (!settings.HasKey(SecretKnownBy))
+        if (!settings.HasKey(PP.SERVERS_KNOWING_THE_SECRET))
         {
             bool hadId = !server.IsOwn && StoredJson.Read<PlayerData>(PP.PLAYER_DATA) is { Id: not 0 };
-            settings.SetString(SecretKnownBy, hadId ? Unproven + address : "");
+            settings.SetString(PP.SERVERS_KNOWING_THE_SECRET, hadId ? Unproven + address : "");
         }
 
         if (server.IsOwn) return Proof.Secret;
 
-        string[] servers = settings.GetString(SecretKnownBy).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        string[] servers = settings.GetString(PP.SERVERS_KNOWING_THE_SECRET).Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (IsRegistration(request))
         {
             Keep(servers.Where(known => known.TrimStart('?') != address));
@@ -52,7 +50,7 @@ static class ServerTokens
     public static void Learn(Backend server, bool tookSecret)
     {
         string address = PlayerToken.AddressOf(server);
-        var servers = App.Current.Settings.GetString(SecretKnownBy).Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        var servers = App.Current.Settings.GetString(PP.SERVERS_KNOWING_THE_SECRET).Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Where(known => known.TrimStart('?') != address);
         Keep(tookSecret ? servers.Append(address) : servers);
     }
@@ -61,7 +59,7 @@ static class ServerTokens
     public static bool IsChecked(ServerRequest request) => request.Method != HttpMethod.Get;
 
     static void Keep(IEnumerable<string> servers) =>
-        App.Current.Settings.SetString(SecretKnownBy, string.Join(' ', servers));
+        App.Current.Settings.SetString(PP.SERVERS_KNOWING_THE_SECRET, string.Join(' ', servers));
 
     static bool IsRegistration(ServerRequest request) =>
         request.Method == HttpMethod.Post && request.Resource == ServerController.PlayersUrl;
