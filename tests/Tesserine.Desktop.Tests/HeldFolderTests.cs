@@ -11,19 +11,19 @@ public sealed class HeldFolderTests
     {
         Display.Require();
         using var sweep = new DamageSweep();
-        var folder = Directory.CreateTempSubdirectory("tesserine-");
-        var elsewhere = Directory.CreateTempSubdirectory("tesserine-mounted-");
-        string lockPath = Path.Join(folder.FullName, DataFolderLock.FileName);
-        sweep.Restore(folder.FullName);
+        using var folder = new TemporaryFolder();
+        using var elsewhere = new TemporaryFolder("tesserine-mounted-");
+        string lockPath = Path.Join(folder.Path, DataFolderLock.FileName);
+        sweep.Restore(folder.Path);
         // What a game that holds the folder would mend, and so write.
-        Damages.Apply(Damage.Truncated, Path.Join(folder.FullName, SettingsStore.FileName), seed: 1);
+        Damages.Apply(Damage.Truncated, Path.Join(folder.Path, SettingsStore.FileName), seed: 1);
         Directory.CreateDirectory(lockPath);
         // A mount point cannot be moved aside, whoever one is.
-        Assert.SkipUnless(Run("mount", "--bind", elsewhere.FullName, lockPath), "Only an administrator can mount.");
+        Assert.SkipUnless(Run("mount", "--bind", elsewhere.Path, lockPath), "Only an administrator can mount.");
         try
         {
-            var before = Snapshot(folder.FullName);
-            using (var game = new GameProcess(folder.FullName))
+            var before = Snapshot(folder.Path);
+            using (var game = new GameProcess(folder.Path))
             {
                 game.Until(
                     () => game.ErrorSoFar.Contains("(GET leaderboards/players/global/")
@@ -34,15 +34,12 @@ public sealed class HeldFolderTests
                 Assert.Contains("Nothing is saved", game.ErrorOutput);
             }
 
-            Assert.Equal(before, Snapshot(folder.FullName));
+            Assert.Equal(before, Snapshot(folder.Path));
         }
         finally
         {
             Run("umount", lockPath);
         }
-
-        folder.Delete(recursive: true);
-        elsewhere.Delete();
     }
 
     static bool Run(string program, params string[] arguments)

@@ -69,16 +69,15 @@ public sealed class HostingTests
     [Fact]
     public void Variables_override_the_settings_file_and_a_broken_file_is_reported()
     {
-        var folder = Directory.CreateTempSubdirectory("tesserine-");
-        string path = Path.Combine(folder.FullName, "appsettings.json");
+        using var folder = new TemporaryFolder();
+        string path = Path.Combine(folder.Path, "appsettings.json");
         File.WriteAllText(path, """{ "TEST_KEPT": "file", "TEST_REPLACED": "file" }""");
         Environment.SetEnvironmentVariable("TESSERINE_TEST_REPLACED", "variable");
 
-        var settings = Configuration.Load(folder.FullName);
+        var settings = Configuration.Load(folder.Path);
         Assert.Equal(("file", "variable"), (settings["TEST_KEPT"], settings["TEST_REPLACED"]));
         File.WriteAllText(path, "{ broken");
-        Assert.Contains(path, Assert.Throws<StartupException>(() => Configuration.Load(folder.FullName)).Message);
-        folder.Delete(recursive: true);
+        Assert.Contains(path, Assert.Throws<StartupException>(() => Configuration.Load(folder.Path)).Message);
     }
 
     sealed class Megabyte(Action free) : IGpuResource

@@ -29,22 +29,21 @@ public sealed class ProgramTests
     {
         Display.Require();
         using var sweep = new DamageSweep();
-        var folder = Directory.CreateTempSubdirectory("tesserine-");
-        sweep.Restore(folder.FullName);
+        using var folder = new TemporaryFolder();
+        sweep.Restore(folder.Path);
         var fifos = Damages.ReadBack.Skip(1).Concat(Damages.WrittenOnly).ToList();
-        Damages.Apply(Damage.Missing, Path.Join(folder.FullName, SettingsStore.FileName), seed: 1);
-        fifos.ForEach(file => Damages.Apply(Damage.Fifo, Path.Join(folder.FullName, file), seed: 1));
+        Damages.Apply(Damage.Missing, Path.Join(folder.Path, SettingsStore.FileName), seed: 1);
+        fifos.ForEach(file => Damages.Apply(Damage.Fifo, Path.Join(folder.Path, file), seed: 1));
 
-        using (var game = new GameProcess(folder.FullName))
+        using (var game = new GameProcess(folder.Path))
         {
             DamageSweep.UntilAllRead(game.UntilFirstFrame());
             Signal(game, "TERM");
             Assert.Equal(0, game.AwaitExit());
         }
 
-        Assert.Empty(sweep.FaultsIn(folder.FullName, SettingsStore.FileName, Damage.Missing));
-        Assert.Empty(fifos.SelectMany(file => sweep.FaultsIn(folder.FullName, file, Damage.Fifo)));
-        folder.Delete(recursive: true);
+        Assert.Empty(sweep.FaultsIn(folder.Path, SettingsStore.FileName, Damage.Missing));
+        Assert.Empty(fifos.SelectMany(file => sweep.FaultsIn(folder.Path, file, Damage.Fifo)));
     }
 
     [Fact]

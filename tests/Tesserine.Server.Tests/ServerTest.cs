@@ -7,7 +7,9 @@ public abstract class ServerTest : IAsyncLifetime
 {
     protected const string Key = "k3yK3yKe.0123456789abcdefghijklmnopqrstuv";
 
-    protected string Folder { get; } = Directory.CreateTempSubdirectory("tesserine-server-").FullName;
+    readonly List<TemporaryFolder> folders = [new("tesserine-server-")];
+
+    protected string Folder => folders[0].Path;
 
     protected string DataFile => Path.Combine(Folder, "server.db");
 
@@ -23,7 +25,14 @@ public abstract class ServerTest : IAsyncLifetime
     public async ValueTask DisposeAsync()
     {
         await Stop();
-        Directory.Delete(Folder, recursive: true);
+        folders.ForEach(folder => folder.Dispose());
+    }
+
+    /// <summary>Another folder of the test's own, which goes with the test's data folder.</summary>
+    protected string ScratchFolder(string prefix)
+    {
+        folders.Add(new TemporaryFolder(prefix));
+        return folders[^1].Path;
     }
 
     /// <summary>Unless a test asks for one there is no deadline, so that a busy machine fails nothing.</summary>

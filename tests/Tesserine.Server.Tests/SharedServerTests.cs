@@ -45,7 +45,7 @@ public class SharedServerTests : ServerTest
         await Register(wins: 3);
         await Stop();
         Wrecks.Crash(DataFile, "UPDATE players SET wins = 4");
-        var elsewhere = Directory.CreateTempSubdirectory("tesserine-elsewhere-").FullName;
+        var elsewhere = ScratchFolder("tesserine-elsewhere-");
         Wrecks.Spoil(Path.Combine(Folder, name), kind, elsewhere);
         var before = Wrecks.Listing(Folder);
 

@@ -29,7 +29,7 @@ public class StandingTests : ServerTest
         Assert.NotEqual(atRest, crashed);
 
         var path = Path.Combine(Folder, name);
-        var elsewhere = Directory.CreateTempSubdirectory("tesserine-elsewhere-").FullName;
+        var elsewhere = ScratchFolder("tesserine-elsewhere-");
         Wrecks.Spoil(path, kind, elsewhere);
         var before = Wrecks.Listing(Folder);
         var isNoFile = Wrecks.IsNoFile(name, kind);
@@ -69,9 +69,9 @@ public class StandingTests : ServerTest
         return (await visitor.Get("leaderboards/players/global/")).Text + (await visitor.Get("teams/")).Text;
     }
 
-    static string Copy(string folder)
+    string Copy(string folder)
     {
-        var copy = Directory.CreateTempSubdirectory("tesserine-copy-").FullName;
+        var copy = ScratchFolder("tesserine-copy-");
         foreach (var file in Directory.GetFiles(folder))
             File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
         return copy;

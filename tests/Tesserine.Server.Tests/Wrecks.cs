@@ -69,7 +69,8 @@ internal static class Wrecks
     /// <summary>Makes a change and leaves the files as a kill -9 does: the change is in the journal alone.</summary>
     public static void Crash(string file, string change)
     {
-        var snapshot = Directory.CreateTempSubdirectory("tesserine-crash-").FullName;
+        using var kept = new TemporaryFolder("tesserine-crash-");
+        var snapshot = kept.Path;
         using (var connection = Open(file))
         {
             var sql = new Sql(connection);
@@ -82,12 +83,11 @@ internal static class Wrecks
         foreach (var part in Parts(file))
         {
             File.Delete(part);
-            var kept = Path.Combine(snapshot, Path.GetFileName(part));
-            if (File.Exists(kept))
-                File.Move(kept, part);
+            var copy = Path.Combine(snapshot, Path.GetFileName(part));
+            if (File.Exists(copy))
+                File.Move(copy, part);
         }
 
-        Directory.Delete(snapshot, recursive: true);
         Assert.True(new FileInfo($"{file}-wal").Length > 0);
     }
 
