@@ -15,12 +15,12 @@ public sealed class ClickTests
         var choice = NearLeftEdge(rehearsal.Press("Play").Wait(1).Find("ContinueWindow/Continue"));
         // Its button to start over lies under play; the warning's own lies higher up.
         var warning = NearLeftEdge(rehearsal.Press("StartOver").Wait(1).Find("WarningWindow/StartOver"));
-        var folder = Directory.CreateTempSubdirectory("tesserine-");
+        using var folder = new TemporaryFolder();
         foreach (string file in new[] { SettingsStore.FileName, PP.SAVES_GAMES_DATA.TrimStart('/') })
-            File.Copy(Path.Combine(rehearsal.DataFolder, file), Path.Combine(folder.FullName, file));
+            File.Copy(rehearsal.Stored(file), Path.Combine(folder.Path, file));
 
         using (var manager = new WindowManager())
-        using (var game = new GameProcess(folder.FullName))
+        using (var game = new GameProcess(folder.Path))
         {
             var visitor = new Visitor(game, manager);
             game.Until(() => visitor.Shows(Hue.Green, playEdge), "the menu");
@@ -38,8 +38,6 @@ public sealed class ClickTests
 
             Assert.Equal(0, visitor.Seen("ERROR"));
         }
-
-        folder.Delete(recursive: true);
     }
 
     [Fact]
@@ -53,12 +51,12 @@ public sealed class ClickTests
         var knob = rehearsal.Press("Settings").Wait(1).Find("SettingsWindow/Sound/Switch").ScreenRect;
         var onKnob = new Vector2(knob.Max.X - knob.Width / 4, knob.Centre.Y);
         // Its settings open the game at the menu, where a new player's would open a first match.
-        var folder = Directory.CreateTempSubdirectory("tesserine-");
-        File.Copy(Path.Combine(rehearsal.DataFolder, SettingsStore.FileName),
-            Path.Combine(folder.FullName, SettingsStore.FileName));
+        using var folder = new TemporaryFolder();
+        File.Copy(rehearsal.Stored(SettingsStore.FileName),
+            Path.Combine(folder.Path, SettingsStore.FileName));
 
         using (var manager = new WindowManager())
-        using (var game = new GameProcess(folder.FullName))
+        using (var game = new GameProcess(folder.Path))
         {
             var visitor = new Visitor(game, manager);
             game.Until(() => visitor.Shows(Hue.Green, playEdge), "the menu");
@@ -78,8 +76,6 @@ public sealed class ClickTests
 
             Assert.Equal(0, visitor.Seen("ERROR"));
         }
-
-        folder.Delete(recursive: true);
     }
 
     static Vector2 NearLeftEdge(Node button) => new(button.ScreenRect.Min.X + 30, button.ScreenRect.Centre.Y);

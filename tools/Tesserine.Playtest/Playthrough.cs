@@ -37,6 +37,14 @@ public sealed partial class Playthrough : IDisposable
     }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("tesserine-").FullName;
+
+    /// <summary>
+    /// The path of a data file once all that the game has stored so far has landed: the settings reach the disk
+    /// from another thread, some time after the frame that changed them.
+    /// </summary>
+    public string Stored(string name) => App.Settings.AwaitCommitted(longestBackgroundWork)
+        ? Path.Join(DataFolder, name)
+        : throw new PlaytestException($"The settings were not stored, so {name} may not be as the game left it.");
     public ManualClock Clock { get; }
     public RecordingLog Log { get; } = new();
     public RecordingShell Shell { get; } = new();

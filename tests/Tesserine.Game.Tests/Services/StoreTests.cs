@@ -101,7 +101,7 @@ public class StoreTests
     public void Settings_whose_record_is_spoilt_just_after_a_purchase_keep_its_coins_once()
     {
         using var game = InStore();
-        string settings = game.PathOf(SettingsStore.FileName), before = File.ReadAllText(settings);
+        string settings = game.Stored(SettingsStore.FileName), before = File.ReadAllText(settings);
         game.Buy(Coins100ProductId).Until(() => Receipt(game).IsFinished);
 
         // The record and its backup are unreadable in a file that still is, and the copy that the last write
