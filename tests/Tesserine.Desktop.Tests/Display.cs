@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Tesserine.Desktop.Tests;
 
@@ -107,6 +108,32 @@ public static class Display
         _ = XDestroyImage(image);
         _ = XCloseDisplay(display);
         return pixel & 0xFFFFFF;
+    }
+
+    /// <summary>The whole window as the display shows it, 0xRRGGBB a pixel, row by row from the top.</summary>
+    public static int[] PictureOf(long window, int width, int height)
+    {
+        const int AllPlanes = -1, WholePixels = 2;
+        nint display = XOpenDisplay(0), image = XGetImage(display, window, 0, 0, width, height, AllPlanes, WholePixels);
+        Assert.NotEqual(0, image);
+        int[] pixels = new int[width * height];
+        for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
+                pixels[y * width + x] = (int)(XGetPixel(image, x, y) & 0xFFFFFF);
+        _ = XDestroyImage(image);
+        _ = XCloseDisplay(display);
+        return pixels;
+    }
+
+    /// <summary>Saves a window's picture as a PNG file.</summary>
+    public static void SavePicture(long window, int width, int height, string file)
+    {
+        int[] pixels = PictureOf(window, width, height);
+        using var bitmap = new SKBitmap(width, height);
+        for (int i = 0; i < pixels.Length; i++)
+            bitmap.SetPixel(i % width, i / width, new SKColor((uint)pixels[i] | 0xFF000000));
+        using var stream = File.Create(file);
+        bitmap.Encode(stream, SKEncodedImageFormat.Png, 100);
     }
 
     [DllImport(Xlib)]

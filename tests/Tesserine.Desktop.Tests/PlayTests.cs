@@ -33,6 +33,52 @@ public sealed class PlayTests
         Assert.Equal(0, visitor.Seen("ERROR"));
     }
 
+    [Fact]
+    public void A_domino_let_go_away_from_both_of_its_ends_is_played_by_a_click_on_one_of_them()
+    {
+        Display.Require();
+        using var rehearsal = Playthrough.InMenu().StartFromMenu(GameMode.ClassicDomino, GameLength.Long);
+        rehearsal.PlayUntil(() => rehearsal.Laid > 0 && rehearsal.PlayableDominoes.ToList() is [var only]
+            && rehearsal.FitsTwoEnds(only)).Wait(0.6f);
+        Assert.False(rehearsal.MatchState.IsMatchEnd, "No turn came with one domino to play, which fits two ends.");
+        var domino = rehearsal.PlayableDominoes.Single();
+        var (from, ends) = (rehearsal.ScreenPoint(domino.Node),
+            rehearsal.PickUp(domino).Hints().Select(hint => rehearsal.ScreenPoint(hint.Node)).ToList());
+        rehearsal.PointerUp().Wait(1);
+        // Where the domino passes neither end on its way from the hand, and so chooses neither when let go.
+        var away = Enumerable.Range(0, 9 * 8).Select(at => new Vector2(108 + at % 9 * 108, 750 + at / 9 * 100))
+            .MaxBy(point => ends.Min(end => DistanceToSegment(end, from, point)));
+        rehearsal.PointerDown(from).Step(3).MovePointer(away).Wait(0.3f).PointerUp().Wait(0.5f);
+        Assert.True(rehearsal.Match.PlayerInput.PlayerChoosesMove, "Let go there, the domino chose an end.");
+        // Back to the hand, by a click on itself.
+        rehearsal.Click(rehearsal.ScreenPoint(domino.Node)).Wait(1);
+        Assert.False(rehearsal.Match.PlayerInput.PlayerChoosesMove);
+        rehearsal.LeaveForMenu().Wait(1);
+        var play = rehearsal.ScreenPoint(rehearsal.Find("Play"));
+        var playEdge = new Vector2(rehearsal.Find("Play").ScreenRect.Min.X + 30, play.Y);
+        var @continue = rehearsal.Press("Play").Wait(1).Find("ContinueWindow/Continue").ScreenRect;
+        var continueEdge = new Vector2(@continue.Min.X + 30, @continue.Centre.Y);
+        using var folder = new TemporaryFolder();
+        foreach (string file in new[] { SettingsStore.FileName, PP.SAVES_GAMES_DATA.TrimStart('/') })
+            File.Copy(rehearsal.Stored(file), Path.Combine(folder.Path, file));
+
+        using var game = new GameProcess(folder.Path);
+        var visitor = new Visitor(game);
+        game.Until(() => visitor.Shows(Hue.Green, playEdge), "the menu");
+        visitor.Click(play);
+        game.Until(() => visitor.Shows(Hue.Green, continueEdge), "the choice to go on with the match");
+        visitor.Click(@continue.Centre);
+        game.Until(() => visitor.Seen($"Scene {GameSceneNames.GAME_SCENE}") > 0, "the table");
+
+        int moves = visitor.Seen("DoMove()");
+        game.Until(() =>
+        {
+            visitor.TryAMove(dropAt: away);
+            return visitor.Seen("DoMove()") > moves;
+        }, "the domino to be played");
+        Assert.Equal(0, visitor.Seen("ERROR"));
+    }
+
     /// <summary>Set TESSERINE_TEST_KILLS for a longer run.</summary>
     [Fact]
     public void Killed_during_play_or_a_purchase_the_game_keeps_its_record_and_every_price_has_its_step()
@@ -47,18 +93,18 @@ public sealed class PlayTests
         var play = rehearsal.ScreenPoint(rehearsal.Find("Play"));
         Vector2[] wayToTable = [play, rehearsal.ScreenPoint(rehearsal.Press("Play").Wait(1).Find("Start"))];
 
-        var folder = Directory.CreateTempSubdirectory("tesserine-");
+        using var folder = new TemporaryFolder();
         var random = new Random(5);
         for (int kill = 0, step = steps.Count; kill < kills; kill++)
         {
             if (step >= steps.Count - 1)
             {
-                File.WriteAllText(Path.Combine(folder.FullName, SettingsStore.FileName), firstSettings);
+                File.WriteAllText(Path.Combine(folder.Path, SettingsStore.FileName), firstSettings);
                 step = 0;
             }
 
-            File.Delete(Path.Combine(folder.FullName, FileLog.FileName));
-            using var game = new GameProcess(folder.FullName);
+            File.Delete(Path.Combine(folder.Path, FileLog.FileName));
+            using var game = new GameProcess(folder.Path);
             var visitor = new Visitor(game);
             game.Until(() => visitor.Seen($"Scene {GameSceneNames.MAIN_MENU_SCENE}") > 0, "the menu");
 
@@ -78,10 +124,15 @@ public sealed class PlayTests
             int before = step;
             step = steps.FindIndex(it => it.Record == Summary(StoredRecord(game)));
             Assert.InRange(step, before, before + 1);
-            Assert.Empty(folder.GetFiles("*.damaged"));
+            Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged"));
         }
+    }
 
-        folder.Delete(recursive: true);
+    static float DistanceToSegment(Vector2 point, Vector2 start, Vector2 end)
+    {
+        var along = end - start;
+        float share = Math.Clamp(Vector2.Dot(point - start, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, start + share * along);
     }
 
     /// <summary>For the first steps of the café: the record before each, and where to click to buy it.</summary>

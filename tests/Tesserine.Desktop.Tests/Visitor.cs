@@ -9,6 +9,7 @@ sealed class Visitor
     readonly GameProcess game;
     readonly long window;
     readonly Random random = new(1);
+    int tries;
 
     /// <param name="manager">The desktop's window manager, which must manage the window before the first click.</param>
     public Visitor(GameProcess game, WindowManager? manager = null)
@@ -17,6 +18,7 @@ sealed class Visitor
         window = Display.WindowOf(game.Process.Id)!.Value;
         manager?.UntilFrames(window);
         Display.Do($"windowsize --sync {window} {Width} {Height} windowfocus --sync {window}");
+        game.KeepOnFailure = folder => Display.SavePicture(window, Width, Height, Path.Combine(folder, "window.png"));
     }
 
     /// <summary>How often the log says so.</summary>
@@ -39,16 +41,60 @@ sealed class Visitor
         return hue == Hue.Green ? green > red + 40 && green > blue + 40 : red > green + 60 && red > blue + 60;
     }
 
-    /// <summary>Drags a domino that looks playable, if there is one, to somewhere on the table.</summary>
-    public void TryAMove()
+    /// <summary>
+    /// Does what a player would do next at the table. A domino that looks playable is played: clicked, which is also
+    /// how one is drawn from the bazaar that covers the hand, or dragged to somewhere on the table. On every other
+    /// try, and whenever none looks playable, whatever pulses on the table is clicked first: a domino that fits two
+    /// ends waits, when clicked or let go away from both, until one of the see-through ones at those ends is clicked.
+    /// </summary>
+    /// <param name="dropAt">Where a dragged domino is let go; somewhere at random if null.</param>
+    public void TryAMove(Vector2? dropAt = null)
     {
         // Half a domino apart, since an odd and an even hand stand differently; high enough to miss the pips.
         var bright = Enumerable.Range(-6, 13)
             .Select(slot => new Vector2(540 + slot * 74, TableLayout.PlayerHandY + 20))
             .Where(IsBright).ToList();
+        if ((bright.Count == 0 || ++tries % 2 == 0) && Pulsing() is { Count: > 0 } pulsing)
+        {
+            Click(random.Pick(pulsing));
+            return;
+        }
+
         if (bright.Count == 0) return;
-        var place = new Vector2(random.Pick([110, 300, 780, 970]), random.Between(750, 1450));
-        Display.Do($"{MoveTo(random.Pick(bright))} mousedown 1 sleep 0.05 {MoveTo(place)} sleep 0.3 mouseup 1");
+        var domino = random.Pick(bright);
+        if (random.Next(3) == 0)
+        {
+            Click(domino);
+            return;
+        }
+
+        var place = dropAt ?? new Vector2(random.Pick([110, 300, 780, 970]), random.Between(750, 1450));
+        Display.Do($"{MoveTo(domino)} mousedown 1 sleep 0.05 {MoveTo(place)} sleep 0.3 mouseup 1");
+    }
+
+    /// <summary>
+    /// The points of the table between the hands that change over a moment, though nothing is played: hints,
+    /// and the arrows that point at them, pulse; a domino on its way changes them too.
+    /// </summary>
+    List<Vector2> Pulsing()
+    {
+        int top = Height - (int)(TableLayout.FieldTop * Scale), bottom = Height - (int)(TableLayout.FieldBottom * Scale);
+        var pictures = Enumerable.Range(0, 3).Select(look =>
+        {
+            if (look > 0) Thread.Sleep(200);
+            return Display.PictureOf(window, Width, Height);
+        }).ToList();
+        List<Vector2> changed = [];
+        // One point in every 4 × 4, as a finger has no finer tip.
+        for (int y = top; y < bottom; y += 4)
+            for (int x = 0; x < Width; x += 4)
+            {
+                int at = y * Width + x;
+                if (pictures.Skip(1).Any(picture => picture[at] != pictures[0][at]))
+                    changed.Add(new Vector2(x / Scale, (Height - y) / Scale));
+            }
+
+        return changed;
     }
 
     bool IsBright(Vector2 point) =>

@@ -41,6 +41,12 @@ public sealed class GameProcess : IDisposable
     public string DataFolder { get; }
     public Process Process { get; }
 
+    /// <summary>
+    /// Keeps, in the folder that it is given when a wait fails, what else shows how the game stood, such as a
+    /// picture of its window.
+    /// </summary>
+    public Action<string>? KeepOnFailure { get; set; }
+
     /// <summary>All that it wrote to standard error. Asking waits for it to end.</summary>
     public string ErrorOutput => errorOutput.Result;
 
@@ -66,8 +72,8 @@ public sealed class GameProcess : IDisposable
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(2))
         {
-            if (Process.HasExited) throw new PlaytestException($"The game ended before {what}: {ErrorOutput}");
-            if (clock.Elapsed > patience) throw new PlaytestException($"Waited in vain for {what}.");
+            if (Process.HasExited) throw Failure($"The game ended before {what}: {ErrorOutput}");
+            if (clock.Elapsed > patience) throw Failure($"Waited in vain for {what}.");
         }
 
         return this;
@@ -78,13 +84,41 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>Waits for it to end, and gives its exit code.</summary>
     public int AwaitExit() =>
-        Process.WaitForExit(patience) ? Process.ExitCode : throw new PlaytestException("The game did not end.");
+        Process.WaitForExit(patience) ? Process.ExitCode : throw Failure("The game did not end.");
 
     /// <summary>Sends it a signal by name, such as TERM.</summary>
     public static void Signal(Process process, string name)
     {
         using var shell = Process.Start("sh", ["-c", $"kill -s {name} {process.Id}"])!;
         shell.WaitForExit();
+    }
+
+    /// <summary>
+    /// Keeps the data folder's files, with the log, beside the tests, since the folder goes with the test, and says
+    /// where, after what the game logged last.
+    /// </summary>
+    PlaytestException Failure(string message)
+    {
+        var kept = Directory.CreateDirectory(Path.Combine(
+            AppContext.BaseDirectory, "kept", $"{DateTime.UtcNow:yyyyMMdd-HHmmss.fff}-{Process.Id}"));
+        foreach (var file in Directory.GetFiles(DataFolder).Where(it => FileKind.Of(it) == FileKind.Kind.Regular))
+        {
+            string name = Path.GetFileName(file);
+            // The lock is held while the game runs, and holds nothing to read.
+            if (name != DataFolderLock.FileName) File.WriteAllText(Path.Combine(kept.FullName, name), Read(name));
+        }
+        try
+        {
+            if (!Process.HasExited) KeepOnFailure?.Invoke(kept.FullName);
+        }
+        catch (Exception fault)
+        {
+            File.WriteAllText(Path.Combine(kept.FullName, "not-kept.txt"), fault.ToString());
+        }
+
+        var lines = Read(FileLog.FileName).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return new PlaytestException($"{message} What the game logged last:\n{string.Join('\n', lines.TakeLast(12))}\n" +
+            $"Its files are kept in {kept.FullName}.");
     }
 
     public void Dispose()
