@@ -52,7 +52,8 @@ public sealed class SpeakerTests
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), $"Waited in vain for {what}.");
+            // Only a device that never rests or wakes should reach this, however busy the machine.
+            Assert.True(clock.Elapsed < TimeSpan.FromMinutes(1), $"Waited in vain for {what}.");
             Thread.Sleep(10);
         }
     }

@@ -117,6 +117,6 @@ public sealed class WindowTests : IDisposable
     void Until(Func<bool> condition)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); loop.Step())
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "The window never got there.");
+            Assert.True(clock.Elapsed < TimeSpan.FromMinutes(1), "The window never got there.");
     }
 }
