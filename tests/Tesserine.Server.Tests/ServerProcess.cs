@@ -36,7 +36,13 @@ internal sealed partial class ServerProcess : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["TESSERINE_API_KEY"] = key, ["TESSERINE_DATA_DIR"] = dataFolder },
+            Environment =
+            {
+                ["TESSERINE_API_KEY"] = key,
+                ["TESSERINE_DATA_DIR"] = dataFolder,
+                // Without the runtime's diagnostic pipes, which a killed server would leave in the temporary folder.
+                ["DOTNET_EnableDiagnostics"] = "0",
+            },
         };
         return new ServerProcess(Process.Start(start)!);
     }

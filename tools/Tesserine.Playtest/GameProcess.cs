@@ -28,6 +28,8 @@ public sealed class GameProcess : IDisposable
         start.Environment["TESSERINE_DATA_DIR"] = DataFolder;
         // The sound is still made, but nobody has to hear it.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        // Without the runtime's diagnostic pipes, which a killed game would leave in the temporary folder.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
         foreach (var (name, value) in variables) start.Environment[name] = value;
         Process = Process.Start(start)!;
         errorOutput = Task.Run(async () =>
