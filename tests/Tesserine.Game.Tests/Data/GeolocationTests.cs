@@ -36,6 +36,23 @@ public class GeolocationTests
         Assert.Equal(country == "" ? "" : body, game.App.Settings.GetString(IpLocation.IpLocationDataPrefsKey));
     }
 
+    [Fact]
+    public void A_stored_answer_that_cannot_be_read_is_asked_for_again_and_replaced()
+    {
+        using var page = new LoopbackPage(Found);
+        using var game = Playthrough.InMenu(
+            setup: page.NamedBy(Geolocation.AddressSetting), record: player => player.Country = "Chile");
+        game.App.Settings.SetString(IpLocation.IpLocationDataPrefsKey, """{"success": tr""");
+
+        var update = game.Get<GameData>().UpdatePlayerCountry();
+        game.Until(() => !update.IsRunning);
+
+        Assert.Equal(
+            ("Peru", 1, Found),
+            (PlayerData.LoadData()!.Country, page.Requests,
+                game.App.Settings.GetString(IpLocation.IpLocationDataPrefsKey)));
+    }
+
     /// <summary>A country's name that our server would refuse, and an answer too long to keep.</summary>
     public static TheoryData<string> Oversized =>
     [

@@ -66,13 +66,16 @@ public class PlayerDataTests
         }
     }
 
+    /// <summary>A balance as an edited file may hold it, and one more sum added to it, which stops at the ends.</summary>
     [Theory]
-    [InlineData("-500", 0)]
-    [InlineData("-2147483648", 0)]
-    [InlineData("2147483647", int.MaxValue)]
-    [InlineData("99999999999", int.MaxValue)]
-    [InlineData("1e400", int.MaxValue)]
-    public void A_stored_balance_loads_within_what_adding_coins_can_reach(string balance, int coins)
+    [InlineData("-500", -500, -1000, -1500)]
+    [InlineData("-2147483648", int.MinValue, -1, int.MinValue)]
+    [InlineData("-99999999999", int.MinValue, 1, int.MinValue + 1)]
+    [InlineData("2147483647", int.MaxValue, 1, int.MaxValue)]
+    [InlineData("99999999999", int.MaxValue, 1000, int.MaxValue)]
+    [InlineData("1e400", int.MaxValue, -1, int.MaxValue - 1)]
+    public void A_stored_balance_loads_within_what_adding_coins_can_reach(
+        string balance, int coins, int added, int afterwards)
     {
         using var game = Playthrough.InMenu(coins: 777);
         string record = game.App.Settings.GetString(PP.PLAYER_DATA).Replace("\"Coins\":777", $"\"Coins\":{balance}");
@@ -83,6 +86,8 @@ public class PlayerDataTests
 
         Assert.Equal((coins, "Merry Otter"), (game.Player.Coins, game.Player.PlayerNickname));
         Assert.Equal(coins, PlayerData.LoadData()!.Coins);
+        game.Get<GameData>().AddCoins(added);
+        Assert.Equal(afterwards, PlayerData.LoadData()!.Coins);
     }
 
     [Theory]
@@ -109,6 +114,20 @@ public class PlayerDataTests
         Assert.Equal(
             (0, 0, 0), (player.CurrentDominoSkinID, player.CurrentBackgroundID, player.CurrentMetalayerSceneIndex));
         Assert.NotEqual($"{unknown}", player.AvatarBadgeId);
+    }
+
+    /// <summary>A stored 0 means that no length is chosen: a match of it would have no target and pay nothing.</summary>
+    [Fact]
+    public void A_stored_length_that_chooses_none_is_replaced_by_the_default()
+    {
+        var setup = new Setup { BeforeFirstLaunch = app => app.Settings.SetInt(PP.CURRENT_GAME_LENGTH, 0) };
+        using var game = Playthrough.InMenu(setup: setup);
+        var data = game.Get<GameData>();
+
+        Assert.Equal(
+            (GameLength.Short, (int)GameLength.Short),
+            (data.CurrentGameLength, game.App.Settings.GetInt(PP.CURRENT_GAME_LENGTH)));
+        Assert.NotEqual(0, data.GetTargetForCurrentGameSet());
     }
 
     [Fact]

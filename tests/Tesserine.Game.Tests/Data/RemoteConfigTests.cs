@@ -77,12 +77,15 @@ public class RemoteConfigTests
             Assert.Single(game.Log.Entries, entry => entry.StartsWith($"{setting} must be an https address"));
     }
 
-    [Fact]
-    public void A_multiplier_past_all_reason_pays_no_more_than_the_server_counts()
+    /// <summary>A new player's coins are the starting coins times the multiplier: neither a debt nor a fortune.</summary>
+    [Theory]
+    [InlineData(2000000000, Limits.MaxCount)]
+    [InlineData(-10, 0)]
+    public void A_multiplier_past_all_reason_pays_no_more_than_the_server_counts(int multiplier, int coins)
     {
-        using var game = Playthrough.Launch(WithFile("""{"int_reward_increase": 2000000000}"""));
+        using var game = Playthrough.Launch(WithFile($$"""{"int_reward_increase": {{multiplier}}}"""));
 
-        Assert.Equal(Limits.MaxCount, UntilReady(game).PlayerData.Coins);
+        Assert.Equal(coins, UntilReady(game).PlayerData.Coins);
     }
 
     [Theory]

@@ -25,7 +25,7 @@ public sealed class FadeUpAnimation : Component
     async Flow Appear()
     {
         HideAllElements();
-        await Wait.Seconds(DelayInSecondsBeforeAppear);
+        await Wait.Milliseconds((int)(DelayInSecondsBeforeAppear * 1000));
         FadeUp();
     }
 

@@ -3,8 +3,9 @@ namespace Tesserine.Game.Data;
 // Suspending the running match.
 public sealed partial class GameData
 {
+    /// <summary>The values of the dominoes that still exist, in order.</summary>
     public static List<DominoValues> ConvertListDominoToValues(IEnumerable<Domino> dominoes) =>
-        [.. dominoes.Select(domino => domino.Values)];
+        [.. dominoes.Where(domino => !domino.IsDestroyed).Select(domino => domino.Values)];
 
     /// <summary>Stores the position at which the match last stood still.</summary>
     public void SaveGameToFile(GameController gameController)

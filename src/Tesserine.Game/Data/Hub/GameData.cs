@@ -80,6 +80,7 @@ public sealed partial class GameData : Component
         PlayerData.CurrentDominoSkinID = DefaultDominoSkinIndex;
         PlayerData.CurrentBackgroundID = DefaultBackgroundIndex;
         PlayerData.PlayerNickname = GetRandomNickname();
+        PlayerData.Ranks = [0, 0];
         FillMissingLists();
         await RemoteConfigManager.WhenEnded();
         PlayerData.Coins = RemoteConfig.Reward(StartCoinsCount);
@@ -89,7 +90,6 @@ public sealed partial class GameData : Component
     {
         if (PlayerData.PurchasedBackgrounds.Count == 0) PlayerData.InitiatePurchases();
         if (PlayerData.OpenedMetalayerScenesData.Count == 0) PlayerData.OpenedMetalayerScenesData = [new(0, 0, 0)];
-        if (PlayerData.Ranks.Length < 2) PlayerData.Ranks = [0, 0];
     }
 
     void MendRecord() => Change(record =>

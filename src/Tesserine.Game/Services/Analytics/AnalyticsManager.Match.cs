@@ -47,7 +47,7 @@ public sealed partial class AnalyticsManager
 
     public void CheckToShortOrNormalOrLongCompletedGameEvent(GameLength length)
     {
-        if (length != GameLength.None) SendWithTwin($"{length.ToString().ToLowerInvariant()}_game_completed");
+        if (length is GameLength.Short or GameLength.Normal or GameLength.Long) SendWithTwin($"{length.ToString().ToLowerInvariant()}_game_completed");
     }
 
     public void CheckToSendPlayerHasReceivedLevelEvent(int level)
