@@ -63,38 +63,49 @@ public class RenovationTests
         using var game = Playthrough.InMenu(coins: 1000, record: Playthrough.Renovated(steps, 1));
         var expected = new PlayerData();
         Playthrough.Renovated(steps + 1, 1)(expected);
-        int announcements = 0;
-        game.Menu.MetaLayerController.MetalayerStageIsUpgraded += (_, _, _) => announcements++;
+        var metaLayer = game.Menu.MetaLayerController;
+        List<(int, int, int)> announced = [];
+        metaLayer.MetalayerStageIsUpgraded += (location, stage, substage) => announced.Add((location, stage, substage));
+        int announcements() => announced.Count;
 
         game.ZoomToNextStage().Press("PriceSign").Wait(seconds).Escape();
         game.Until(() =>
         {
-            Assert.False(announcements == 0 && (game.CanPress("PreviousLocation") || game.IsShown("RepairSign")));
-            return announcements > 0;
+            Assert.False(announcements() == 0 && (game.CanPress("PreviousLocation") || game.IsShown("RepairSign")));
+            return announcements() > 0;
         }).Wait(3);
 
-        Assert.Equal((1000 - price, 1, end), (game.Player.Coins, announcements, game.MenuState));
+        // The announcement names the step that follows the one bought.
+        var scene = metaLayer.CurrentMLScene;
+        Assert.Equal([(1, scene.NextUpgradeStageIndex, scene.NextUpgradeSubstageIndex)], announced);
+        Assert.Equal((1000 - price, end), (game.Player.Coins, game.MenuState));
         Assert.Equal(expected.OpenedMetalayerScenesData, game.Player.OpenedMetalayerScenesData);
         Assert.False(game.App.IsQuitRequested);
     }
 
     [Fact]
-    public void Coins_spent_elsewhere_during_a_purchase_call_it_off_and_the_open_window_stays()
+    public void Coins_spent_elsewhere_during_a_purchase_call_it_off()
     {
         using var game =
             Playthrough.InMenu(coins: FirstPrice).ZoomToNextStage().Press("PriceSign").Escape().Press("Settings");
 
         game.Menu.GameData.AddCoins(-1);
 
-        Assert.True(game.Wait(3).IsShown("SettingsWindow"));
+        game.Wait(3);
         Assert.Equal((FirstPrice - 1, "0%"), (game.Player.Coins, game.TextOf("Percentage")));
-        Assert.True(game.Escape().IsShown("RepairSign"));
+        Assert.Equal(MainMenuState.MainMenu, game.MenuState);
+        Assert.True(game.IsShown("RepairSign"));
     }
 
-    [Fact]
-    public void A_prompt_that_opens_during_the_restoring_step_holds_the_celebration_until_it_is_closed()
+    // The step ends in the restored state at once, over a prompt that opened by itself as over a window the player
+    // opened after going back; opening a window closes none.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_last_step_of_a_location_ends_in_its_celebration_whatever_window_is_open(bool goesBack)
     {
-        // Four wins are due a rating, and the offer that four matches bring is long over.
+        // Four wins are due a rating, which opens during the step; the offer that four matches bring is long over.
+        int wins = goesBack ? 0 : 4;
         var setup = new Setup
         {
             BeforeFirstLaunch = app =>
@@ -106,38 +117,23 @@ public class RenovationTests
         using var game = Playthrough.InMenu(1000, setup, record =>
         {
             Playthrough.Renovated(9, 0)(record);
-            record.Statistics[0] = new(GameMode.ClassicDomino, 4, 4, 0);
+            record.Statistics[0] = new(GameMode.ClassicDomino, wins, wins, 0);
         });
-        var fireworks = game.Get<MetaLayerView>().Fireworks;
+        string window = goesBack ? "NewGameWindow" : "RateUsWindow";
 
-        game.ZoomToNextStage().Press("PriceSign").Until(() => game.IsShown("RateUsWindow"));
-        Assert.Equal("90%", game.TextOf("Percentage"));
-        Assert.True(game.Wait(3).IsShown("RateUsWindow"));
-        Assert.Equal("100%", game.TextOf("Percentage"));
+        game.ZoomToNextStage().Press("PriceSign");
+        if (goesBack) game.Escape().Press("Play");
+        // The repair takes a second, and the pause after it another.
+        game.Until(() => game.IsShown(window)).Wait(2.2f);
 
-        game.Press("RateUsWindow/Close").UntilMenuRests();
         Assert.Equal(MainMenuState.MetalayerAreaCompletelyRestored, game.MenuState);
-        Assert.Contains(fireworks, firework => firework.IsPlaying);
+        Assert.True(game.IsShown(window) && game.IsShown("Restored/Continue"));
+        game.UntilMenuRests();
+        Assert.Contains(game.Get<MetaLayerView>().Fireworks, firework => firework.IsPlaying);
 
-        game.Press("Restored/Continue").Wait(1);
+        game.Press($"{window}/Close");
         Assert.Equal(MainMenuState.MainMenu, game.MenuState);
-    }
-
-    [Fact]
-    public void A_celebration_held_behind_a_window_ends_with_the_menu_that_held_it()
-    {
-        using var game = Playthrough.InMenu(1000, record: Playthrough.Renovated(9, 0));
-
-        // Back to the menu while the step is being restored, and into a match before it has been celebrated.
-        game.ZoomToNextStage().Press("PriceSign").Escape().Press("Play").Until(() => game.Player.Coins < 1000);
-        Assert.NotEqual(MainMenuState.MetalayerAreaCompletelyRestored, game.MenuState);
-        game.Press("Tabs/ClassicDomino").Press("Short").Press("Start")
-            .Until(() => game.SceneName == GameSceneNames.GAME_SCENE);
-
-        // The next menu is built from the player's record, which holds the step and no celebration.
-        game.UntilPlayersTurn().LeaveForMenu().UntilMenuRests().Wait(2);
-        Assert.Equal(MainMenuState.MainMenu, game.MenuState);
-        Assert.DoesNotContain(game.Get<MetaLayerView>().Fireworks, firework => firework.IsPlaying);
+        Assert.False(game.IsShown("Restored/Continue"));
     }
 
     [Theory]

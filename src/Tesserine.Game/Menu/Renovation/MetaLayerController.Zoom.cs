@@ -4,7 +4,6 @@ namespace Tesserine.Game.Menu;
 public sealed partial class MetaLayerController
 {
     bool isZoomedIn;
-    MainMenuState lastState;
 
     MainMenuState State => MenuController.CurrentMenuState;
 
@@ -36,12 +35,6 @@ public sealed partial class MetaLayerController
 
     void OnMenuStateChanged(MainMenuState state)
     {
-        // The player has closed the window of the restored location: that was the celebration.
-        if (lastState == MainMenuState.MetalayerAreaCompletelyRestored && state == MainMenuState.MainMenu)
-            isRestorationUnseen = false;
-        lastState = state;
-        if (state == MainMenuState.MainMenu && isRestorationUnseen) ShowRestorationOnceBack().Forget();
-
         if (isZoomedIn && state is MainMenuState.MainMenu or MainMenuState.MetalayerAreaCompletelyRestored)
         {
             BackToMainMenu();
