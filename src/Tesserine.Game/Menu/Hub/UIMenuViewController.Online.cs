@@ -118,12 +118,14 @@ public sealed partial class UIMenuViewController
 
     async Flow CheckToShowTopsWindow()
     {
-        await RemoteConfigManager.WhenEnded();
+        // Only for the bare menu that the start-up opened, as it is when the boards arrive.
         if (Leaderboards.LeaderboardOfGlobalPlayers.Count == 0
             || Leaderboards.LeaderboardOfGlobalTeams.Count == 0
             || MenuSceneController.CurrentMenuState != MainMenuState.MainMenu
-            || RemoteConfigManager.Instance.PreviousSceneBuildIndex != GameSceneBuildIndexes.LOADING_SCENE
-            || GameData.GameLaunchCount % LaunchesBetweenTops != 0
+            || RemoteConfigManager.Instance.PreviousSceneBuildIndex != GameSceneBuildIndexes.LOADING_SCENE)
+            return;
+        await RemoteConfigManager.WhenEnded();
+        if (GameData.GameLaunchCount % LaunchesBetweenTops != 0
             || !RemoteConfig.GetBool(RemoteConfigParams.LEADERBOARD_WELCOME_SCREEN))
             return;
 
