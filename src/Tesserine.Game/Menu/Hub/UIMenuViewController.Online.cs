@@ -41,15 +41,19 @@ public sealed partial class UIMenuViewController
     public void EditPlayerAvatarButtonPressed() => ClickThen(Profile.OpenSelectPlayerAvatar);
 
     /// <summary>The team window opens on its left tab: the teams to join, or the player's own.</summary>
-    public void InProfileJoinTeamButtonPressed() => ClickThen(() => Reopen(MainMenuState.Team));
+    public void InProfileJoinTeamButtonPressed() => ClickThen(() =>
+    {
+        Reopen(MainMenuState.Team);
+        Teams.LeftTabPress();
+    });
 
     public void InProfileInfoTeamButtonPressed() => InProfileJoinTeamButtonPressed();
 
-    public void InProfileCreateTeamButtonPressed()
+    public void InProfileCreateTeamButtonPressed() => ClickThen(() =>
     {
-        InProfileJoinTeamButtonPressed();
+        Reopen(MainMenuState.Team);
         Teams.RightTabPress();
-    }
+    });
 
     public void TeamButtonPressed() => ClickInto(MainMenuState.Team);
 
