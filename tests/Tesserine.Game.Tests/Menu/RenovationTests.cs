@@ -152,6 +152,23 @@ public class RenovationTests
         Assert.Equal((0, MainMenuState.MetalayerAreaCompletelyRestored), (game.Player.Coins, game.MenuState));
     }
 
+    // The close view's shadows come 600 ms after it opens, also when the player has already gone back by then.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_close_view_sharpens_the_shadows_a_moment_after_it_opens(bool goesBack)
+    {
+        using var game = Playthrough.InMenu();
+        var menu = game.Menu;
+
+        game.Press("RepairSign").Wait(0.5f);
+        Assert.Equal(menu.ShadowDistanceInMainMenuScene, game.App.ShadowDistance);
+        if (goesBack) game.Escape();
+
+        game.Wait(0.2f);
+        Assert.Equal(menu.ShadowDistanceInMetalayerUpgradeState, game.App.ShadowDistance);
+    }
+
     [Fact]
     public void A_window_keeps_presses_from_the_sign_behind_it()
     {
