@@ -136,6 +136,19 @@ public class RenovationTests
         Assert.False(game.IsShown("Restored/Continue"));
     }
 
+    [Fact]
+    public void Closing_the_celebration_brings_the_location_buttons_back_at_once()
+    {
+        using var game = Playthrough.InMenu(1000, record: Playthrough.Renovated(9, 0));
+
+        game.ZoomToNextStage().Press("PriceSign")
+            .Until(() => game.MenuState == MainMenuState.MetalayerAreaCompletelyRestored).Press("Restored/Continue");
+
+        Assert.True(game.Get<MainMenuCameraController>().CameraInZoomAnimation);
+        Assert.True(game.IsShown("LocationButtons"));
+        Assert.True(game.UntilMenuRests().CanPress("NextLocation"));
+    }
+
     [Theory]
     [InlineData(39, false)]
     [InlineData(40, true)]
