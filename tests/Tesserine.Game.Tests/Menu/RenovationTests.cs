@@ -136,6 +136,21 @@ public class RenovationTests
         Assert.False(game.IsShown("Restored/Continue"));
     }
 
+    // The rating prompt opens whatever the menu shows, here while the camera flies in.
+    [Fact]
+    public void The_price_goes_up_only_over_the_close_view_itself_not_under_a_prompt_that_opened_on_the_way()
+    {
+        using var game = Playthrough.InMenu().Press("RepairSign").Step();
+
+        game.Menu.ChangeMainMenuState(MainMenuState.RateUs);
+        Assert.True(game.Get<MainMenuCameraController>().CameraInZoomAnimation);
+
+        game.UntilMenuRests();
+        Assert.True(game.IsShown("RepairSign") && !game.IsShown("PriceSign"));
+        Assert.Equal(MainMenuState.MainMenu, game.Press("RateUsWindow/Close").UntilMenuRests().MenuState);
+        Assert.True(game.IsShown("RepairSign"));
+    }
+
     [Fact]
     public void Closing_the_celebration_brings_the_location_buttons_back_at_once()
     {

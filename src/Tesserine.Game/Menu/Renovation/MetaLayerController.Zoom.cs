@@ -64,7 +64,7 @@ public sealed partial class MetaLayerController
     {
         if (State == MainMenuState.MetalayerAreaCompletelyRestored) MetaLayerView.ShowAreaRestoredAnimation();
         else if (AreaIsRestoredCompletely) MetaLayerView.HideAllSprites();
-        else if (isZoomedIn) ShowPriceSign();
+        else if (State == MainMenuState.MetalayerUpgrade) ShowPriceSign();
         else MetaLayerView.ShowRepairSprite(GetCurrentUpgradeSpritePosition());
     }
 
