@@ -198,6 +198,20 @@ public class RenovationTests
     }
 
     [Fact]
+    public void A_record_that_shows_a_location_not_yet_reached_opens_on_the_last_one_reached()
+    {
+        using var game = Playthrough.InMenu(record: record =>
+        {
+            Playthrough.Renovated(5, 0)(record);
+            record.CurrentMetalayerSceneIndex = 2;
+        });
+
+        Assert.Equal("50%", game.TextOf("Percentage"));
+        Assert.False(game.IsShown("PreviousLocation") || game.IsShown("NextLocation"));
+        Assert.Equal(0, game.Player.CurrentMetalayerSceneIndex);
+    }
+
+    [Fact]
     public void A_window_keeps_presses_from_the_sign_behind_it()
     {
         using var game = Playthrough.InMenu();
