@@ -198,6 +198,21 @@ public class RenovationTests
     }
 
     [Fact]
+    public void A_step_costs_what_its_sign_said_even_if_the_prices_have_risen_since()
+    {
+        bool isHeld = true;
+        var setup = HeldRemoteConfig.In(Setup.Default, """{"int_price_increase":8}""", () => isHeld);
+        using var game = Playthrough.InMenu(coins: 1000, setup);
+        int price = int.Parse(game.ZoomToNextStage().TextOf("PriceSign"));
+
+        isHeld = false;
+        Assert.NotEqual(price, game.Step(2).Menu.MetaLayerController.GetCurrentUpgradeCost());
+        game.PayForStep();
+
+        Assert.Equal(1000 - price, game.Player.Coins);
+    }
+
+    [Fact]
     public void A_record_that_shows_a_location_not_yet_reached_opens_on_the_last_one_reached()
     {
         using var game = Playthrough.InMenu(record: record =>

@@ -10,19 +10,7 @@ public class TopsPromptTests : OnlineTest
     {
         AddTeam();
         bool isHeld = false;
-        var online = Line.To(Server);
-        var setup = online with
-        {
-            Files = new Dictionary<string, string>
-            {
-                [JsonRemoteConfig.FileName] = """{"leaderboard_welcome_screen":true}""",
-            },
-            BeforeEveryLaunch = app =>
-            {
-                online.BeforeEveryLaunch?.Invoke(app);
-                app.Services.Set<IRemoteConfigService>(new HeldRemoteConfig(new JsonRemoteConfig(app), () => isHeld));
-            },
-        };
+        var setup = HeldRemoteConfig.In(Line.To(Server), """{"leaderboard_welcome_screen":true}""", () => isHeld);
         using var game = Playthrough.Online(setup, "Ana", wins: 1);
 
         isHeld = true;
@@ -37,21 +25,5 @@ public class TopsPromptTests : OnlineTest
 
         Assert.Equal(greets, game.IsShown("TopsWindow"));
         Assert.Equal(greets ? MainMenuState.Tops : MainMenuState.Settings, game.MenuState);
-    }
-
-    /// <summary>The values of the data folder's file, fetched only once they are let through.</summary>
-    sealed class HeldRemoteConfig(IRemoteConfigService values, Func<bool> isHeld) : IRemoteConfigService
-    {
-        public object? GetValue(string key) => values.GetValue(key);
-
-        public Flow SetDefaults(IReadOnlyDictionary<string, object> defaults) => values.SetDefaults(defaults);
-
-        public async Flow<FetchStatus> Fetch()
-        {
-            await Wait.While(isHeld);
-            return await values.Fetch();
-        }
-
-        public Flow Activate() => values.Activate();
     }
 }
