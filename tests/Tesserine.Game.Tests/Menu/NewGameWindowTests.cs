@@ -21,6 +21,23 @@ public class NewGameWindowTests
             game.FindAll($"NewGameWindow/{name}").Select(node => node.Get<Label>()!.Text);
     }
 
+    [Fact]
+    public void The_chosen_length_is_coloured_ten_frames_after_the_window_first_opens_and_at_once_after()
+    {
+        using var game = Playthrough.InMenu();
+        game.Menu.GameData.SaveCurrentGameLength(GameLength.Short);
+        Label Name(GameLength length) => game.Find($"NewGameWindow/{length}/Name").Get<Label>()!;
+
+        var unselected = game.Press("Play").Step(8).Find("NewGameWindow/Long/Name").Get<Label>()!.Color;
+        Assert.Equal(unselected, Name(GameLength.Short).Color);
+        game.Step(2);
+        var selected = Name(GameLength.Short).Color;
+        Assert.NotEqual(unselected, selected);
+
+        game.Press("Normal");
+        Assert.Equal((selected, unselected), (Name(GameLength.Normal).Color, Name(GameLength.Short).Color));
+    }
+
     [Theory]
     [InlineData(53 * 60, "Round 3 · 21 : 8 · 2 d ago")]
     [InlineData(5 * 60 + 30, "Round 3 · 21 : 8 · 5 h ago")]

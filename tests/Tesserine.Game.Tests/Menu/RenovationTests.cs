@@ -63,38 +63,49 @@ public class RenovationTests
         using var game = Playthrough.InMenu(coins: 1000, record: Playthrough.Renovated(steps, 1));
         var expected = new PlayerData();
         Playthrough.Renovated(steps + 1, 1)(expected);
-        int announcements = 0;
-        game.Menu.MetaLayerController.MetalayerStageIsUpgraded += (_, _, _) => announcements++;
+        var metaLayer = game.Menu.MetaLayerController;
+        List<(int, int, int)> announced = [];
+        metaLayer.MetalayerStageIsUpgraded += (location, stage, substage) => announced.Add((location, stage, substage));
+        int announcements() => announced.Count;
 
         game.ZoomToNextStage().Press("PriceSign").Wait(seconds).Escape();
         game.Until(() =>
         {
-            Assert.False(announcements == 0 && (game.CanPress("PreviousLocation") || game.IsShown("RepairSign")));
-            return announcements > 0;
+            Assert.False(announcements() == 0 && (game.CanPress("PreviousLocation") || game.IsShown("RepairSign")));
+            return announcements() > 0;
         }).Wait(3);
 
-        Assert.Equal((1000 - price, 1, end), (game.Player.Coins, announcements, game.MenuState));
+        // The announcement names the step that follows the one bought.
+        var scene = metaLayer.CurrentMLScene;
+        Assert.Equal([(1, scene.NextUpgradeStageIndex, scene.NextUpgradeSubstageIndex)], announced);
+        Assert.Equal((1000 - price, end), (game.Player.Coins, game.MenuState));
         Assert.Equal(expected.OpenedMetalayerScenesData, game.Player.OpenedMetalayerScenesData);
         Assert.False(game.App.IsQuitRequested);
     }
 
     [Fact]
-    public void Coins_spent_elsewhere_during_a_purchase_call_it_off_and_the_open_window_stays()
+    public void Coins_spent_elsewhere_during_a_purchase_call_it_off()
     {
         using var game =
             Playthrough.InMenu(coins: FirstPrice).ZoomToNextStage().Press("PriceSign").Escape().Press("Settings");
 
         game.Menu.GameData.AddCoins(-1);
 
-        Assert.True(game.Wait(3).IsShown("SettingsWindow"));
+        game.Wait(3);
         Assert.Equal((FirstPrice - 1, "0%"), (game.Player.Coins, game.TextOf("Percentage")));
-        Assert.True(game.Escape().IsShown("RepairSign"));
+        Assert.Equal(MainMenuState.MainMenu, game.MenuState);
+        Assert.True(game.IsShown("RepairSign"));
     }
 
-    [Fact]
-    public void A_prompt_that_opens_during_the_restoring_step_holds_the_celebration_until_it_is_closed()
+    // The step ends in the restored state at once, over a prompt that opened by itself as over a window the player
+    // opened after going back; opening a window closes none.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_last_step_of_a_location_ends_in_its_celebration_whatever_window_is_open(bool goesBack)
     {
-        // Four wins are due a rating, and the offer that four matches bring is long over.
+        // Four wins are due a rating, which opens during the step; the offer that four matches bring is long over.
+        int wins = goesBack ? 0 : 4;
         var setup = new Setup
         {
             BeforeFirstLaunch = app =>
@@ -106,38 +117,51 @@ public class RenovationTests
         using var game = Playthrough.InMenu(1000, setup, record =>
         {
             Playthrough.Renovated(9, 0)(record);
-            record.Statistics[0] = new(GameMode.ClassicDomino, 4, 4, 0);
+            record.Statistics[0] = new(GameMode.ClassicDomino, wins, wins, 0);
         });
-        var fireworks = game.Get<MetaLayerView>().Fireworks;
+        string window = goesBack ? "NewGameWindow" : "RateUsWindow";
 
-        game.ZoomToNextStage().Press("PriceSign").Until(() => game.IsShown("RateUsWindow"));
-        Assert.Equal("90%", game.TextOf("Percentage"));
-        Assert.True(game.Wait(3).IsShown("RateUsWindow"));
-        Assert.Equal("100%", game.TextOf("Percentage"));
+        game.ZoomToNextStage().Press("PriceSign");
+        if (goesBack) game.Escape().Press("Play");
+        // The repair takes a second, and the pause after it another.
+        game.Until(() => game.IsShown(window)).Wait(2.2f);
 
-        game.Press("RateUsWindow/Close").UntilMenuRests();
         Assert.Equal(MainMenuState.MetalayerAreaCompletelyRestored, game.MenuState);
-        Assert.Contains(fireworks, firework => firework.IsPlaying);
+        Assert.True(game.IsShown(window) && game.IsShown("Restored/Continue"));
+        game.UntilMenuRests();
+        Assert.Contains(game.Get<MetaLayerView>().Fireworks, firework => firework.IsPlaying);
 
-        game.Press("Restored/Continue").Wait(1);
+        game.Press($"{window}/Close");
         Assert.Equal(MainMenuState.MainMenu, game.MenuState);
+        Assert.False(game.IsShown("Restored/Continue"));
+    }
+
+    // The rating prompt opens whatever the menu shows, here while the camera flies in.
+    [Fact]
+    public void The_price_goes_up_only_over_the_close_view_itself_not_under_a_prompt_that_opened_on_the_way()
+    {
+        using var game = Playthrough.InMenu().Press("RepairSign").Step();
+
+        game.Menu.ChangeMainMenuState(MainMenuState.RateUs);
+        Assert.True(game.Get<MainMenuCameraController>().CameraInZoomAnimation);
+
+        game.UntilMenuRests();
+        Assert.True(game.IsShown("RepairSign") && !game.IsShown("PriceSign"));
+        Assert.Equal(MainMenuState.MainMenu, game.Press("RateUsWindow/Close").UntilMenuRests().MenuState);
+        Assert.True(game.IsShown("RepairSign"));
     }
 
     [Fact]
-    public void A_celebration_held_behind_a_window_ends_with_the_menu_that_held_it()
+    public void Closing_the_celebration_brings_the_location_buttons_back_at_once()
     {
         using var game = Playthrough.InMenu(1000, record: Playthrough.Renovated(9, 0));
 
-        // Back to the menu while the step is being restored, and into a match before it has been celebrated.
-        game.ZoomToNextStage().Press("PriceSign").Escape().Press("Play").Until(() => game.Player.Coins < 1000);
-        Assert.NotEqual(MainMenuState.MetalayerAreaCompletelyRestored, game.MenuState);
-        game.Press("Tabs/ClassicDomino").Press("Short").Press("Start")
-            .Until(() => game.SceneName == GameSceneNames.GAME_SCENE);
+        game.ZoomToNextStage().Press("PriceSign")
+            .Until(() => game.MenuState == MainMenuState.MetalayerAreaCompletelyRestored).Press("Restored/Continue");
 
-        // The next menu is built from the player's record, which holds the step and no celebration.
-        game.UntilPlayersTurn().LeaveForMenu().UntilMenuRests().Wait(2);
-        Assert.Equal(MainMenuState.MainMenu, game.MenuState);
-        Assert.DoesNotContain(game.Get<MetaLayerView>().Fireworks, firework => firework.IsPlaying);
+        Assert.True(game.Get<MainMenuCameraController>().CameraInZoomAnimation);
+        Assert.True(game.IsShown("LocationButtons"));
+        Assert.True(game.UntilMenuRests().CanPress("NextLocation"));
     }
 
     [Theory]
@@ -154,6 +178,52 @@ public class RenovationTests
 
         game.Press("WatchAd").WatchAd().Until(() => !game.IsShown("NotEnoughCoinsWindow")).PayForStep();
         Assert.Equal((0, MainMenuState.MetalayerAreaCompletelyRestored), (game.Player.Coins, game.MenuState));
+    }
+
+    // The close view's shadows come 600 ms after it opens, also when the player has already gone back by then.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_close_view_sharpens_the_shadows_a_moment_after_it_opens(bool goesBack)
+    {
+        using var game = Playthrough.InMenu();
+        var menu = game.Menu;
+
+        game.Press("RepairSign").Wait(0.5f);
+        Assert.Equal(menu.ShadowDistanceInMainMenuScene, game.App.ShadowDistance);
+        if (goesBack) game.Escape();
+
+        game.Wait(0.2f);
+        Assert.Equal(menu.ShadowDistanceInMetalayerUpgradeState, game.App.ShadowDistance);
+    }
+
+    [Fact]
+    public void A_step_costs_what_its_sign_said_even_if_the_prices_have_risen_since()
+    {
+        bool isHeld = true;
+        var setup = HeldRemoteConfig.In(Setup.Default, """{"int_price_increase":8}""", () => isHeld);
+        using var game = Playthrough.InMenu(coins: 1000, setup);
+        int price = int.Parse(game.ZoomToNextStage().TextOf("PriceSign"));
+
+        isHeld = false;
+        Assert.NotEqual(price, game.Step(2).Menu.MetaLayerController.GetCurrentUpgradeCost());
+        game.PayForStep();
+
+        Assert.Equal(1000 - price, game.Player.Coins);
+    }
+
+    [Fact]
+    public void A_record_that_shows_a_location_not_yet_reached_opens_on_the_last_one_reached()
+    {
+        using var game = Playthrough.InMenu(record: record =>
+        {
+            Playthrough.Renovated(5, 0)(record);
+            record.CurrentMetalayerSceneIndex = 2;
+        });
+
+        Assert.Equal("50%", game.TextOf("Percentage"));
+        Assert.False(game.IsShown("PreviousLocation") || game.IsShown("NextLocation"));
+        Assert.Equal(0, game.Player.CurrentMetalayerSceneIndex);
     }
 
     [Fact]

@@ -52,10 +52,13 @@ public class SettingsTests
         Assert.False(game.App.IsQuitRequested);
     }
 
-    [Fact]
-    public void Sharing_copies_the_invitation_and_the_store_page()
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    public void Sharing_copies_the_invitation_and_the_store_page(string language)
     {
-        using var game = Playthrough.InMenu(setup: published).Press("Settings").Press("Share");
+        using var game =
+            Playthrough.InMenu(setup: published with { Language = language }).Press("Settings").Press("Share");
 
         Assert.StartsWith("Renovate stunning locations and reveal their story in Tesserine!\n", game.Shell.Clipboard);
         Assert.EndsWith("https://example.org/tesserine", game.Shell.Clipboard);

@@ -38,6 +38,19 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_tutorial_with_nothing_to_show_waits_for_an_offer_that_opened_first_and_leaves_it_open()
+    {
+        using var game = Playthrough.NewToMenu(coins: 0, Playthrough.AfterLosing(matches: 4));
+
+        Assert.Equal(MainMenuState.SpecialOffer, game.Wait(1).MenuState);
+        Assert.True(game.IsShown("OfferWindow"));
+
+        game.Press("OfferWindow/Close").Wait(1);
+        Assert.Equal(MainMenuState.MainMenu, game.MenuState);
+        Assert.True(game.IsShown("LocationButtons"));
+    }
+
+    [Fact]
     public void Escape_in_the_tutorial_goes_back_to_the_bare_menu_under_it_and_the_next_one_quits()
     {
         using var game = Playthrough.NewToMenu(coins: 100);

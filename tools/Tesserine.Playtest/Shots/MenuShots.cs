@@ -7,6 +7,7 @@ sealed class MenuShots : IShots
         Windows(save);
         Tutorials(save);
         Renovation(save);
+        RestoredBehindAWindow(save);
         Holiday(save);
     }
 
@@ -55,6 +56,16 @@ sealed class MenuShots : IShots
         }
 
         save(game.Wait(1), "coming-soon");
+    }
+
+    /// <summary>A location restored while the player had gone on to another window, which stays over it.</summary>
+    static void RestoredBehindAWindow(Action<Playthrough, string> save)
+    {
+        using var game = Playthrough.InMenu(1000, record: Playthrough.Renovated(9, 0));
+        game.ZoomToNextStage().Press("PriceSign").Escape().Press("Play")
+            .Until(() => game.MenuState == MainMenuState.MetalayerAreaCompletelyRestored);
+        save(game.UntilMenuRests().Wait(1), "restored-behind-new-game");
+        save(game.Press("NewGameWindow/Close").Wait(1), "restored-behind-new-game-closed");
     }
 
     static void Holiday(Action<Playthrough, string> save)

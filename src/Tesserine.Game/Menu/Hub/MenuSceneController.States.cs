@@ -73,8 +73,7 @@ public sealed partial class MenuSceneController
     async Flow SharpenShadows()
     {
         await Wait.Milliseconds(CloseShadowsDelay);
-        if (CurrentMenuState == MainMenuState.MetalayerUpgrade)
-            ChangeShadowDistance(ShadowDistanceInMetalayerUpgradeState);
+        ChangeShadowDistance(ShadowDistanceInMetalayerUpgradeState);
     }
 
     Action? ActionOf(MainMenuState state) => state switch

@@ -41,15 +41,19 @@ public sealed partial class UIMenuViewController
     public void EditPlayerAvatarButtonPressed() => ClickThen(Profile.OpenSelectPlayerAvatar);
 
     /// <summary>The team window opens on its left tab: the teams to join, or the player's own.</summary>
-    public void InProfileJoinTeamButtonPressed() => ClickThen(() => Reopen(MainMenuState.Team));
+    public void InProfileJoinTeamButtonPressed() => ClickThen(() =>
+    {
+        Reopen(MainMenuState.Team);
+        Teams.LeftTabPress();
+    });
 
     public void InProfileInfoTeamButtonPressed() => InProfileJoinTeamButtonPressed();
 
-    public void InProfileCreateTeamButtonPressed()
+    public void InProfileCreateTeamButtonPressed() => ClickThen(() =>
     {
-        InProfileJoinTeamButtonPressed();
+        Reopen(MainMenuState.Team);
         Teams.RightTabPress();
-    }
+    });
 
     public void TeamButtonPressed() => ClickInto(MainMenuState.Team);
 
@@ -118,12 +122,14 @@ public sealed partial class UIMenuViewController
 
     async Flow CheckToShowTopsWindow()
     {
-        await RemoteConfigManager.WhenEnded();
+        // Only for the bare menu that the start-up opened, as it is when the boards arrive.
         if (Leaderboards.LeaderboardOfGlobalPlayers.Count == 0
             || Leaderboards.LeaderboardOfGlobalTeams.Count == 0
             || MenuSceneController.CurrentMenuState != MainMenuState.MainMenu
-            || RemoteConfigManager.Instance.PreviousSceneBuildIndex != GameSceneBuildIndexes.LOADING_SCENE
-            || GameData.GameLaunchCount % LaunchesBetweenTops != 0
+            || RemoteConfigManager.Instance.PreviousSceneBuildIndex != GameSceneBuildIndexes.LOADING_SCENE)
+            return;
+        await RemoteConfigManager.WhenEnded();
+        if (GameData.GameLaunchCount % LaunchesBetweenTops != 0
             || !RemoteConfig.GetBool(RemoteConfigParams.LEADERBOARD_WELCOME_SCREEN))
             return;
 

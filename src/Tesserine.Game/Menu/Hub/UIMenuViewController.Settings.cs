@@ -6,6 +6,8 @@ public sealed partial class UIMenuViewController
     /// <summary>Milliseconds after the menu's start.</summary>
     const int RateUsDelay = 2000;
 
+    const string ShareText = "Renovate stunning locations and reveal their story in Tesserine!";
+
     public void ShowSettingsWindow() => ShowOverBackground(Windows.SettingsWindowView);
 
     public void ShowLanguageWindow() => ShowOnTop(Windows.LanguageWindowGO);
@@ -34,8 +36,9 @@ public sealed partial class UIMenuViewController
 
     public void MusicButtonPressed() => ClickThen(SoundController.Instance.ToSwitchMusic);
 
+    /// <summary>The invitation goes out in one wording, whatever the player's language.</summary>
     public void ShareButtonPressed() =>
-        App.Links.Share(App.Localizer.Translate("Settings/ShareText") + "\n", App.Host.Setting(Links.StorePageSetting));
+        App.Links.Share(ShareText + "\n", App.Host.Setting(Links.StorePageSetting));
 
     public void ChangeSoundButtonImage(bool toSoundOn) =>
         Windows.SettingsWindowView.ChangeSoundButtonImage(toSoundOn, GameData.CurrentTheme);

@@ -12,19 +12,33 @@ public sealed class SelectGameLengthView : Component
     public required ThemeColor SelectedTextColor { get; init; }
     public required ThemeColor UnselectedTextColor { get; init; }
 
-    public void Select(Theme currentTheme) => Show(isSelected: true, SelectedTextColor, currentTheme);
+    /// <summary>Frames that the first opening of a window waits before it colours the chosen length.</summary>
+    const int FirstColouringDelay = 10;
 
-    public void Unselect(Theme currentTheme) => Show(isSelected: false, UnselectedTextColor, currentTheme);
+    public async Flow Select(Theme currentTheme, bool thisIsFirstLaunch)
+    {
+        ShowBackground(isSelected: true);
+        if (thisIsFirstLaunch) await Wait.Frames(FirstColouringDelay);
+        Colour(SelectedTextColor, currentTheme);
+    }
+
+    public void Unselect(Theme currentTheme)
+    {
+        ShowBackground(isSelected: false);
+        Colour(UnselectedTextColor, currentTheme);
+    }
 
     public void SetTargetCount(int points) => TargetText.Text = $"{points}";
 
     public void SetCoinsCount(int coins) => CoinsText.Text = $"{coins}";
 
-    void Show(bool isSelected, ThemeColor color, Theme theme)
+    void ShowBackground(bool isSelected)
     {
         SelectedImageGO.SetActive(isSelected);
         UnselectedImageGO.SetActive(!isSelected);
+    }
+
+    void Colour(ThemeColor color, Theme theme) =>
         NameText.Color = TargetText.Color = CoinsText.Color = TargetImage.Color =
             theme == Theme.Light ? color.Light : color.Dark;
-    }
 }

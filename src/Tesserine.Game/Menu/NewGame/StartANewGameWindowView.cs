@@ -17,9 +17,10 @@ public sealed class StartANewGameWindowView : Component
 
     public void SetupWindow(GameMode gameMode, GameLength gameLength, Theme currentTheme, GameData gameData)
     {
+        bool isFirstSetup = this.gameData is null;
         (this.gameData, selectedGameMode, selectedGameLength) = (gameData, gameMode, gameLength);
         SwitchToSelectedGameMode();
-        SwitchToSelectedGameLength(currentTheme);
+        SwitchToSelectedGameLength(currentTheme, isFirstSetup);
         UpdateSavedGameInfo();
     }
 
@@ -36,10 +37,10 @@ public sealed class StartANewGameWindowView : Component
         }
     }
 
-    void SwitchToSelectedGameLength(Theme currentTheme)
+    void SwitchToSelectedGameLength(Theme currentTheme, bool thisIsFirstLaunch)
     {
         foreach (var option in GameLengths.Values) option.Unselect(currentTheme);
-        GameLengths.GetValueOrDefault(selectedGameLength)?.Select(currentTheme);
+        GameLengths.GetValueOrDefault(selectedGameLength)?.Select(currentTheme, thisIsFirstLaunch).Forget();
     }
 
     void UpdateSavedGameInfo() => SavedGameInfo?.AddRoundInfoToLoadButton();

@@ -8,9 +8,6 @@ public sealed partial class MetaLayerController
 
     bool isPurchasing, isUpgraded;
 
-    /// <summary>The location was restored, and the player has yet to close the window that says so.</summary>
-    bool isRestorationUnseen;
-
     /// <summary>What the price sign says, which holds even if the remote multiplier has changed since.</summary>
     int shownPrice;
 
@@ -59,29 +56,17 @@ public sealed partial class MetaLayerController
         GameData.AddCoins(-shownPrice);
         GameData.SetMetalayerOpenedUpgradeStages(CurrentMLSceneIndex, NextUpgradeStage, NextUpgradeSubstage);
         SetCurrentStagesAndUpgrades();
-        isRestorationUnseen = AreaIsRestoredCompletely;
         IncreaseRepairCountForAnalytics();
     }
 
+    /// <summary>Whatever window is open by now, the step ends on the bare menu or on the restored location.</summary>
     void EndPurchase()
     {
         bool wasZoomedIn = isZoomedIn;
-        // Any other window, opened by the player or by itself in the meantime, stays; a restoration waits for it
-        // to close, since a restored location shows no sign that would lead back to the celebration.
-        if (State is MainMenuState.MetalayerUpgrade or MainMenuState.MainMenu && isRestorationUnseen)
-            MenuController.ChangeMainMenuState(MainMenuState.MetalayerAreaCompletelyRestored);
-        else if (State == MainMenuState.MetalayerUpgrade)
-            MenuController.ChangeMainMenuState(MainMenuState.MainMenu);
+        MenuController.ChangeMainMenuState(
+            AreaIsRestoredCompletely ? MainMenuState.MetalayerAreaCompletelyRestored : MainMenuState.MainMenu);
+        // A player who went back early left the camera at rest, so no arrival will bring the signs.
         if (!wasZoomedIn && !CameraController.CameraInZoomAnimation) OnCameraAtRest();
-    }
-
-    async Flow ShowRestorationOnceBack()
-    {
-        // Not from within the change to the menu, which the others that follow the state are still being told of.
-        await Wait.EndOfFrame();
-        if (State != MainMenuState.MainMenu || !isRestorationUnseen || isPurchasing) return;
-        MenuController.ChangeMainMenuState(MainMenuState.MetalayerAreaCompletelyRestored);
-        if (!CameraController.CameraInZoomAnimation) OnCameraAtRest();
     }
 
     void IncreaseRepairCountForAnalytics()

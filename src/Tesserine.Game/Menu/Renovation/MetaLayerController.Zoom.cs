@@ -4,7 +4,6 @@ namespace Tesserine.Game.Menu;
 public sealed partial class MetaLayerController
 {
     bool isZoomedIn;
-    MainMenuState lastState;
 
     MainMenuState State => MenuController.CurrentMenuState;
 
@@ -36,12 +35,6 @@ public sealed partial class MetaLayerController
 
     void OnMenuStateChanged(MainMenuState state)
     {
-        // The player has closed the window of the restored location: that was the celebration.
-        if (lastState == MainMenuState.MetalayerAreaCompletelyRestored && state == MainMenuState.MainMenu)
-            isRestorationUnseen = false;
-        lastState = state;
-        if (state == MainMenuState.MainMenu && isRestorationUnseen) ShowRestorationOnceBack().Forget();
-
         if (isZoomedIn && state is MainMenuState.MainMenu or MainMenuState.MetalayerAreaCompletelyRestored)
         {
             BackToMainMenu();
@@ -71,7 +64,7 @@ public sealed partial class MetaLayerController
     {
         if (State == MainMenuState.MetalayerAreaCompletelyRestored) MetaLayerView.ShowAreaRestoredAnimation();
         else if (AreaIsRestoredCompletely) MetaLayerView.HideAllSprites();
-        else if (isZoomedIn) ShowPriceSign();
+        else if (State == MainMenuState.MetalayerUpgrade) ShowPriceSign();
         else MetaLayerView.ShowRepairSprite(GetCurrentUpgradeSpritePosition());
     }
 

@@ -31,12 +31,13 @@ public sealed class MetalayerUpgradeWindowView : Component
         SoundController.Instance.PlayAreaRestoredSound();
     }
 
-    /// <summary>The location buttons come back as soon as the camera is at rest.</summary>
     public void CloseAreaRestoredState()
     {
         SoundController.Instance.PlayButtonPressedSound();
-        FindByTag<MenuSceneController>(Tags.MENU_CONTROLLER)!.ChangeMainMenuState(MainMenuState.MainMenu);
+        var menuController = FindByTag<MenuSceneController>(Tags.MENU_CONTROLLER)!;
+        menuController.ChangeMainMenuState(MainMenuState.MainMenu);
         ShowUpgradeState();
+        menuController.MetaLayerController.EnableDisableChangeMetalayerButtons(true);
     }
 
     protected override void OnEnable()
