@@ -54,6 +54,20 @@ public class OfferTests
         Assert.False(game.IsShown("OfferBadge"));
     }
 
+    [Fact]
+    public void The_offer_shows_the_coins_that_it_pays_when_the_remote_values_come_late()
+    {
+        var remote = new HeldRemoteConfig { Fetched = { [RemoteConfigParams.INT_REWARD_INCREASE] = 20 } };
+        var setup = new Setup { BeforeEveryLaunch = app => app.Services.Set<IRemoteConfigService>(remote) };
+        using var game = Playthrough.InMenu(coins: 0, setup, Playthrough.AfterLosing(matches: 4));
+        Assert.Equal(MainMenuState.SpecialOffer, game.MenuState);
+
+        remote.IsHeld = false;
+
+        Assert.Equal("2000", game.Wait(1).TextOf("OfferWindow/Coins"));
+        Assert.Equal(2000, game.Buy(IAPManager.SpecialOfferProductId).Wait(1.5f).Player.Coins);
+    }
+
     // An offer of the same visit that still has time left, even a bought one, is taken up again by a milestone.
     [Theory]
     [InlineData(false, 1)]

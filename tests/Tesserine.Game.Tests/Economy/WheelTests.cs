@@ -121,27 +121,4 @@ public class WheelTests
         Assert.Same(sectorPicture, game.Find("PrizeView/PrizePicture").Get<Image>()!.Sprite);
         game.Press("PrizeView/Claim");
     }
-
-    sealed class HeldRemoteConfig : IRemoteConfigService
-    {
-        IReadOnlyDictionary<string, object> values = new Dictionary<string, object>();
-
-        public bool IsHeld { get; set; } = true;
-
-        public object? GetValue(string key) => values.GetValueOrDefault(key);
-
-        public Flow SetDefaults(IReadOnlyDictionary<string, object> defaults)
-        {
-            values = defaults;
-            return Flow.Completed;
-        }
-
-        public async Flow<FetchStatus> Fetch()
-        {
-            await Wait.While(() => IsHeld);
-            return FetchStatus.Success;
-        }
-
-        public Flow Activate() => Flow.Completed;
-    }
 }
