@@ -15,8 +15,10 @@ public static class Tweens
         public PropertyTween MoveLocalTo(Vector3 local, float duration) => self.Node.Vector(
             Position, node => node.LocalPosition, (node, it) => node.LocalPosition = it, local, duration);
 
-        public PropertyTween MoveAnchoredTo(Vector2 position, float duration) => self.Node.Vector(
-            Position, node => node.AnchoredPosition3D, (node, it) => node.AnchoredPosition = it.AsVector2(),
+        /// <param name="snapping">Whether the way there goes in whole units.</param>
+        public PropertyTween MoveAnchoredTo(Vector2 position, float duration, bool snapping = false) => self.Node.Vector(
+            Position, node => node.AnchoredPosition3D,
+            (node, it) => node.AnchoredPosition = snapping ? Vector2.Round(it.AsVector2()) : it.AsVector2(),
             new Vector3(position, 0), duration);
 
         public PropertyTween MoveLocalXTo(float x, float duration) => self.Node.Tween(

@@ -40,20 +40,58 @@ public class OfferTests
         Assert.Equal((OfferCoins, MainMenuState.MainMenu), (game.Player.Coins, game.MenuState));
     }
 
+    [Fact]
+    public void An_offer_found_over_after_a_pause_shows_no_time_left()
+    {
+        using var game = Playthrough.InMenu(record: Playthrough.AfterLosing(matches: 4));
+        Assert.Equal(MainMenuState.SpecialOffer, game.MenuState);
+
+        game.App.SetPaused(true);
+        game.Clock.Advance(TimeSpan.FromHours(24.5));
+        game.App.SetPaused(false);
+
+        Assert.Equal("0:00:00", game.Step(2).TextOf("OfferWindow/Time"));
+        Assert.False(game.IsShown("OfferBadge"));
+    }
+
+    [Fact]
+    public void The_offer_shows_the_coins_that_it_pays_when_the_remote_values_come_late()
+    {
+        var remote = new LateRemoteConfig { Fetched = { [RemoteConfigParams.INT_REWARD_INCREASE] = 20 } };
+        var setup = new Setup { BeforeEveryLaunch = app => app.Services.Set<IRemoteConfigService>(remote) };
+        using var game = Playthrough.InMenu(coins: 0, setup, Playthrough.AfterLosing(matches: 4));
+        Assert.Equal(MainMenuState.SpecialOffer, game.MenuState);
+
+        remote.IsHeld = false;
+
+        Assert.Equal("2000", game.Wait(1).TextOf("OfferWindow/Coins"));
+        Assert.Equal(2000, game.Buy(IAPManager.SpecialOfferProductId).Wait(1.5f).Player.Coins);
+    }
+
+    // An offer of the same visit that still has time left, even a bought one, is taken up again by a milestone.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_milestone_starts_a_new_offer_once_the_last_has_ended(bool isBought)
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(true, 25)]
+    public void A_milestone_starts_a_new_offer_once_the_period_of_the_last_is_over(bool isBought, int hoursLater)
     {
         using var game =
             Playthrough.InMenu(coins: 1000, record: Playthrough.AfterLosing(4) + Playthrough.Renovated(4, 0));
         if (isBought) game.Buy(IAPManager.SpecialOfferProductId).Wait(1.5f);
         else game.Escape();
         Assert.Equal(MainMenuState.MainMenu, game.BuyNextStep().MenuState);
+        game.Clock.Advance(TimeSpan.FromHours(hoursLater));
 
         game.ZoomToNextStage().PayForStep();
-        Assert.Equal(isBought, game.IsShown("OfferWindow"));
-        if (!isBought) return;
+
+        bool isNewOffer = hoursLater > 24;
+        Assert.Equal(isNewOffer, game.IsShown("OfferWindow"));
+        if (!isNewOffer)
+        {
+            Assert.Equal(!isBought, game.IsShown("OfferBadge"));
+            Assert.True(game.Press("Dock/Store").IsShown("OfferStoreWindow"));
+            return;
+        }
 
         int before = game.Player.Coins;
         Assert.False(game.IsShown("Bought"));

@@ -46,21 +46,35 @@ public class ShopTests
     }
 
     [Fact]
-    public void A_confirmation_holds_for_its_own_item_and_only_while_the_coins_last()
+    public void A_confirmation_closed_unused_buys_nothing_with_the_next_press()
     {
         using var game = Playthrough.InMenu(coins: 300).Press("Dock/Skins");
-        var shop = game.Get<ShopController>();
 
-        game.Press("Ebony").Press("UnlockWindow/Close").Press("Ebony");
-        foreach (string other in new[] { "BlueFelt", "Gold" })
-            shop.ItemButtonPressed(game.Find($"CustomizationWindow/{other}").Get<ShopItem>()!);
+        game.Press("Ebony").Press("UnlockWindow/Close").Press("Walnut");
+
+        Assert.True(game.IsShown("UnlockWindow/Buy"));
         Assert.Equal(300, game.Player.Coins);
+        Assert.Equal([0], game.Player.PurchasedDominoSkins);
+    }
 
-        game.Press("UnlockWindow/Close").Press("Walnut").Get<GameData>().AddCoins(-1);
-        game.Press("UnlockWindow/Buy");
-        Assert.True(game.IsShown("NoMoney"));
-        Assert.Equal(299, game.Player.Coins);
-        Assert.Equal([0, 0], game.Player.PurchasedDominoSkins.Concat(game.Player.PurchasedBackgrounds));
+    // The repair is paid for once its animation has played, by which time the player may have gone shopping.
+    [Theory]
+    [InlineData("Ebony", "UnlockWindow/Buy", 200)]
+    [InlineData("ThemeToggle/Theme", "PayCoins", 100)]
+    public void Coins_that_a_repair_takes_between_the_offer_and_the_payment_buy_nothing(
+        string item, string pay, int coins)
+    {
+        using var game = Playthrough.InMenu(coins, new Setup { Theme = Theme.Dark });
+        game.ZoomToNextStage().Press("PriceSign").Escape().Press("Dock/Skins").Press(item);
+        Assert.True(game.CanPress(pay));
+
+        int left = game.Until(() => game.Player.Coins < coins).Player.Coins;
+        game.Press(pay).Wait(0.5f);
+
+        Assert.Equal(left, game.Player.Coins);
+        Assert.Equal([0], game.Player.PurchasedDominoSkins);
+        Assert.Equal(Theme.Dark, game.Get<GameData>().CurrentTheme);
+        Assert.Equal((int)Theme.Dark, game.App.Settings.GetInt(PP.CURRENT_THEME));
     }
 
     [Fact]

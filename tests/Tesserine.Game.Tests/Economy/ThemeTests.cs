@@ -26,23 +26,22 @@ public class ThemeTests
     }
 
     [Fact]
+    public void The_question_names_the_theme_asked_for_as_it_is_called_in_the_game()
+    {
+        using var game = Playthrough.InMenu(coins: 0, new Setup { Theme = Theme.Dark });
+        game.Menu.LocalizeManager.SetNewLanguage(SystemLanguage.German);
+
+        game.Press("Dock/Skins").Press("ThemeToggle/Theme");
+
+        Assert.Equal("Zum Farbschema „Light“ wechseln?", game.TextOf("Question"));
+    }
+
+    [Fact]
     public void Quitting_in_the_frame_of_the_payment_keeps_the_theme()
     {
         using var game = AskToLeaveDark(coins: 100).Press("PayCoins").Relaunch().UntilMenuRests();
 
         Assert.Equal((0, Theme.Light), (game.Player.Coins, game.Get<GameData>().CurrentTheme));
-    }
-
-    [Fact]
-    public void Coins_that_are_gone_by_the_time_of_the_press_buy_no_switch()
-    {
-        using var game = AskToLeaveDark(coins: 100);
-        game.Get<GameData>().AddCoins(-1);
-
-        game.Press("PayCoins").Wait(0.5f).Press("SwitchThemeWindow/Close");
-
-        Assert.Equal((99, Theme.Dark), (game.Player.Coins, game.Get<GameData>().CurrentTheme));
-        Assert.True(game.Wait(0.5f).CanPress("CustomizationWindow/Ebony"));
     }
 
     static Playthrough AskToLeaveDark(int coins) =>

@@ -90,7 +90,7 @@ public class WheelTests
     [Fact]
     public void No_spin_starts_before_the_prizes_are_known()
     {
-        var remote = new HeldRemoteConfig();
+        var remote = new LateRemoteConfig();
         var setup = new Setup { BeforeEveryLaunch = app => app.Services.Set<IRemoteConfigService>(remote) };
         using var game = Playthrough.InMenu(coins: 0, setup).Press("BareMenu/Wheel").Wait(0.5f);
         Assert.False(game.CanPress("Spin"));
@@ -120,28 +120,5 @@ public class WheelTests
         var sectorPicture = top.Parent!.GetInChildren<Image>()!.Sprite;
         Assert.Same(sectorPicture, game.Find("PrizeView/PrizePicture").Get<Image>()!.Sprite);
         game.Press("PrizeView/Claim");
-    }
-
-    sealed class HeldRemoteConfig : IRemoteConfigService
-    {
-        IReadOnlyDictionary<string, object> values = new Dictionary<string, object>();
-
-        public bool IsHeld { get; set; } = true;
-
-        public object? GetValue(string key) => values.GetValueOrDefault(key);
-
-        public Flow SetDefaults(IReadOnlyDictionary<string, object> defaults)
-        {
-            values = defaults;
-            return Flow.Completed;
-        }
-
-        public async Flow<FetchStatus> Fetch()
-        {
-            await Wait.While(() => IsHeld);
-            return FetchStatus.Success;
-        }
-
-        public Flow Activate() => Flow.Completed;
     }
 }

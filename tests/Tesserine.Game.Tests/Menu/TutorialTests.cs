@@ -31,9 +31,9 @@ public class TutorialTests
     {
         using var game = Playthrough.NewToMenu(coins, Playthrough.Renovated(steps, location));
 
-        Assert.Equal(MainMenuState.MainMenu, game.MenuState);
         Assert.True(game.CanPress("Play"));
         Assert.True(game.IsShown("LocationButtons"));
+        Assert.Equal(MainMenuState.MainMenu, game.MenuState);
         Assert.Equal(0, game.App.Settings.GetInt(PP.TUTORIAL_IS_SHOWING));
     }
 
@@ -48,6 +48,31 @@ public class TutorialTests
         game.Press("OfferWindow/Close").Wait(1);
         Assert.Equal(MainMenuState.MainMenu, game.MenuState);
         Assert.True(game.IsShown("LocationButtons"));
+    }
+
+    [Fact]
+    public void A_tutorial_that_only_waits_for_a_finished_quest_leaves_the_menu_usable_meanwhile()
+    {
+        using var game = Playthrough.NewToMenu(coins: 0);
+        Assert.Equal(1, game.App.Settings.GetInt(PP.TUTORIAL_REPAIR_PART_IS_SHOWING));
+
+        game.Relaunch().UntilMenuRests();
+        Assert.True(game.CanPress("Play"));
+        Assert.Equal(MainMenuState.MainMenu, game.MenuState);
+
+        DailyQuestsManager.Instance.AddQuestProgress(DailyQuestName.BlockBreaker, 1000);
+        Assert.True(game.Relaunch().UntilMenuRests().IsShown("QuestStage"));
+    }
+
+    [Fact]
+    public void A_tutorial_that_closes_at_once_hands_back_the_menu_and_a_back_key_in_that_frame_does_not_quit()
+    {
+        using var game = Playthrough.InMenu();
+        game.Menu.ChangeMainMenuState(MainMenuState.Tutorial);
+        Assert.False(game.IsShown("TutorialWindow"));
+
+        Assert.Equal(MainMenuState.MainMenu, game.Escape().MenuState);
+        Assert.False(game.App.IsQuitRequested);
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public sealed class DominoInMainMenuAnimator : Component
         {
             var place = domino.AnchoredPosition;
             SetDominoOriginPos(domino, place - domino.Up.AsVector2() * OffcetToStartPos);
-            slides.Append(domino.MoveAnchoredTo(place, AnimationsTime));
+            slides.Append(domino.MoveAnchoredTo(place, AnimationsTime, snapping: true))
+                .AppendCallback(() => SetDominoOriginPos(domino, place));
         }
     }
 }

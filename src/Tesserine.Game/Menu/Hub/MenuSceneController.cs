@@ -111,7 +111,8 @@ public sealed partial class MenuSceneController : Component
     {
         await Wait.NextFrame();
         CanvasWithLogoGO.SetActive(GameData.CheckIfThisFirstLaunch());
-        await (GameData.ThisIsFirstLaunch ? StartFirstMatch() : CheckToShowTutorial());
+        if (GameData.ThisIsFirstLaunch) await StartFirstMatch();
+        else CheckToShowTutorial();
     }
 
     async Flow StartFirstMatch()
@@ -125,12 +126,8 @@ public sealed partial class MenuSceneController : Component
         load.AllowActivation = true;
     }
 
-    async Flow CheckToShowTutorial()
+    void CheckToShowTutorial()
     {
-        if (App.Settings.GetInt(PP.TUTORIAL_IS_SHOWING) != 0) return;
-        // The tutorial ends by returning to the bare menu, which would close an offer that came first.
-        if (CurrentMenuState != MainMenuState.MainMenu)
-            await Wait.Until(() => CurrentMenuState == MainMenuState.MainMenu);
-        ChangeMainMenuState(MainMenuState.Tutorial);
+        if (App.Settings.GetInt(PP.TUTORIAL_IS_SHOWING) == 0) ChangeMainMenuState(MainMenuState.Tutorial);
     }
 }

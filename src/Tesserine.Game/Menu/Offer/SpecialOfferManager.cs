@@ -78,9 +78,26 @@ public sealed class SpecialOfferManager : Component
 
     void CheckToAvailableShortSpecialOffer(int locationIndex, int nextStage, int nextSubstage)
     {
+        if (SpecialOfferIsAvailable) return;
         int step = MetaLayer.CurrentMLScene.CalculateOpeningMetalayerSubstages(nextStage, nextSubstage);
-        if (!SpecialOfferIsAvailable && ListIndexOfStagesToShowSpecialOfferWindow.Contains((locationIndex + 1, step)))
-            StartSpecialOffer();
+        foreach (var milestone in ListIndexOfStagesToShowSpecialOfferWindow)
+        {
+            if (milestone != (locationIndex + 1, step)) continue;
+
+            // An offer of this visit that still has time left, bought or not, is taken up again instead.
+            CheckToExpired();
+            if (!SpecialOfferIsAvailable)
+            {
+                StartSpecialOffer();
+                return;
+            }
+        }
+    }
+
+    void CheckToExpired()
+    {
+        SpecialOfferIsAvailable = TimeLeft >= TimeSpan.Zero;
+        if (!SpecialOfferIsAvailable) CompleteSpecialOffer();
     }
 
     void Run()
@@ -91,13 +108,14 @@ public sealed class SpecialOfferManager : Component
 
     void UpdateTimer()
     {
-        var timeleft = specialOfferPeriod - (Time.UtcNow - startSpecialOfferPeriodDateTime);
-        bool isExpired = timeleft < TimeSpan.Zero;
-        var shown = isExpired ? TimeSpan.Zero : timeleft;
+        // After a pause an offer can be found long over, which is no time left rather than time to come.
+        var shown = TimeLeft < TimeSpan.Zero ? TimeSpan.Zero : TimeLeft;
         Hub.GetSpecialOfferView().UpdateSpecialOfferTimer(shown);
         Hub.UpdateSpecialOfferTimerInIAPShop(shown);
-        if (isExpired) CompleteSpecialOffer();
+        CheckToExpired();
     }
+
+    TimeSpan TimeLeft => specialOfferPeriod - (Time.UtcNow - startSpecialOfferPeriodDateTime);
 
     void SetAvailable(bool isAvailable) => Hub.ShowHideSpecialOfferDiscountBadge(SpecialOfferIsAvailable = isAvailable);
 }

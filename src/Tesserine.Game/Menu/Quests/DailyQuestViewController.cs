@@ -3,8 +3,6 @@ namespace Tesserine.Game.Menu;
 /// <summary>The menu's side of the quests: it fills their window, pays their rewards and badges their button.</summary>
 public sealed class DailyQuestViewController : Component
 {
-    int flightsUnderWay;
-
     public required GameData GameData { get; init; }
     public required DailyQuestsWindowView DailyQuestsWindowView { get; init; }
     public required Label PlayerCoinsText { get; init; }
@@ -27,7 +25,6 @@ public sealed class DailyQuestViewController : Component
     public async Flow ClaimQuestReward(DailyQuestName kind)
     {
         int reward = await Quests.GetDailyQuestRewardAsync(kind);
-        if (Quests.GetDailyQuestCurrentStatus(kind) != DailyQuestStatus.CompletedAndNotClimed) return;
         SoundController.Instance.PlayButtonPressedSound();
 
         // In one frame, so that the claim and its coins are stored together. The flight only shows it.
@@ -35,11 +32,10 @@ public sealed class DailyQuestViewController : Component
         GameData.AddCoins(reward);
         DailyQuestsWindowView.ChangeDailyQuestStatus(kind, Quests.GetDailyQuestCurrentStatus(kind));
 
-        flightsUnderWay++;
         await DailyQuestsWindowView.StartFlyingCoinsAnimation(kind, reward);
         SoundController.Instance.PlayCoinsSound();
         CheckAvailableBonusForImage();
-        if (--flightsUnderWay == 0) DailyQuestsWindowView.ClearFlyingCoins();
+        DailyQuestsWindowView.ClearFlyingCoins();
     }
 
     /// <summary>Fills the rows and the badge, also after progress made in the menu itself.</summary>

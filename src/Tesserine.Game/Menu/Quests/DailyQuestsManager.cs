@@ -40,7 +40,7 @@ public sealed partial class DailyQuestsManager : PersistentService<DailyQuestsMa
 
     public void ClaimQuest(DailyQuestName kind)
     {
-        if (!CurrentActiveDailyQuests.SetNewStatusForQuest(kind, DailyQuestStatus.Climed)) return;
+        CurrentActiveDailyQuests.SetNewStatusForQuest(kind, DailyQuestStatus.Climed);
         SaveCurrentDailyQuestsList();
         AnalyticsManager.Instance.CheckToSendQuestCompletedEvent(Quests);
     }

@@ -32,8 +32,7 @@ public sealed class LanguageWindowView : Component
     void OnLanguageChanged()
     {
         CheckmartCurrentLanguage();
-        // A player who has left in the meantime must not be pulled back into the settings.
-        ReturnToSettings().WhileActive();
+        ReturnToSettings().Forget();
     }
 
     async Flow ReturnToSettings()

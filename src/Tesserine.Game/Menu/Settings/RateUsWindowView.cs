@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tesserine.Game.Menu;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Tesserine.Game.Menu;
 public sealed class RateUsWindowView : Component
 {
     const int StarsForStorePage = 5;
-    const string MailSubject = "Domino game rating";
+    const string MailSubject = "Domino game rating", MailTemplate = "mailto:{0}?subject={1}&body={2}";
 
     int rateStars;
     bool goToBackground;
@@ -36,8 +38,6 @@ public sealed class RateUsWindowView : Component
     {
         SoundController.Instance.PlayButtonPressedSound();
         if (rateStars < StarsForStorePage) OpenSendEmailNativeWindow();
-        // With no store page to send full marks to, there is nothing to fail at: the player is thanked.
-        else if (string.IsNullOrEmpty(App.Host.Setting(Links.StorePageSetting))) ShowThankYou();
         else App.Links.Open($"market://details?id={PackageIdentifier}");
     }
 
@@ -45,8 +45,7 @@ public sealed class RateUsWindowView : Component
     {
         string body = $"\n My Domino game rating is {rateStars} stars! \n \n "
             + "---please write below why you gave this rating--- \n \n \n \n";
-        string query = $"subject={Uri.EscapeDataString(MailSubject)}&body={Uri.EscapeDataString(body)}";
-        App.Links.Open(SupportAddress is null ? null : $"mailto:{SupportAddress}?{query}");
+        App.Links.Open(string.Format(CultureInfo.InvariantCulture, MailTemplate, SupportAddress, MailSubject, body));
     }
 
     public void OpenIOSStorePage() => App.Links.Open(IOSStorePage);

@@ -5,8 +5,8 @@ public sealed partial class ShopController : Component
 {
     readonly List<ShopItem> shopItems = [];
 
-    /// <summary>The item that waits for its second press.</summary>
-    (int Id, ShopItemType Type)? confirm;
+    /// <summary>A purchase waits for its second press, which comes from the copy in the unlock window.</summary>
+    bool confirm;
 
     public required GameData GameData { get; init; }
     public required DominoSkinController SkinController { get; init; }
@@ -29,7 +29,7 @@ public sealed partial class ShopController : Component
         ShopButtonPressed();
         if (item.IsSelected) return;
         if (item.IsBuyed) SelectItem(item);
-        else if (confirm == (item.ID, item.ItemType) && CanAfford(item.Cost)) BuyItem(item.ID, item.ItemType);
+        else if (confirm) BuyItem(item.ID, item.ItemType);
         else OfferToUnlock(item);
     }
 
@@ -54,10 +54,17 @@ public sealed partial class ShopController : Component
         }
     }
 
-    /// <summary>Does nothing for an item that the player has already or cannot pay for.</summary>
     public void BuyItem(int id, ShopItemType type)
     {
-        if (CellOf(id, type) is not { IsBuyed: false } item || !CanAfford(item.Cost)) return;
+        var item = CellOf(id, type)!;
+
+        // Coins may have been spent since the first press, by a purchase that was under way.
+        if (!CanAfford(item.Cost))
+        {
+            OfferToUnlock(item);
+            return;
+        }
+
         if (type == ShopItemType.DominoSkin) GameData.AddNewPurchasedDominoSkin(id);
         else GameData.AddNewPurchasedBackground(id);
         GameData.AddCoins(-item.Cost);
@@ -73,7 +80,7 @@ public sealed partial class ShopController : Component
 
     public void CloseUnlockWindowPressed()
     {
-        confirm = null;
+        confirm = false;
         ShopView.CloseUnlockWindow();
     }
 
@@ -134,8 +141,8 @@ public sealed partial class ShopController : Component
 
     void OfferToUnlock(ShopItem item)
     {
-        confirm = CanAfford(item.Cost) ? (item.ID, item.ItemType) : null;
-        ShopView.OpenUnlockWindow(enoughMoney: confirm is not null, item);
+        confirm = CanAfford(item.Cost);
+        ShopView.OpenUnlockWindow(enoughMoney: confirm, item);
     }
 
     void ShowPlayerCoins() => ShopView.ShowPlayerCoins(GameData.PlayerData.Coins);

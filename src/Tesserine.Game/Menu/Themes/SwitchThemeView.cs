@@ -31,8 +31,11 @@ public sealed class SwitchThemeView : Component
         int price = Shop.GetCostToChangeTheme();
         if (!Shop.CanAfford(price)) return;
         MenuViewController.GameData.AddCoins(-price);
+        StoreTheTheme();
+        SoundController.Instance.PlayButtonPressedSound();
         SoundController.Instance.PlayCoinsSound();
-        OnPaid();
+        SwitchTheme().Forget();
+        AnalyticsManager.Instance.SendThemeChangedEvent();
     }
 
     public void CloseButtonPressed()
@@ -42,7 +45,7 @@ public sealed class SwitchThemeView : Component
     }
 
     public string ReplaceLocalizeThemeType(string translation) =>
-        translation.Replace("{THEME_TYPE}", App.Localizer.Translate($"SwitchTheme/{Shop.GetToTheme()}"));
+        translation.Replace("{THEME_TYPE}", $"{Shop.GetToTheme()}");
 
     protected override void OnCreate() => QuestionText.FillPlaceholders = ReplaceLocalizeThemeType;
 
@@ -60,20 +63,17 @@ public sealed class SwitchThemeView : Component
         if (!needToSwitchThemeAfterWatchAd) return;
         needToSwitchThemeAfterWatchAd = false;
         YesForRewardedAdButton.Interactable = true;
-        OnPaid();
+        StoreTheTheme();
+        SwitchTheme().Forget();
+        SoundController.Instance.PlayButtonPressedSound();
+        AnalyticsManager.Instance.SendThemeChangedEvent();
     }
 
     void OnPlayerWatchedRewardedAds(int coins, RewardedAdPlace place) =>
         needToSwitchThemeAfterWatchAd |= place == RewardedAdPlace.theme;
 
-    void OnPaid()
-    {
-        // Stored in one write with its price, although it is put on only once the shop is back.
-        App.Settings.SetInt(PP.CURRENT_THEME, (int)Shop.GetToTheme());
-        SoundController.Instance.PlayButtonPressedSound();
-        SwitchTheme().Forget();
-        AnalyticsManager.Instance.SendThemeChangedEvent();
-    }
+    // In the frame of the payment, although the theme is put on only once the shop is back.
+    void StoreTheTheme() => App.Settings.SetInt(PP.CURRENT_THEME, (int)Shop.GetToTheme());
 
     async Flow SwitchTheme()
     {

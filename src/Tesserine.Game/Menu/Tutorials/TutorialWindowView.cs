@@ -37,20 +37,11 @@ public sealed class TutorialWindowView : Component
 
     protected override void OnEnable()
     {
-        MenuSceneController.MainMenuStateIsChanged += OnMenuStateChanged;
         HideStages();
         CheckToOpenTutorialStage();
     }
 
     protected override void OnDisable() => MenuSceneController.MainMenuStateIsChanged -= OnMenuStateChanged;
-
-    // The camera may still be on its way in, so the hand keeps up with the sign.
-    protected override void LateUpdate()
-    {
-        if (!SecondTutorialStage.IsActive) return;
-        var sign = Camera.Main!.WorldToScreenPoint(MetaLayer.GetCurrentUpgradeSpritePosition());
-        HandImageInSecondTutorialStage.Position = new Vector3(sign.X + HandOffcetOnXForSecondStage, sign.Y, 0);
-    }
 
     bool IsDone(string key) => App.Settings.GetInt(key) == 1;
 
@@ -62,15 +53,21 @@ public sealed class TutorialWindowView : Component
 
     void CheckToOpenTutorialStage()
     {
-        if (IsDone(PP.TUTORIAL_QUEST_PART_IS_SHOWING)
-            || !DailyQuestsManager.Instance.CheckToHaveCompletedAndNotClimedQuests())
+        if (!IsDone(PP.TUTORIAL_QUEST_PART_IS_SHOWING)
+            && DailyQuestsManager.Instance.CheckToHaveCompletedAndNotClimedQuests())
+        {
+            currentTutorialStage = Stage.Quest;
+            FirstTutorialStage.SetActive(true);
+        }
+        else if (!IsDone(PP.TUTORIAL_REPAIR_PART_IS_SHOWING))
         {
             OpenSecondTutorialStage();
-            return;
         }
-
-        currentTutorialStage = Stage.Quest;
-        FirstTutorialStage.SetActive(true);
+        else
+        {
+            // With no stage to show the window would only cover the menu, and the way back does not close it.
+            SetActive(false);
+        }
     }
 
     void OpenSecondTutorialStage()
@@ -88,12 +85,16 @@ public sealed class TutorialWindowView : Component
     {
         await Wait.Milliseconds(RepairHintDelay);
         SecondTutorialStage.SetActive(true);
+        var sign = Camera.Main!.WorldToScreenPoint(MetaLayer.GetCurrentUpgradeSpritePosition());
+        HandImageInSecondTutorialStage.Position = new Vector3(sign.X + HandOffcetOnXForSecondStage, sign.Y, 0);
+        MenuSceneController.MainMenuStateIsChanged += OnMenuStateChanged;
     }
 
     void OnMenuStateChanged(MainMenuState state)
     {
-        if (state == MainMenuState.MetalayerUpgrade && currentTutorialStage == Stage.Repair)
-            CloseCurrentTutorialStage();
+        if (state != MainMenuState.MetalayerUpgrade) return;
+        MenuSceneController.MainMenuStateIsChanged -= OnMenuStateChanged;
+        CloseCurrentTutorialStage();
     }
 
     void CheckToCompleteAllTutorial()

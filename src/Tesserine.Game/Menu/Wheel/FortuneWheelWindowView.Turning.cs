@@ -34,9 +34,13 @@ public sealed partial class FortuneWheelWindowView
             360 * WheelMinRotationCount + (SectorsDegrees[sectorIndex] + FortuneWheel.LocalEulerAngles.Z) % 360;
         float seconds = WheelRotationTime + App.DecorRandom.Between(-TimeSpread, TimeSpread);
         var turn = FortuneWheel.RotateBy(new Vector3(0, 0, -degrees), seconds);
+
+        // The ticks end with the window, for the rest of the turn, even if it opens again.
+        bool isTicking = true;
         while (turn.IsPlaying)
         {
-            if (IsActiveAndEnabled) TickOnNewSector();
+            isTicking &= IsActiveAndEnabled;
+            if (isTicking) TickOnNewSector();
             await Wait.NextFrame();
         }
     }
