@@ -57,8 +57,6 @@ public sealed partial class UIGameViewController
     {
         if (WindowFor(state) is not { } window) return;
         if (state == GameState.PlayerWinGame) GameController.EffectsManager.LaunchFireworks();
-        // The match goes on behind the menu, the shop and the rules, so it can end with one of them open.
-        CloseAllWindows();
         EnableDisableBackgroundPanel(true);
         RoundResultsOnEndGameGO.SetActive(true);
         window.SetActive(true);
