@@ -38,7 +38,8 @@ public class WinAdTests
     [InlineData(RewardedAdPlace.customization, 50)]
     [InlineData(RewardedAdPlace.theme, 0)]
     [InlineData(RewardedAdPlace.win_screen, 0)]
-    public void An_ad_in_mid_match_takes_nothing_back_and_starts_no_winners_payout(RewardedAdPlace place, int coins)
+    public void An_ad_in_mid_match_takes_nothing_back_and_what_it_pays_flies_to_the_counter(
+        RewardedAdPlace place, int coins)
     {
         using var game = Playthrough.InMatch(GameMode.BlockDominoes).UntilPlayersTurn();
         AdsManager.Instance.SetAdditionalWinBonus(600);
@@ -46,9 +47,10 @@ public class WinAdTests
         AdsManager.Instance.ShowRewarded(place);
 
         Assert.Equal(Before + coins, game.WatchAd().Player.Coins);
-        Assert.True(game.Wait(0.5f).Find("Popups/Coins").ScreenRect.Min.X > Screen.Width);
-        // Long enough for a payout to end, which would fail in a window that has never been open.
-        game.Wait(4);
+        var counter = game.Find("Popups/Coins");
+        game.Until(() =>
+            Screen.Rect.Contains(counter.ScreenRect.Max) && game.TextOf("Popups/Coins") == $"{Before + coins}");
+        game.Until(() => counter.ScreenRect.Min.X > Screen.Width);
     }
 
     static Playthrough Won(float loadSeconds = 0)

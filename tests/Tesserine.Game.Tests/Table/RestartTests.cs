@@ -31,6 +31,26 @@ public class RestartTests
     }
 
     [Fact]
+    public void A_round_cut_short_in_its_end_leaves_the_next_rounds_end_to_that_round()
+    {
+        // The next deal of this match goes to the player, so a lost round's banner would stand out.
+        using var game = Playthrough.InMatchWhere(
+            GameMode.BlockDominoes, it => it.MatchState == GameState.PlayerLoseRound && it.IsShown("WinScore"));
+        HashSet<string> banners = [];
+        game.Stepped += () => banners.UnionWith(new[] { "RoundWon", "RoundLost", "RoundTie" }.Where(game.IsShown));
+
+        game.RestartFromMenu().PlayRound().Until(() => game.Match.UiGameViewController.EndRoundViewIsShown);
+
+        var banner = game.MatchState switch
+        {
+            GameState.PlayerWinRound => "RoundWon",
+            GameState.PlayerLoseRound => "RoundLost",
+            _ => "RoundTie",
+        };
+        Assert.Equal([banner], banners);
+    }
+
+    [Fact]
     public void A_restart_with_the_bazaar_open_announces_its_closing_once()
     {
         using var game = Playthrough.InMatchWhere(GameMode.ClassicDomino, it => it.CanDraw);

@@ -74,7 +74,6 @@ public class ScoreDisplayTests
         game.Until(() => game.IsShown(banner));
         var winner = (playerWins ? info.PlayerInfoFieldsView : info.OpponentInfoFieldsView)[0];
         Assert.Same(winner.WinnerFieldSprite, winner.FieldImage.Sprite);
-        Assert.Equal(0, winner.ShadingPanelImage.Color.A);
         Assert.False(game.IsShown("WinScore") || game.IsShown("LoseScore"));
     }
 

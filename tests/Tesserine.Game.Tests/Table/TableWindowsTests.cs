@@ -20,11 +20,12 @@ public sealed class TableWindowsTests : IDisposable
     [Theory]
     [InlineData("Menu", "GameMenuWindow")]
     [InlineData("Rules", "RulesWindow")]
+    [InlineData("Shop", "CustomizationWindow")]
     public void Closing_a_window_by_its_button_gives_the_table_back(string button, string window)
     {
         game.Press($"TopBar/{button}").Press($"{window}/Close");
 
-        Assert.False(game.IsShown(window));
+        Assert.False(game.IsShown(window) || game.IsShown("MatchInterface/Backdrop"));
         Assert.True(game.CanPress("TopBar/Menu"));
     }
 
@@ -42,9 +43,12 @@ public sealed class TableWindowsTests : IDisposable
         Assert.True(game.CanPress("GameMenuWindow/Resume"));
         game.Escape().Step();
         Assert.Equal((false, true), (game.IsShown("GameMenuWindow"), game.IsShown("RulesWindow")));
+        // The rules keep the table dimmed behind them and out of reach.
+        Assert.True(game.IsShown("MatchInterface/Backdrop"));
+        Assert.False(game.CanPress("TopBar/Menu"));
 
         game.Press("RulesWindow/Close");
-        Assert.False(game.IsShown("RulesWindow"));
+        Assert.False(game.IsShown("RulesWindow") || game.IsShown("MatchInterface/Backdrop"));
         Assert.True(game.CanPress("TopBar/Menu"));
     }
 

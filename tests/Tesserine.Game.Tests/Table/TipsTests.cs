@@ -155,6 +155,20 @@ public class TipsTests
         static bool IsArrow(Node node) => node is { IsActiveInHierarchy: true, Parent.Name: "ArrowTips" };
     }
 
+    [Fact]
+    public void A_tip_of_a_rounds_points_joins_the_end_of_round_tip_and_both_can_be_read()
+    {
+        using var game = Playthrough.InMatch(GameMode.ClassicDomino).UntilPlayersTurn();
+        var view = game.Get<TooltipsView>();
+
+        view.ShowEndOfRoundTip(Tooltip.ClassicEndRound);
+        view.ShowBasicTip(Tooltip.AnyPlayerGetsScoresForSpecialDominoes);
+        game.Step(2);
+
+        Assert.True(game.IsShown("Tips/EndOfRoundTip") && game.IsShown("Tips/Tip"));
+        Assert.True(game.Find("Tips/EndOfRoundTip").ScreenRect.Intersect(game.Find("Tips/Tip").ScreenRect).IsEmpty);
+    }
+
     /// <summary>Collects every tip that gets on screen, in order.</summary>
     static List<(string Place, string Term, string Text)> Watch(Playthrough game)
     {

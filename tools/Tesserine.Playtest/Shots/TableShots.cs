@@ -13,6 +13,7 @@ sealed class TableShots : IShots
         save(classic, "table-drag");
         DropOnTheMiddle(classic, save, "table-choose");
         save(classic.PlayUntil(() => classic.CanDraw).Wait(0.6f), "table-bazaar");
+        save(classic.PlayUntil(() => classic.IsShown("EndOfRoundTip")).Wait(0.5f), "table-round-end");
 
         using var longRound = Playthrough.AtLongTable();
         save(longRound, "table-long");

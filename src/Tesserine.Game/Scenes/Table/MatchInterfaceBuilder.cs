@@ -83,7 +83,7 @@ public static class MatchInterfaceBuilder
     // Darker than usual: the end windows stand their pictures straight on it, over the panels.
     static Node TableDimmer()
     {
-        var dimmer = Dimmer().Hidden();
+        var dimmer = Dimmer().Named("Backdrop").Hidden();
         dimmer.Get<Image>()!.Color = Palette.Ink.WithAlpha(0.82f);
         return dimmer;
     }

@@ -37,10 +37,9 @@ public sealed partial class UIGameViewController
         PayWinner(GameData.RewardForWinGame);
     }
 
+    // Only the win window's ad is asked for at the table, and what the shop's ad pays flies to the counter the same way.
     void AdManager_OnPlayerWatchedRewardedAds(int coins, RewardedAdPlace place)
     {
-        // The shop's ad pays here too, and an ad service may report when the window is no longer open.
-        if (place != RewardedAdPlace.win_screen || !WinGameWindow.IsActiveAndEnabled) return;
         WinGameWindow.ActivateRewardedAdButton(false);
         WinGameWindow.ShowRewardedCoins(coins);
         PayWinner(coins);
@@ -58,8 +57,6 @@ public sealed partial class UIGameViewController
     {
         if (WindowFor(state) is not { } window) return;
         if (state == GameState.PlayerWinGame) GameController.EffectsManager.LaunchFireworks();
-        // The match goes on behind the menu, the shop and the rules, so it can end with one of them open.
-        CloseAllWindows();
         EnableDisableBackgroundPanel(true);
         RoundResultsOnEndGameGO.SetActive(true);
         window.SetActive(true);

@@ -44,8 +44,7 @@ public sealed partial class UIGameViewController
     {
         PlayButtonSound();
         CloseCustomizationWindow();
-        // Opened straight from the table, the shop leaves no window behind that would take the dimmer away.
-        EnableDisableBackgroundPanel(InGameMenuWindowView.Node.IsActive);
+        ReleaseBackgroundPanel();
     }
 
     public void OpenRulesButtonPressed()
@@ -60,8 +59,8 @@ public sealed partial class UIGameViewController
     public void CloseRulesButtonPressed()
     {
         PlayButtonSound();
-        EnableDisableBackgroundPanel(false);
         RulesView.SetActive(false);
+        ReleaseBackgroundPanel();
     }
 
     public void RestartGameButtonPressed() => Restart().Forget();
@@ -81,8 +80,9 @@ public sealed partial class UIGameViewController
 
     public void SwitchGameMenuWindow(bool toOpenWindow)
     {
-        EnableDisableBackgroundPanel(toOpenWindow);
+        if (toOpenWindow) EnableDisableBackgroundPanel(true);
         InGameMenuWindowView.SetActive(toOpenWindow);
+        if (!toOpenWindow) ReleaseBackgroundPanel();
     }
 
     public void CloseCustomizationWindow()
@@ -93,6 +93,13 @@ public sealed partial class UIGameViewController
 
     public void EnableDisableBackgroundPanel(bool toEnable) => BackgroundPanelWindowGO.SetActive(toEnable);
 
+    // A window keeps the dimmer while it is up, whatever opened and closed over it: the menu opens over the rules,
+    // and without the dimmer the table beside the rules would take touches again.
+    void ReleaseBackgroundPanel() => EnableDisableBackgroundPanel(WindowsOverBackgroundPanel.Any(it => it.IsActive));
+
+    IEnumerable<Node> WindowsOverBackgroundPanel =>
+        [InGameMenuWindowView.Node, RulesView.Node, CustomizationWindowGO, WinGameWindow.Node, LoseGameWindow.Node];
+
     public bool IsLoadingAdWindowOpen() => AdLoadingWindowGo.IsActiveInHierarchy;
 
     public void ShowLoadingAdWindow() => AdLoadingWindowGo.SetActive(true);
@@ -101,7 +108,8 @@ public sealed partial class UIGameViewController
 
     void CloseAllWindows()
     {
-        SwitchGameMenuWindow(false);
+        EnableDisableBackgroundPanel(false);
+        InGameMenuWindowView.SetActive(false);
         WinGameWindow.SetActive(false);
         LoseGameWindow.SetActive(false);
         RoundResultsOnEndGameGO.SetActive(false);

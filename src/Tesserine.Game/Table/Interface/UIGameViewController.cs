@@ -85,7 +85,6 @@ public sealed partial class UIGameViewController : MatchComponent
         EndRoundViewIsShown = false;
         StopFlows();
         InGameInfoAreaView.CancelMessages();
-        InGameInfoAreaView.ShowHideShadingPanelForNonMovingPlayer(WhoseMove.Nobody);
         InGamePopupView.HideArrowTips();
         ShowRestartLoadingAnimation(false);
     }
@@ -105,8 +104,6 @@ public sealed partial class UIGameViewController : MatchComponent
     {
         var effects = GameController.EffectsManager;
         EndRoundViewIsShown = false;
-        // A blocked round ends in the middle of a turn, and would leave its winner shaded.
-        InGameInfoAreaView.ShowHideShadingPanelForNonMovingPlayer(WhoseMove.Nobody);
         if (state.IsRoundEnd && StateManager.ThisIsFishState) await InGameInfoAreaView.ShowInGameBannerBoardBlocked();
 
         effects.ShowEndRoundOrEndGameEffects(state);

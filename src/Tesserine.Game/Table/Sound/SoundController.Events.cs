@@ -27,12 +27,7 @@ public sealed partial class SoundController
 
     void ListenToTable(GameController game)
     {
-        game.StateManager.StartedGame += (_, _, _) =>
-        {
-            // The result of a round that was cut short by a restart is no longer news.
-            StopFlows();
-            Play(EndGameSoundAudio, Clips.DominoDrawClip);
-        };
+        game.StateManager.StartedGame += (_, _, _) => Play(EndGameSoundAudio, Clips.DominoDrawClip);
         game.StateManager.EndedRoundOrGame += (_, state) => PlayResult(state, game.EffectsManager).Forget();
         game.DominoController.DominoCompletelyPlacedOnGameField += _ =>
             Play(SoundAudio, App.DecorRandom.Pick(Clips.DoMoveClips));

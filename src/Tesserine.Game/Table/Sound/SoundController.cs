@@ -37,9 +37,12 @@ public sealed partial class SoundController : PersistentService<SoundController>
     /// <summary>Holds the music without touching its switch.</summary>
     public void TemporarilyMuteMusic(bool toMute)
     {
-        isMusicPlayingBeforeMute |= toMute && MusicAudio.IsPlaying;
-        if (toMute) MusicAudio.Pause();
-        else if (isMusicPlayingBeforeMute && MusicIsOn) PlayMusic();
+        if (toMute && MusicAudio.IsPlaying)
+        {
+            isMusicPlayingBeforeMute = true;
+            MusicAudio.Pause();
+        }
+        else if (!toMute && isMusicPlayingBeforeMute) PlayMusic();
     }
 
     public void PlayButtonPressedSound() => Play(SoundAudio, Clips.PressButtonClip);

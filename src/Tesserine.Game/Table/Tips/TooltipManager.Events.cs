@@ -33,10 +33,6 @@ public sealed partial class TooltipManager
 
     void OnStartedGame(bool startWithLoading, bool thisIsRestart, bool thisIsContinue)
     {
-        // Banners that a restart has cut short must not release, or end, the new match.
-        StopFlows();
-        TooltipsView.KillTweens();
-        ShowingStartTipInProgress = false;
         TooltipsView.HideAllTips();
         totalGamesCount = GameData.CalculateTotalGamesCount();
     }

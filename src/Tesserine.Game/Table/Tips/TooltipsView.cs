@@ -60,7 +60,11 @@ public sealed class TooltipsView : Component
 
     public void ShowBasicTip(Tooltip tip) => ShowTip(BasicTooltip, tip);
 
-    public void ShowEndOfRoundTip(Tooltip tip) => ShowTip(EndOfRoundBasicTooltip, tip);
+    public void ShowEndOfRoundTip(Tooltip tip)
+    {
+        BasicTooltip.SetActive(false);
+        ShowTip(EndOfRoundBasicTooltip, tip);
+    }
 
     public Sequence ShowBannerTip(Tooltip tooltipToShow, float tipStandDurationMultiply) => this.Sequence()
         .AppendCallback(() => PrepareBanner(tooltipToShow))
@@ -86,9 +90,7 @@ public sealed class TooltipsView : Component
     {
         lastTip = tipToShow;
         LocalizeBasicTooltip.Term = LocalizeEndOfRoundBasicTooltip.Term = TermOf(tipToShow);
-        // The two share one place.
-        BasicTooltip.SetActive(tooltipToShow == BasicTooltip);
-        EndOfRoundBasicTooltip.SetActive(tooltipToShow == EndOfRoundBasicTooltip);
+        tooltipToShow.SetActive(true);
         tooltipToShow.Alpha = 0;
         tooltipToShow.FadeTo(1, FadingTimeInSeconds);
     }

@@ -11,8 +11,9 @@ static class TipsBuilder
 
     public static TooltipManager Build(Node rulesMark)
     {
-        var basic = Bubble("Tip", out var basicText);
-        var endOfRound = Bubble("EndOfRoundTip", out var endOfRoundText);
+        var basic = Bubble("Tip", InfoAreaBuilder.PlayerY, out var basicText);
+        // Above the other, for a tip of the round's points can come while it is up.
+        var endOfRound = Bubble("EndOfRoundTip", InfoAreaBuilder.PlayerY + BubbleHeight + Gap, out var endOfRoundText);
         var bannerText = Value("", TextStyles.Title with { Size = 68, Wraps = true, IsRich = true }, Color.White)
             .Stretch(Margin, 12, Margin, 12);
 
@@ -59,8 +60,8 @@ static class TipsBuilder
     // A paper note in either theme, so that it is not mistaken for a control.
     static Image Note() => Plate(Color.Hex(0xFFF3C9), it => Plates.Raised(it));
 
-    static FadeGroup Bubble(string name, out Label text) =>
-        new FadeGroup().Named(name).Sized(BubbleWidth, BubbleHeight).Pin(Anchor.Right, -Margin, InfoAreaBuilder.PlayerY)
+    static FadeGroup Bubble(string name, float y, out Label text) =>
+        new FadeGroup().Named(name).Sized(BubbleWidth, BubbleHeight).Pin(Anchor.Right, -Margin, y)
             .Add(Note().Stretch(), text = Value("", bubbleStyle, Palette.Text.Light).Stretch(20, 6, 20, 12));
 
     static FadeGroup Banner(Label text) =>

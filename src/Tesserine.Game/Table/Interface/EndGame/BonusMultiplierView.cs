@@ -45,9 +45,6 @@ public sealed class BonusMultiplierView : Component
         this.Scaled(InitialScale);
         ArrowTransform.Turned(0, 0, AngleRange.X);
         CanvasGroup.Alpha = 0;
-        // Nothing of the last match's bonus may show while the view appears.
-        CoinsPrizeAmount.Text = "";
-        ShowRewardCoinsCointOrReceivedText(true);
     }
 
     public Sequence ShowVisualize() => this.Sequence()

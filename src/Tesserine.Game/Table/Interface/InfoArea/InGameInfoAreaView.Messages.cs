@@ -96,7 +96,7 @@ public sealed partial class InGameInfoAreaView
         bannerForShow.SetActive(true);
 
         await this.Sequence()
-            .Append(bannerForShow.MoveLocalXTo(0, BannerAnimationDuration).Eased(Ease.OutCubic))
+            .Append(bannerForShow.MoveLocalXTo(0, BannerAnimationDuration))
             .AppendInterval(BannerAnimationDuration)
             .Append(bannerForShow.FadeTo(0, BannerAnimationDuration / 2));
         InGameBannerAnimationInProgress = false;
