@@ -116,11 +116,14 @@ public class TouchTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_domino_touched_while_the_player_is_told_it_is_his_turn_is_played_once_the_turn_is_his(bool isHeld)
+    public void A_domino_touched_while_the_player_is_told_it_is_his_turn_is_not_taken_and_the_turns_keep_order(
+        bool isHeld)
     {
         using var game = AtOpeningBanner();
         var tips = game.Match.TooltipManager;
         var domino = game.Match.DominoController.PlayerDominoes.First(it => it.IsReadyToUse && game.CanPress(it.Node));
+        var turns = new List<(WhoseMove, bool)>();
+        game.Match.MoveManager.MoveEnded += (side, isPassed) => turns.Add((side, isPassed));
 
         game.PointerDown(game.ScreenPoint(domino.Node));
         if (!isHeld) game.PointerUp();
@@ -129,7 +132,11 @@ public class TouchTests
         game.Until(() => !tips.ShowingStartTipInProgress).Wait(0.5f);
         if (isHeld) game.MovePointer(new Vector2(540, 1100), frames: 6).PointerUp();
         game.Wait(1);
-        Assert.Equal((1, true), (game.Laid, domino.IsPlacedOnGameField));
+        Assert.Equal((0, false), (game.Laid, domino.IsPlacedOnGameField));
+
+        game.DropPlayableDomino().UntilPlayersTurn();
+        Assert.Equal([(WhoseMove.PlayerMove, true), (WhoseMove.OpponentMove, false), (WhoseMove.PlayerMove, false)],
+            turns);
     }
 
     /// <summary>A fresh round that the player opens, while the banner says so.</summary>
