@@ -28,12 +28,16 @@ public class TouchTests
     [InlineData(1)]
     public void A_domino_that_fits_both_ends_asks_for_a_place_and_another_domino_cancels_the_question(int line)
     {
-        using var game = Positions.Deal(GameMode.BlockDominoes, "55 05 11", "22 33").Tap("55");
+        using var game = Positions.Deal(GameMode.BlockDominoes, "55 05 15 11", "22 33").Tap("55");
         var input = game.Match.PlayerInput;
 
         Assert.True(game.Tap("05").Wait(0.5f).Match.PlayerInput.PlayerChoosesMove);
+        Assert.False(game.Piece("15").IsReadyToUse);
         game.Press(game.Piece("11"));
         Assert.Equal((false, 1), (input.PlayerChoosesMove, game.Laid));
+        var ready = game.Wait(0.5f).PlayableDominoes.ToList();
+        Assert.Equal((true, true, false), (ready.Contains(game.Piece("05")), ready.Contains(game.Piece("15")),
+            ready.Contains(game.Piece("11"))));
 
         game.Tap("05").Press(game.Hints()[line]).Wait(0.5f);
         Assert.Equal(line, game.Piece("05").PlacedMove.MoveIndex);
