@@ -31,8 +31,7 @@ public sealed partial class DominoView
         this.ScaleTo(returnedScale, DominoAnimTimeInSeconds);
         this.MoveLocalTo(returnedPosition, DominoAnimTimeInSeconds).OnComplete(() =>
         {
-            // Another domino may have been played meanwhile, and this one greyed out.
-            Domino.ChangeReadyStateTo(isAvailable);
+            Domino.ChangeReadyStateTo(true);
             SwitchShadow(false);
         });
     }
@@ -41,7 +40,6 @@ public sealed partial class DominoView
     {
         float seconds = 1.5f * DominoAnimTimeInSeconds;
         bool isPlayers = toWhom == WhoseMove.PlayerMove;
-        if (isPlayers) RotateDominoToShowValuesWithAnimation(seconds);
         return this.JumpTo(globalPosToMove, 1, seconds).OnComplete(() =>
         {
             ChangeDominoGOParent(handContainer);
