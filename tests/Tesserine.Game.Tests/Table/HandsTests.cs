@@ -62,8 +62,12 @@ public class HandsTests
 
         var hand = game.Match.DominoController.PlayerDominoes;
         Assert.True(game.CanDraw);
-        game.Press(game.Match.DominoController.BazaarDominoes.First(it => game.CanPress(it.Node)))
-            .Until(() => hand.Count == 9);
+        var drawn = game.Match.DominoController.BazaarDominoes.First(it => game.CanPress(it.Node));
+        var faceDown = drawn.Node.Rotation;
+        game.Press(drawn).Wait(0.2f);
+        // It shows its back all the way, and its face once it has landed.
+        Assert.True(Quaternion.Dot(faceDown, drawn.Node.Rotation) > 0.9999f, $"{drawn.Node.Rotation}");
+        game.Until(() => hand.Count == 9);
         Assert.Equal(7 / 9f, scales().Item1);
     }
 }
