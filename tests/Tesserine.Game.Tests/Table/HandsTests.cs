@@ -44,4 +44,30 @@ public class HandsTests
         });
         Assert.Equal((0.875f, 0.7f), (landings[6].ScaleAfter, landings[8].ScaleAfter));
     }
+
+    [Fact]
+    public void Each_landing_fits_both_hands_to_what_they_hold_and_so_does_a_domino_the_player_draws()
+    {
+        // Nine a hand: [6|6] opens, the opponent answers with [0|6] and keeps no other 6 or 0, nor has the player.
+        using var game = Positions.Deal(
+            GameMode.ClassicDomino, "66 11 12 13 14 15 22 23 24", "06 33 34 35 44 45 55 25 03");
+        var ui = game.Match.UI3DCanvas;
+        var scales = () => (ui.PlayerDominoContainer.LocalScale.X, ui.OpponentDominoContainer.LocalScale.X);
+        Assert.Equal((7 / 9f, 7 / 9f), scales());
+
+        game.Tap("66").Until(() => game.Laid == 1).Step();
+        Assert.Equal((7 / 8f, 7 / 9f), scales());
+        game.UntilPlayersTurn();
+        Assert.Equal((2, 7 / 8f, 7 / 8f), (game.Laid, scales().Item1, scales().Item2));
+
+        var hand = game.Match.DominoController.PlayerDominoes;
+        Assert.True(game.CanDraw);
+        var drawn = game.Match.DominoController.BazaarDominoes.First(it => game.CanPress(it.Node));
+        var faceDown = drawn.Node.Rotation;
+        game.Press(drawn).Wait(0.2f);
+        // It shows its back all the way, and its face once it has landed.
+        Assert.True(Quaternion.Dot(faceDown, drawn.Node.Rotation) > 0.9999f, $"{drawn.Node.Rotation}");
+        game.Until(() => hand.Count == 9);
+        Assert.Equal(7 / 9f, scales().Item1);
+    }
 }

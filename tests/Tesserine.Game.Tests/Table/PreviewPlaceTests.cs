@@ -55,4 +55,23 @@ public class PreviewPlaceTests
         Assert.True(seen > 0 && doubles > 0, $"{seen} sums, {doubles} of doubles.");
         Assert.Empty(misplaced);
     }
+
+    [Fact]
+    public void A_sum_for_a_spot_off_the_screen_stands_whole_on_it_between_the_two_hands()
+    {
+        using var game = Playthrough.InMatch(GameMode.AllFives).UntilPlayersTurn();
+        var (match, icons) = (game.Match, game.Match.ScoreManager.ScoreIconsView);
+        var size = icons.GetScoreIconsSize();
+        float top = icons.CanvasSize.Y + match.UI3DCanvas.GetOpponentAreaBorderYPosition() - size.Y / 2;
+        float bottom = match.UI3DCanvas.GetPlayerAreaBorderYPosition() + size.Y / 2;
+
+        foreach (float z in new[] { 100f, -100f })
+        {
+            var camera = match.CameraController.GetCameraPosition();
+            var icon = match.CameraController.WorldPosToScreenPos(
+                camera with { Y = 0, Z = camera.Z + z }, size.X, size.Y, icons.CanvasSize);
+            Assert.Equal(z > 0 ? top : bottom, icon.Y, 1e-3f);
+            Assert.True(top < icons.CanvasSize.Y && bottom > 0, $"{bottom}..{top}");
+        }
+    }
 }

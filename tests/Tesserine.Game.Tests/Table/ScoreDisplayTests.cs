@@ -23,22 +23,45 @@ public class ScoreDisplayTests
         }
 
         Assert.NotEqual(default, totals);
-        Assert.Equal(totals, Shown(game.UntilEndWindow(), "FinalScore"));
+        // A match won by a move is counted to its end while its window opens; the totals follow the count.
+        game.UntilEndWindow().Wait(1);
+        Assert.Equal(totals, Shown(game, "FinalScore"));
     }
 
-    [Theory]
-    [InlineData("01", "0 plain, 2 plain")]
-    [InlineData("15", "5 prize")]
-    public void Only_a_sum_that_scores_wears_the_prize_token(string taken, string expected)
+    [Fact]
+    public void Every_sum_over_the_ends_wears_the_one_token_whether_it_scores_or_not()
     {
-        // The opponent answers [1|4] with [0|4]; on the ends 1 and 0, [0|1] makes 0 on one and 2 on the other,
-        // and [1|5] makes 5 on the 1.
+        // The opponent answers [1|4] with [0|4]; on the ends 1 and 0, [1|5] makes 5 on the 1, and [0|1] makes 0 on
+        // one end and 2 on the other.
         using var game = Positions.Deal(GameMode.AllFives, "14 01 15", "04 22 33").Tap("14").UntilPlayersTurn();
-        game.PickUp(game.Piece(taken)).Wait(0.6f);
+        var looks = new List<(string, Sprite?, Color)>();
+        foreach (var taken in new[] { "15", "01" })
+        {
+            var home = game.ScreenPoint(game.Piece(taken).Node);
+            game.PickUp(game.Piece(taken)).Wait(0.6f);
+            looks.AddRange(game.FindAll("ScoreIcons/Preview").Select(node => node.Get<ScoreIcon>()!)
+                .Select(icon => (icon.ScoreText.Text, icon.ScoreImage.Sprite, icon.ScoreText.Color)));
+            game.MovePointer(home, frames: 4).Wait(0.4f).PointerUp().Wait(0.5f);
+        }
 
-        var shown = game.FindAll("ScoreIcons/Preview").Select(node => node.Get<ScoreIcon>()!).Select(icon =>
-            icon.ScoreText.Text + (icon.ScoreImage.Sprite == Illustrations.PlainToken ? " plain" : " prize")).Order();
-        Assert.Equal(expected, string.Join(", ", shown));
+        Assert.Equal(["5", "0", "2"], looks.Select(look => look.Item1));
+        Assert.Single(looks.Select(look => (look.Item2, look.Item3)).Distinct());
+    }
+
+    [Fact]
+    public void The_totals_beside_the_end_of_a_round_change_once_both_counts_are_over()
+    {
+        using var game = Playthrough.InMatch(GameMode.AllFives).Step(5);
+        var view = game.Get<ScoreView>();
+        var atTheEnd = () => (view.PlayerScoreForEndText.Text, view.OpponentScoreForEndText.Text);
+        var before = atTheEnd();
+        view.ShowScore(35, 10);
+
+        Assert.Equal(before, atTheEnd.Invoke());
+        Assert.NotEqual((35, 10), Shown(game.Wait(0.3f), "InfoArea"));
+        Assert.Equal(before, atTheEnd.Invoke());
+        Assert.Equal((35, 10), Shown(game.Wait(1), "InfoArea"));
+        Assert.Equal(("35", "10"), atTheEnd.Invoke());
     }
 
     [Fact]

@@ -53,6 +53,20 @@ public sealed class TableWindowsTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_does_nothing_while_an_ad_is_loading()
+    {
+        game.Get<HouseAds>().LoadSeconds = 60;
+        AdsManager.Instance.ShowRewarded(RewardedAdPlace.shop);
+        game.WatchAd();
+        AdsManager.Instance.ShowRewarded(RewardedAdPlace.shop);
+        game.Step();
+        Assert.True(game.IsShown("AdLoadingWindow"));
+
+        game.Escape().Step();
+        Assert.Equal((false, GameState.InGame), (game.IsShown("GameMenuWindow"), game.MatchState));
+    }
+
+    [Fact]
     public void The_switches_change_the_sound_service_and_show_how_it_stands()
     {
         game.Press("TopBar/Menu").Press("Sound").Press("Music").Press("Music");

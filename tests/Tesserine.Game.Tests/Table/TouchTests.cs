@@ -28,12 +28,16 @@ public class TouchTests
     [InlineData(1)]
     public void A_domino_that_fits_both_ends_asks_for_a_place_and_another_domino_cancels_the_question(int line)
     {
-        using var game = Positions.Deal(GameMode.BlockDominoes, "55 05 11", "22 33").Tap("55");
+        using var game = Positions.Deal(GameMode.BlockDominoes, "55 05 15 11", "22 33").Tap("55");
         var input = game.Match.PlayerInput;
 
         Assert.True(game.Tap("05").Wait(0.5f).Match.PlayerInput.PlayerChoosesMove);
+        Assert.False(game.Piece("15").IsReadyToUse);
         game.Press(game.Piece("11"));
         Assert.Equal((false, 1), (input.PlayerChoosesMove, game.Laid));
+        var ready = game.Wait(0.5f).PlayableDominoes.ToList();
+        Assert.Equal((true, true, false), (ready.Contains(game.Piece("05")), ready.Contains(game.Piece("15")),
+            ready.Contains(game.Piece("11"))));
 
         game.Tap("05").Press(game.Hints()[line]).Wait(0.5f);
         Assert.Equal(line, game.Piece("05").PlacedMove.MoveIndex);
@@ -116,11 +120,14 @@ public class TouchTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_domino_touched_while_the_player_is_told_it_is_his_turn_is_played_once_the_turn_is_his(bool isHeld)
+    public void A_domino_touched_while_the_player_is_told_it_is_his_turn_is_not_taken_and_the_turns_keep_order(
+        bool isHeld)
     {
         using var game = AtOpeningBanner();
         var tips = game.Match.TooltipManager;
         var domino = game.Match.DominoController.PlayerDominoes.First(it => it.IsReadyToUse && game.CanPress(it.Node));
+        var turns = new List<(WhoseMove, bool)>();
+        game.Match.MoveManager.MoveEnded += (side, isPassed) => turns.Add((side, isPassed));
 
         game.PointerDown(game.ScreenPoint(domino.Node));
         if (!isHeld) game.PointerUp();
@@ -129,7 +136,11 @@ public class TouchTests
         game.Until(() => !tips.ShowingStartTipInProgress).Wait(0.5f);
         if (isHeld) game.MovePointer(new Vector2(540, 1100), frames: 6).PointerUp();
         game.Wait(1);
-        Assert.Equal((1, true), (game.Laid, domino.IsPlacedOnGameField));
+        Assert.Equal((0, false), (game.Laid, domino.IsPlacedOnGameField));
+
+        game.DropPlayableDomino().UntilPlayersTurn();
+        Assert.Equal([(WhoseMove.PlayerMove, true), (WhoseMove.OpponentMove, false), (WhoseMove.PlayerMove, false)],
+            turns);
     }
 
     /// <summary>A fresh round that the player opens, while the banner says so.</summary>

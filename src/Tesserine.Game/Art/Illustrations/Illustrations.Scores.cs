@@ -25,15 +25,6 @@ public static partial class Illustrations
         canvas.Stroke(Circle(0, 0, 35), finish.Shade, 1.5f);
     });
 
-    /// <summary>A smoky glass disc, for a number that is worth nothing beside the chips that are.</summary>
-    public static readonly Sprite PlainToken = Square(nameof(PlainToken), canvas =>
-    {
-        var disc = Circle(0, 0, 36);
-        canvas.Shadow(disc, 1.5f, 1, 0.5f);
-        canvas.Fill(disc, Brush.Down(Color.Hex(0x3A4158, 0.78f), Color.Hex(0x1B1F2E, 0.78f)));
-        canvas.Stroke(disc, White(0.55f), 2);
-    });
-
     /// <summary>A half disc of equal sectors, 200 by 100, which are the warmer the more they pay.</summary>
     public static Sprite Dial(IReadOnlyList<float> multipliers) => Sprite.Drawing(nameof(Dial), 200, 100, canvas =>
         canvas.Place(100, 98, 1, 0, dial =>

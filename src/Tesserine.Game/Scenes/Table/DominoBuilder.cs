@@ -17,7 +17,6 @@ public static class DominoBuilder
             Opponent3DModelDominoScale = SmallScale,
             DominoAnimTimeInSeconds = 0.3f,
             SelectScaleFactor = 1.1f,
-            PulseStepsPerSecond = 12,
             AllFivesAnimateParticle = sparks,
         };
         var collider = Box(DominoMeshes.Width, DominoMeshes.Length);

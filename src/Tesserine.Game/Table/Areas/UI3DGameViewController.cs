@@ -80,13 +80,18 @@ public sealed class UI3DGameViewController : MatchComponent
 
     void CheckToNeedAnimatePlayerSpesialDominoes(bool toAnimate)
     {
+        if (toAnimate)
+        {
+            foreach (var domino in DominoController.PlayerDominoes.Where(domino => domino.Values.IsSpecial()))
+            {
+                domino.DominoView.StartScaleAnimation();
+                specialDomioesForAnimate.Add(domino.DominoView);
+            }
+
+            return;
+        }
+
         specialDomioesForAnimate.ForEach(view => view.StopScaleAnimation());
         specialDomioesForAnimate.Clear();
-        if (!toAnimate) return;
-        specialDomioesForAnimate.AddRange(
-            from domino in DominoController.PlayerDominoes
-            where domino.Values.IsSpecial() && domino is { IsReadyToUse: true, IsInMove: false }
-            select domino.DominoView);
-        specialDomioesForAnimate.ForEach(view => view.StartScaleAnimation());
     }
 }

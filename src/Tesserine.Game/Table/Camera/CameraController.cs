@@ -114,11 +114,13 @@ public sealed partial class CameraController : MatchComponent
 
     async Flow MoveUpCamera()
     {
-        while (CheckToNeedMoveUpCamera())
+        bool isRising = true;
+        while (isRising)
         {
-            await Wait.NextFrame();
             Position += Vector3.UnitY * CameraMoveUpSpeed * Time.Delta;
             CalculateGameFieldDominoesBounds();
+            isRising = CheckToNeedMoveUpCamera();
+            await Wait.NextFrame();
         }
     }
 

@@ -3,22 +3,25 @@ namespace Tesserine.Game.Table;
 // Every duration here is a multiple of one animation time.
 public sealed partial class DominoView
 {
-    Tween? pulse;
+    // Each start and each drop begins a new pulse, and a pulse still waiting on its half then ends.
+    int pulses;
+    bool isSelectAnimation;
 
     public required float DominoAnimTimeInSeconds { get; init; }
 
     /// <summary>The size at the top of a pulse.</summary>
     public required float SelectScaleFactor { get; init; }
 
-    /// <summary>How often a pulse moves. It is decoration, and between its steps the window may rest.</summary>
-    public required float PulseStepsPerSecond { get; init; }
-
     public required ParticleEffect AllFivesAnimateParticle { get; init; }
 
     float PulseHalfSeconds => 0.75f * DominoAnimTimeInSeconds;
 
     /// <summary>Drops whatever it was doing, without completions.</summary>
-    public void StopAnimations() => this.KillTweens();
+    public void StopAnimations()
+    {
+        (isSelectAnimation, pulses) = (false, pulses + 1);
+        this.KillTweens();
+    }
 
     public Tween PlaceOnGameField(Vector3 position, Vector3 direction, int moveIndex, bool thisIsFirstMove)
     {
@@ -31,8 +34,7 @@ public sealed partial class DominoView
         this.ScaleTo(returnedScale, DominoAnimTimeInSeconds);
         this.MoveLocalTo(returnedPosition, DominoAnimTimeInSeconds).OnComplete(() =>
         {
-            // Another domino may have been played meanwhile, and this one greyed out.
-            Domino.ChangeReadyStateTo(isAvailable);
+            Domino.ChangeReadyStateTo(true);
             SwitchShadow(false);
         });
     }
@@ -41,7 +43,6 @@ public sealed partial class DominoView
     {
         float seconds = 1.5f * DominoAnimTimeInSeconds;
         bool isPlayers = toWhom == WhoseMove.PlayerMove;
-        if (isPlayers) RotateDominoToShowValuesWithAnimation(seconds);
         return this.JumpTo(globalPosToMove, 1, seconds).OnComplete(() =>
         {
             ChangeDominoGOParent(handContainer);
@@ -76,16 +77,25 @@ public sealed partial class DominoView
 
     public void StartScaleAnimation()
     {
-        if (pulse is { IsPlaying: true }) return;
-        pulse = this.ScaleTo(Player3DModelDominoScale * SelectScaleFactor, PulseHalfSeconds)
-            .Eased(Ease.InOutSine).Stepped(PulseStepsPerSecond).ThereAndBack(times: -1);
+        isSelectAnimation = true;
+        Pulse(++pulses).Forget();
     }
 
     public void StopScaleAnimation()
     {
-        if (pulse is not { IsPlaying: true }) return;
-        pulse.Kill();
-        SetAnimateScale(Player3DModelDominoScale, PulseHalfSeconds);
+        isSelectAnimation = false;
+        SetAnimateScale(OriginLocalScale.X, PulseHalfSeconds);
+    }
+
+    async Flow Pulse(int pulse)
+    {
+        while (isSelectAnimation && pulse == pulses)
+        {
+            _ = SetAnimateScale(OriginLocalScale.X * SelectScaleFactor, PulseHalfSeconds);
+            await Wait.Seconds(PulseHalfSeconds);
+            _ = SetAnimateScale(OriginLocalScale.X, PulseHalfSeconds);
+            await Wait.Seconds(PulseHalfSeconds);
+        }
     }
 
     public Tween SetAnimateScale(float newScaleFactor, float duration) => this.ScaleTo(newScaleFactor, duration);

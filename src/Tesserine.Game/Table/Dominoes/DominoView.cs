@@ -126,7 +126,7 @@ public sealed partial class DominoView : Component
     {
         (originBackDominoMaterial, originFaceDominoMaterial) = (dominoMaterial, faceDominoMaterial);
         OpponentDomino3DModel.Face.Material = opponentDominoMaterial;
-        OpponentDomino3DModel.Back.Material = dominoMaterial;
+        OpponentDomino3DModel.Back.Material = opponentDominoMaterial;
     }
 
     void SetTexture()

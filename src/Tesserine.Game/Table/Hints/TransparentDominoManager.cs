@@ -107,9 +107,10 @@ public sealed class TransparentDominoManager : MatchComponent
     {
         var hint = hints[place.MoveIndex];
         hint.SetValues(values.ValueOne, values.ValueTwo);
-        var position = place.PositionFor(hint);
-        var direction = MoveManager.GetMoveDirectionToRotation(position, values, place);
-        hint.DominoView.PlaceOnGameFieldImmediately(position, direction, place.MoveIndex, thisIsFirstMove: false);
+        // Turned as from the end's plain place, whichever of its two places the hint stands at.
+        var direction = MoveManager.GetMoveDirectionToRotation(place.MoveGlobalPosition, values, place);
+        hint.DominoView.PlaceOnGameFieldImmediately(
+            place.PositionFor(hint), direction, place.MoveIndex, thisIsFirstMove: false);
         return hint;
     }
 }

@@ -3,7 +3,7 @@ namespace Tesserine.Game.Table;
 /// <summary>
 /// Turns touches on dominoes into a move: pick up, drag, and on release put back, play, or ask for a place.
 /// </summary>
-public sealed partial class PlayerInputController : MatchComponent
+public sealed class PlayerInputController : MatchComponent
 {
     /// <summary>Seconds that <see cref="DominoGrabSpeed"/> is applied for in one frame.</summary>
     const float FollowStep = 0.02f;
@@ -11,6 +11,10 @@ public sealed partial class PlayerInputController : MatchComponent
     Domino? currentDominoTaken, answer;
     Vector3 dominoStartGrabLocalPosition;
     double startedMoveTime;
+
+    // The side to move is known while the opening banners run, but the turn is handed over only after them; a move
+    // made before that would end a turn that had not begun, and the computer would then move twice.
+    bool turnIsHandedOver;
 
     /// <summary>World units that a held domino floats above the hand, along the pointer's ray.</summary>
     public required float DominoHoldHeightInMetresFromFieldToCamera { get; init; }
@@ -51,13 +55,10 @@ public sealed partial class PlayerInputController : MatchComponent
         StateManager.StartedGame += (_, _, _) =>
         {
             StopFlows();
-            keptTouch = null;
+            turnIsHandedOver = false;
             if (currentDominoTaken is not null) EndMove(placed: false);
         };
-        MoveManager.MoveEnded += (whoMoveNow, _) =>
-        {
-            if (whoMoveNow == WhoseMove.PlayerMove && keptTouch is not null) TakeKeptTouch().Forget();
-        };
+        MoveManager.MoveEnded += (_, _) => turnIsHandedOver = true;
     }
 
     protected override void Update()
@@ -78,13 +79,8 @@ public sealed partial class PlayerInputController : MatchComponent
 
     void OnClickToDominoEvent(Domino domino)
     {
-        if (MoveManager.WhoMoveNow != WhoseMove.PlayerMove) return;
+        if (MoveManager.WhoMoveNow != WhoseMove.PlayerMove || !turnIsHandedOver) return;
         if (DominoController.OpponentDominoes.Contains(domino)) return;
-        if (GameController.TooltipManager.ShowingStartTipInProgress)
-        {
-            KeepTouch(domino);
-            return;
-        }
 
         bool isInBazaar = DominoController.BazaarDominoes.Contains(domino);
         switch (StateManager.CurrentGameState)
@@ -114,7 +110,6 @@ public sealed partial class PlayerInputController : MatchComponent
 
     void OnReleaseDominoEvent(Domino domino)
     {
-        if (domino == keptTouch) isKeptTouchReleased = true;
         if (domino == currentDominoTaken && !PlayerChoosesMove) Release(domino).Forget();
     }
 

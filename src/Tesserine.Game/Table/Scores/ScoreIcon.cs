@@ -5,16 +5,11 @@ public sealed class ScoreIcon : Component
 {
     const float FadeInShare = 0.3f;
 
-    (Sprite Face, Color Text)? prizeLook;
-
     public required Label ScoreText { get; init; }
     public required Image ScoreImage { get; init; }
 
     /// <summary>Seconds that a flight lasts.</summary>
     public required float FlyOutDuration { get; init; }
-
-    /// <summary>The face and text colour of a number that scores nothing; without it, every number looks alike.</summary>
-    public (Sprite Face, Color Text)? PlainLook { get; init; }
 
     public bool Flying { get; set; }
 
@@ -22,14 +17,6 @@ public sealed class ScoreIcon : Component
     public int ForMoveIndex { get; set; }
 
     public void SetScore(int score) => ScoreText.Text = $"{score}";
-
-    /// <summary>Only a number that scores wears the prize's look.</summary>
-    public void SetLook(bool isPrize)
-    {
-        prizeLook ??= (ScoreImage.Sprite!, ScoreText.Color);
-        var (face, text) = isPrize || PlainLook is null ? prizeLook.Value : PlainLook.Value;
-        (ScoreImage.Sprite, ScoreText.Color) = (face, text);
-    }
 
     public void SetPosition(Vector3 positionOnScreen) => Node.AnchoredPosition = positionOnScreen.AsVector2();
 
@@ -60,12 +47,6 @@ public sealed class ScoreIcon : Component
         SetActive(false);
     }
 
-    // Leaving eases in, so that the number stays readable for most of its flight.
-    Sequence Fade(float alpha, float seconds)
-    {
-        Func<float, float> ease = alpha > 0 ? Ease.OutQuad : Ease.InQuad;
-        return this.Sequence()
-            .Append(ScoreImage.FadeTo(alpha, seconds).Eased(ease))
-            .Join(ScoreText.FadeTo(alpha, seconds).Eased(ease));
-    }
+    Sequence Fade(float alpha, float seconds) =>
+        this.Sequence().Append(ScoreImage.FadeTo(alpha, seconds)).Join(ScoreText.FadeTo(alpha, seconds));
 }

@@ -26,10 +26,11 @@ public sealed class ScoreIconsView : Component
     public void ShowScoreIcon(int score, Vector3 scorePos, int forMoveIndex)
     {
         var icon = GetScoreIcon();
+        icon.SetActive(true);
+        icon.SetScore(score);
         icon.SetMoveIndex(forMoveIndex);
-        // A 0 still flies to the panel when laid, but it scores nothing, so it is no prize.
-        icon.SetLook(isPrize: score > 0 && score % Scoring.MultipleOfFive == 0);
-        Show(icon, score, scorePos.AsVector2());
+        icon.SetPosition(scorePos);
+        icon.AnimatedShow();
         Log.Info($"ShowScoreIcon(score = {score}, scorePos = {scorePos}, forMoveIndex = {forMoveIndex})");
     }
 

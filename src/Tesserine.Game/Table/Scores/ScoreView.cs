@@ -24,14 +24,8 @@ public sealed class ScoreView : Component
 
     public void ShowRoundNumber(int newRoundNumber) => ShowScoreInText(RoundNumberText, newRoundNumber);
 
-    public void ShowScore(int totalPlayerScore, int totalOpponentScore)
-    {
-        ShowTotalPlayerScore(totalPlayerScore, true).Forget();
-        ShowTotalOpponentScore(totalOpponentScore, true).Forget();
-        // The end-game window opens while the counts still run, and must not show the round before.
-        ShowScoreInText(PlayerScoreForEndText, totalPlayerScore);
-        ShowScoreInText(OpponentScoreForEndText, totalOpponentScore);
-    }
+    public void ShowScore(int totalPlayerScore, int totalOpponentScore) =>
+        ShowScoreThenTotals(totalPlayerScore, totalOpponentScore).Forget();
 
     public Flow ShowTotalPlayerScore(int totalPlayerScore, bool withTickEventDefinition) =>
         ShowTotal(WhoseMove.PlayerMove, PlayerScore, totalPlayerScore, withTickEventDefinition);
@@ -58,6 +52,14 @@ public sealed class ScoreView : Component
     }
 
     static void ShowScoreInText(Label text, int score) => text.Text = $"{score}";
+
+    async Flow ShowScoreThenTotals(int totalPlayerScore, int totalOpponentScore)
+    {
+        await Flow.WhenAll(
+            ShowTotalPlayerScore(totalPlayerScore, true), ShowTotalOpponentScore(totalOpponentScore, true));
+        ShowScoreInText(PlayerScoreForEndText, totalPlayerScore);
+        ShowScoreInText(OpponentScoreForEndText, totalOpponentScore);
+    }
 
     async Flow ShowTotal(WhoseMove side, RollingNumber score, int total, bool withTicks)
     {

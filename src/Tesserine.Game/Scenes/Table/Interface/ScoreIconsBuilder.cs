@@ -9,18 +9,17 @@ static class ScoreIconsBuilder
 
     public static ScoreIconsView Build() => new ScoreIconsView
     {
-        ScoreIconTemplate = () => Token("Preview", 100, gold, Palette.Text.Light, Illustrations.PlainToken),
+        ScoreIconTemplate = () => Token("Preview", 100, gold, Palette.Text.Light),
         WinScoreIconTemplate = () => Token("WinScore", 190, gold, Palette.Text.Light),
         LoseScoreIconTemplate = () => Token("LoseScore", 136, slate, Color.White),
         PlayerEndGameScorePos = new Vector2(Screen.Width / 2, TableLayout.PlayerHandEndY),
         OpponentEndGameScorePos = new Vector2(Screen.Width / 2, TableLayout.OpponentHandEndY),
     }.Named("ScoreIcons").Stretch();
 
-    static ScoreIcon Token(string name, float side, Sprite face, Color textColor, Sprite? plainFace = null)
+    static ScoreIcon Token(string name, float side, Sprite face, Color textColor)
     {
         var icon = new ScoreIcon
         {
-            PlainLook = plainFace is null ? null : (plainFace, Color.White.WithAlpha(0.92f)),
             ScoreImage = new Image { Sprite = face }.Stretch(),
             ScoreText = Value("", TextStyles.Title with { Size = side * 0.44f }, textColor).Stretch(side * 0.16f),
             FlyOutDuration = 0.6f,
