@@ -73,7 +73,7 @@ public sealed partial class Playthrough
     /// </summary>
     public Playthrough UntilPlayersTurn(Func<bool>? orElse = null) => Until(
         () => orElse?.Invoke() == true || MatchState.IsMatchEnd || CanDraw
-            || PlayableDominoes.Any(domino => CanPress(domino.Node)),
+            || (Match.PlayerInput.TurnIsHandedOver && PlayableDominoes.Any(domino => CanPress(domino.Node))),
         LongestWait,
         "the player's turn");
 

@@ -12,9 +12,11 @@ public sealed class PlayerInputController : MatchComponent
     Vector3 dominoStartGrabLocalPosition;
     double startedMoveTime;
 
-    // The side to move is known while the opening banners run, but the turn is handed over only after them; a move
-    // made before that would end a turn that had not begun, and the computer would then move twice.
-    bool turnIsHandedOver;
+    /// <summary>
+    /// The side to move is known while the opening banners run, but the turn is handed over only after them; a move
+    /// made before that would end a turn that had not begun, and the computer would then move twice.
+    /// </summary>
+    public bool TurnIsHandedOver { get; private set; }
 
     /// <summary>World units that a held domino floats above the hand, along the pointer's ray.</summary>
     public required float DominoHoldHeightInMetresFromFieldToCamera { get; init; }
@@ -55,10 +57,10 @@ public sealed class PlayerInputController : MatchComponent
         StateManager.StartedGame += (_, _, _) =>
         {
             StopFlows();
-            turnIsHandedOver = false;
+            TurnIsHandedOver = false;
             if (currentDominoTaken is not null) EndMove(placed: false);
         };
-        MoveManager.MoveEnded += (_, _) => turnIsHandedOver = true;
+        MoveManager.MoveEnded += (_, _) => TurnIsHandedOver = true;
     }
 
     protected override void Update()
@@ -79,7 +81,7 @@ public sealed class PlayerInputController : MatchComponent
 
     void OnClickToDominoEvent(Domino domino)
     {
-        if (MoveManager.WhoMoveNow != WhoseMove.PlayerMove || !turnIsHandedOver) return;
+        if (MoveManager.WhoMoveNow != WhoseMove.PlayerMove || !TurnIsHandedOver) return;
         if (DominoController.OpponentDominoes.Contains(domino)) return;
 
         bool isInBazaar = DominoController.BazaarDominoes.Contains(domino);
