@@ -59,10 +59,36 @@ public class RuleTests
 
         game.Press(game.Piece(fits ? "12" : "25")).Until(() => dominoes.PlayerDominoes.Count == 2);
 
-        Assert.Equal(fits, dominoes.PlayerDominoes[1].Values.IsContains([5, 6]));
+        var drawn = dominoes.PlayerDominoes[1];
+        Assert.Equal(fits, drawn.Values.IsContains([5, 6]));
         Assert.Equal(fits ? GameState.InGame : GameState.PlayerNoMoreMoves, game.MatchState);
+        Assert.Equal((fits, !fits), (drawn.IsReadyToUse, IsGreyedOut(game, drawn)));
         TableCheck.CheckSet(game.Match);
     }
+
+    [Fact]
+    public void A_change_of_skin_while_a_draw_flies_lets_no_second_domino_be_drawn()
+    {
+        using var game = Positions.Deal(
+            GameMode.ClassicDomino, "55 00", "56 11", remote: """{"right_domino_chance_player": 100}""");
+        var dominoes = game.Match.DominoController;
+        var gold = game.App.Scenes.Root.Subtree().Select(node => node.Get<ShopItem>()).OfType<ShopItem>()
+            .Single(cell => cell is { ItemType: ShopItemType.DominoSkin, ID: 7 });
+        game.Tap("55").UntilPlayersTurn();
+
+        game.Press(game.Piece("15"));
+        game.Match.CustomizationController.ApplyItem(gold);
+        game.Step(2).Click(game.ScreenPoint(game.Piece("23").Node)).Wait(2);
+
+        Assert.Equal(Positions.Parse("00 15"), GameData.ConvertListDominoToValues([.. dominoes.PlayerDominoes]));
+        Assert.Equal(GameState.InGame, game.MatchState);
+        Assert.False(IsGreyedOut(game, game.Piece("15")));
+        Assert.True(IsGreyedOut(game, game.Piece("00")));
+    }
+
+    static bool IsGreyedOut(Playthrough game, Domino domino) =>
+        domino.DominoView.PlayerDomino3DModel.Back.Material
+        == game.Match.DominoController.TransparentDominoManager.TransparentMaterial;
 
     [Fact]
     public void A_draw_that_must_fit_takes_from_the_opponents_hand_when_the_bazaar_has_nothing()

@@ -114,7 +114,7 @@ public sealed partial class DominoController
         foreach (var place in places) place.Clear();
         foreach (var domino in allDominoesInGame)
         {
-            domino.DominoView.ChangeAvailable(true);
+            SetDominoAvailable(domino);
             domino.SetInMoveDominoState(false);
             domino.SetSpinner(false);
             domino.SetPlaced(false);
