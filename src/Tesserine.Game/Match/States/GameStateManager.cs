@@ -62,7 +62,8 @@ public sealed partial class GameStateManager : MatchComponent
     /// <summary>Ends the round if the side that moved has no domino left.</summary>
     public bool CheckToEndRound(WhoseMove whoMadeMove)
     {
-        if (!IsRoundRunning || whoMadeMove == WhoseMove.Nobody || DominoController.HandOf(whoMadeMove).Count > 0)
+        if (CurrentGameState.IsMatchEnd || whoMadeMove == WhoseMove.Nobody
+            || DominoController.HandOf(whoMadeMove).Count > 0)
             return false;
         ChangeGameState(whoMadeMove == WhoseMove.PlayerMove ? GameState.PlayerWinRound : GameState.PlayerLoseRound);
         return true;
