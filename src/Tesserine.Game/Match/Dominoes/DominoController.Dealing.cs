@@ -26,10 +26,10 @@ public sealed partial class DominoController
 
     void StartRound(bool startWithLoading)
     {
-        StopFlows();
         DrawingDominoesIsFinished = false;
         foreach (var domino in allDominoesInGame)
         {
+            // A flight that a restart cuts short would land in the new deal.
             domino.DominoView.StopAnimations();
             domino.SetActive(false);
         }

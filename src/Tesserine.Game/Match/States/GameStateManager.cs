@@ -28,7 +28,6 @@ public sealed partial class GameStateManager : MatchComponent
 
     public void ChangeGameState(GameState newGameState)
     {
-        if (isWaitingToRestart) return;
         (previousGameState, CurrentGameState) = (CurrentGameState, newGameState);
         switch (newGameState)
         {
@@ -110,8 +109,6 @@ public sealed partial class GameStateManager : MatchComponent
         if (thisIsRestart || thisIsContinue) GameData.CheckIfThisFirstPracticeRounds();
         if (thisIsRestart) await WaitForTableToRest();
 
-        // Nothing that the last round had under way may act on this one.
-        StopFlows();
         OpenCloseInGameMenuWindow(false);
         ClearPlayersWithFishState();
         bool startWithLoading = !thisIsRestart && !thisIsContinue && HasSavedMatch;
