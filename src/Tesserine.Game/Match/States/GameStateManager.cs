@@ -51,12 +51,7 @@ public sealed partial class GameStateManager : MatchComponent
         ChangeGameState(newGameState);
     }
 
-    public void InGame()
-    {
-        // The interface closes its windows on this event.
-        inGameMenuIsOpened = false;
-        InGameState();
-    }
+    public void InGame() => InGameState();
 
     /// <summary>Ends the round if the side that moved has no domino left.</summary>
     public bool CheckToEndRound(WhoseMove whoMadeMove)
