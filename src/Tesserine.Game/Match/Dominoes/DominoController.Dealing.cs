@@ -155,8 +155,7 @@ public sealed partial class DominoController
     void DrawDominoToBazaar(Domino domino)
     {
         var view = Put(domino, bazaarDominoes, UI3DCanvas.BazzarDominoContainer, isLarge: true, isReady: true);
-        // The panel floats high over the table, where their shadows would show beside it.
-        view.SwitchShadow(false);
+        view.SwitchShadow(true);
         view.RotateDominoOn180(toOrigin: false);
     }
 
