@@ -45,7 +45,6 @@ public sealed partial class DominoController : MatchComponent
         opponentDominoes.Remove(placedDomino);
         dominoesInGameField.Add(placedDomino);
         placedDomino.DominoView.ChangeDominoGOParent(GameFieldDominoContainer);
-        placedDomino.DominoView.RestoreScale();
         DominoCompletelyPlacedOnGameField(placedDomino);
     }
 
