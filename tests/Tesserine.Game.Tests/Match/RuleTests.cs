@@ -72,12 +72,10 @@ public class RuleTests
         using var game = Positions.Deal(
             GameMode.ClassicDomino, "55 00", "56 11", remote: """{"right_domino_chance_player": 100}""");
         var dominoes = game.Match.DominoController;
-        var gold = game.App.Scenes.Root.Subtree().Select(node => node.Get<ShopItem>()).OfType<ShopItem>()
-            .Single(cell => cell is { ItemType: ShopItemType.DominoSkin, ID: 7 });
         game.Tap("55").UntilPlayersTurn();
 
         game.Press(game.Piece("15"));
-        game.Match.CustomizationController.ApplyItem(gold);
+        ChangeSkin(game);
         game.Step(2).Click(game.ScreenPoint(game.Piece("23").Node)).Wait(2);
 
         Assert.Equal(Positions.Parse("00 15"), GameData.ConvertListDominoToValues([.. dominoes.PlayerDominoes]));
@@ -85,6 +83,25 @@ public class RuleTests
         Assert.False(IsGreyedOut(game, game.Piece("15")));
         Assert.True(IsGreyedOut(game, game.Piece("00")));
     }
+
+    [Fact]
+    public void A_change_of_skin_while_the_player_passes_costs_the_computer_no_turn()
+    {
+        using var game = Positions.Deal(GameMode.BlockDominoes, "55 00", "56 15");
+        List<WhoseMove> passedTo = [];
+        game.Match.MoveManager.MoveEnded += (side, isPassed) => passedTo.AddRange(isPassed ? [side] : []);
+        game.Tap("55").Until(() => game.IsShown("PlayerPasses"));
+
+        ChangeSkin(game);
+        game.Until(() => game.MatchState.IsRoundEnd);
+
+        Assert.Equal([WhoseMove.OpponentMove], passedTo);
+        Assert.Equal((GameState.PlayerLoseRound, 3), (game.MatchState, game.Laid));
+    }
+
+    static void ChangeSkin(Playthrough game) => game.Match.CustomizationController.ApplyItem(
+        game.App.Scenes.Root.Subtree().Select(node => node.Get<ShopItem>()).OfType<ShopItem>()
+            .Single(cell => cell is { ItemType: ShopItemType.DominoSkin, ID: 7 }));
 
     static bool IsGreyedOut(Playthrough game, Domino domino) =>
         domino.DominoView.PlayerDomino3DModel.Back.Material
