@@ -59,10 +59,53 @@ public class RuleTests
 
         game.Press(game.Piece(fits ? "12" : "25")).Until(() => dominoes.PlayerDominoes.Count == 2);
 
-        Assert.Equal(fits, dominoes.PlayerDominoes[1].Values.IsContains([5, 6]));
+        var drawn = dominoes.PlayerDominoes[1];
+        Assert.Equal(fits, drawn.Values.IsContains([5, 6]));
         Assert.Equal(fits ? GameState.InGame : GameState.PlayerNoMoreMoves, game.MatchState);
+        Assert.Equal((fits, !fits), (drawn.IsReadyToUse, IsGreyedOut(game, drawn)));
         TableCheck.CheckSet(game.Match);
     }
+
+    [Fact]
+    public void A_change_of_skin_while_a_draw_flies_lets_no_second_domino_be_drawn()
+    {
+        using var game = Positions.Deal(
+            GameMode.ClassicDomino, "55 00", "56 11", remote: """{"right_domino_chance_player": 100}""");
+        var dominoes = game.Match.DominoController;
+        game.Tap("55").UntilPlayersTurn();
+
+        game.Press(game.Piece("15"));
+        ChangeSkin(game);
+        game.Step(2).Click(game.ScreenPoint(game.Piece("23").Node)).Wait(2);
+
+        Assert.Equal(Positions.Parse("00 15"), GameData.ConvertListDominoToValues([.. dominoes.PlayerDominoes]));
+        Assert.Equal(GameState.InGame, game.MatchState);
+        Assert.False(IsGreyedOut(game, game.Piece("15")));
+        Assert.True(IsGreyedOut(game, game.Piece("00")));
+    }
+
+    [Fact]
+    public void A_change_of_skin_while_the_player_passes_costs_the_computer_no_turn()
+    {
+        using var game = Positions.Deal(GameMode.BlockDominoes, "55 00", "56 15");
+        List<WhoseMove> passedTo = [];
+        game.Match.MoveManager.MoveEnded += (side, isPassed) => passedTo.AddRange(isPassed ? [side] : []);
+        game.Tap("55").Until(() => game.IsShown("PlayerPasses"));
+
+        ChangeSkin(game);
+        game.Until(() => game.MatchState.IsRoundEnd);
+
+        Assert.Equal([WhoseMove.OpponentMove], passedTo);
+        Assert.Equal((GameState.PlayerLoseRound, 3), (game.MatchState, game.Laid));
+    }
+
+    static void ChangeSkin(Playthrough game) => game.Match.CustomizationController.ApplyItem(
+        game.App.Scenes.Root.Subtree().Select(node => node.Get<ShopItem>()).OfType<ShopItem>()
+            .Single(cell => cell is { ItemType: ShopItemType.DominoSkin, ID: 7 }));
+
+    static bool IsGreyedOut(Playthrough game, Domino domino) =>
+        domino.DominoView.PlayerDomino3DModel.Back.Material
+        == game.Match.DominoController.TransparentDominoManager.TransparentMaterial;
 
     [Fact]
     public void A_draw_that_must_fit_takes_from_the_opponents_hand_when_the_bazaar_has_nothing()

@@ -57,8 +57,9 @@ public class BazaarTests
                 .Until(() => dominoes.PlayerDominoes.Count > held);
         }
 
-        var left = dominoes.BazaarDominoes.First(it => game.CanPress(it.Node));
-        Assert.True(left.IsReadyToUse);
+        // They are made ready again as the bazaar goes, a frame after its closing is announced.
+        game.Until(() => dominoes.BazaarDominoes.Any(it => it.IsReadyToUse && game.CanPress(it.Node)));
+        var left = dominoes.BazaarDominoes.First(it => it.IsReadyToUse && game.CanPress(it.Node));
         game.Click(game.ScreenPoint(left.Node)).Wait(0.5f);
         Assert.Equal((0, true), (picked.Count, dominoes.BazaarDominoes.Contains(left)));
     }

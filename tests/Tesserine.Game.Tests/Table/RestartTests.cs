@@ -51,6 +51,25 @@ public class RestartTests
     }
 
     [Fact]
+    public void A_restart_while_a_drawn_domino_flies_to_the_hand_deals_the_whole_set_afresh()
+    {
+        using var game = Positions.Deal(GameMode.ClassicDomino, "55 00", "56 11");
+        var dominoes = game.Match.DominoController;
+        game.Tap("55").UntilPlayersTurn();
+        int handed = 0;
+        dominoes.PlayerTookedDominoInHand += () => handed++;
+
+        game.Press(dominoes.BazaarDominoes[0]);
+        game.Match.UiGameViewController.RestartGameButtonPressed();
+        game.Until(() => handed >= Constants.START_DOMINO_COUNT).Wait(1);
+
+        Assert.Equal(Constants.START_DOMINO_COUNT, handed);
+        TableCheck.CheckSet(game.Match);
+        Assert.Equal(
+            (7, 7, 14), (dominoes.PlayerDominoes.Count, dominoes.OpponentDominoes.Count, dominoes.BazaarDominoes.Count));
+    }
+
+    [Fact]
     public void A_restart_with_the_bazaar_open_announces_its_closing_once()
     {
         using var game = Playthrough.InMatchWhere(GameMode.ClassicDomino, it => it.CanDraw);

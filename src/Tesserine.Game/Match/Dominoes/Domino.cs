@@ -11,7 +11,9 @@ public sealed class Domino : Component
     public required BoxCollider Collider { get; init; }
 
     public DominoValues Values { get; private set; }
-    public bool IsDouble => Values.IsDouble();
+
+    /// <summary>Whether it was given two equal values.</summary>
+    public bool IsDouble { get; private set; }
 
     /// <summary>Once it is laid: the value that stays open, and the one that touches the line.</summary>
     public int FreeEdge { get; private set; }
@@ -45,6 +47,7 @@ public sealed class Domino : Component
     {
         Values = new DominoValues(dominoValueOne, dominoValueTwo);
         Node.Name = $"Domino {dominoValueOne}-{dominoValueTwo}";
+        IsDouble = dominoValueOne == dominoValueTwo;
     }
 
     public void ChangeReadyStateTo(bool isReady) => IsReadyToUse = isReady;

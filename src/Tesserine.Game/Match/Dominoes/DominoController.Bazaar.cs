@@ -13,20 +13,26 @@ public sealed partial class DominoController
 
     public void TakeDominoFromBazaar(Domino takenDomino, WhoseMove whoTaken)
     {
-        int chance = RemoteConfig.GetInt(whoTaken == WhoseMove.PlayerMove
-            ? RemoteConfigParams.RIGHT_DOMINO_CHANCE_PLAYER
-            : RemoteConfigParams.RIGHT_DOMINO_CHANCE_COMPUTER);
-        bool mustFit = App.Random.Next(100) <= chance;
+        int roll = App.Random.Next(100);
+        int chance = whoTaken switch
+        {
+            WhoseMove.PlayerMove => RemoteConfig.GetInt(RemoteConfigParams.RIGHT_DOMINO_CHANCE_PLAYER),
+            WhoseMove.OpponentMove => RemoteConfig.GetInt(RemoteConfigParams.RIGHT_DOMINO_CHANCE_COMPUTER),
+            _ => 0,
+        };
+        bool mustFit = roll <= chance;
         TakeChoicenDominoFromBazaar(FindTheRightOrWrongDominoFromBazaar(takenDomino, whoTaken, mustFit), whoTaken);
     }
 
+    public void SetReadyStateBazaarDominoes(bool toReady) => ChangeReadyStateInBazaarDominoes(toReady);
+
     /// <summary>On the computer's turn this also dims them or shows them in full.</summary>
-    public void SetReadyStateBazaarDominoes(bool toReady)
+    public void ChangeReadyStateInBazaarDominoes(bool isReady)
     {
         foreach (var domino in bazaarDominoes)
         {
-            if (MoveManager.WhoMoveNow == WhoseMove.OpponentMove) domino.DominoView.ChangeAvailable(toReady);
-            else domino.ChangeReadyStateTo(toReady);
+            if (MoveManager.WhoMoveNow == WhoseMove.OpponentMove) domino.DominoView.ChangeAvailable(isReady);
+            else domino.ChangeReadyStateTo(isReady);
         }
     }
 
@@ -56,7 +62,7 @@ public sealed partial class DominoController
 
     void TakeChoicenDominoFromBazaar(Domino takenDomino, WhoseMove whoTaken)
     {
-        SetReadyStateBazaarDominoes(false);
+        ChangeReadyStateInBazaarDominoes(false);
         takenDomino.DominoView.ChangeAvailable(true);
         takenDomino.ChangeReadyStateTo(false);
         takenDomino.DominoView
@@ -70,8 +76,9 @@ public sealed partial class DominoController
         bool isPlayer = whoTaken == WhoseMove.PlayerMove, fits = Fits(domino);
         bazaarDominoes.Remove(domino);
         (isPlayer ? playerDominoes : opponentDominoes).Add(domino);
-        domino.DominoView.ChangeAvailable(fits || !isPlayer);
-        domino.ChangeReadyStateTo(fits && isPlayer);
+        // A draw of the player's that does not fit stays as its landing left it: greyed out and not to be picked up.
+        if (fits || !isPlayer) domino.DominoView.ChangeAvailable(true);
+        if (!isPlayer) domino.ChangeReadyStateTo(false);
         StateManager.SettlePosition();
 
         if (fits)
@@ -81,7 +88,7 @@ public sealed partial class DominoController
         }
         else if (isPlayer && !CheckBazaarIsEmpty())
         {
-            SetReadyStateBazaarDominoes(true);
+            ChangeReadyStateInBazaarDominoes(true);
         }
         else
         {
@@ -100,11 +107,15 @@ public sealed partial class DominoController
     {
         [.., var secondLast, var last] => last.Node.Position + (last.Node.Position - secondLast.Node.Position),
         [var only] => only.Node.Position + Vector3.UnitX * HandStep,
+        _ when whoseHand == WhoseMove.Nobody => Vector3.Zero,
         _ => UI3DCanvas.ContainerOf(whoseHand).Position,
     };
 
-    void OnShowHideBazaar(bool bazaarIsOpen)
+    async Flow UI3DGameView_OnShowHideBazaar(bool bazaarIsOpen)
     {
-        if (!bazaarIsOpen) SetReadyStateBazaarDominoes(true);
+        if (bazaarIsOpen) return;
+        // The panel counts as shown until it has slid away, so this is normally the next frame.
+        await Wait.Until(() => UI3DCanvas.BazzarIsOpened);
+        ChangeReadyStateInBazaarDominoes(true);
     }
 }

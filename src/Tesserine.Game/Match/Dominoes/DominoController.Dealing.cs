@@ -26,10 +26,10 @@ public sealed partial class DominoController
 
     void StartRound(bool startWithLoading)
     {
-        StopFlows();
         DrawingDominoesIsFinished = false;
         foreach (var domino in allDominoesInGame)
         {
+            // A flight that a restart cuts short would land in the new deal.
             domino.DominoView.StopAnimations();
             domino.SetActive(false);
         }
@@ -114,7 +114,7 @@ public sealed partial class DominoController
         foreach (var place in places) place.Clear();
         foreach (var domino in allDominoesInGame)
         {
-            domino.DominoView.ChangeAvailable(true);
+            SetDominoAvailable(domino);
             domino.SetInMoveDominoState(false);
             domino.SetSpinner(false);
             domino.SetPlaced(false);
@@ -155,8 +155,7 @@ public sealed partial class DominoController
     void DrawDominoToBazaar(Domino domino)
     {
         var view = Put(domino, bazaarDominoes, UI3DCanvas.BazzarDominoContainer, isLarge: true, isReady: true);
-        // The panel floats high over the table, where their shadows would show beside it.
-        view.SwitchShadow(false);
+        view.SwitchShadow(true);
         view.RotateDominoOn180(toOrigin: false);
     }
 

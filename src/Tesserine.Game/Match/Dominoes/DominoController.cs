@@ -45,17 +45,14 @@ public sealed partial class DominoController : MatchComponent
         opponentDominoes.Remove(placedDomino);
         dominoesInGameField.Add(placedDomino);
         placedDomino.DominoView.ChangeDominoGOParent(GameFieldDominoContainer);
-        placedDomino.DominoView.RestoreScale();
         DominoCompletelyPlacedOnGameField(placedDomino);
     }
 
     /// <summary>On the player's turn, greys out what cannot be played, and says so if that is everything.</summary>
-    public void ChangeDominoesCurrentAvailableStatus(WhoseMove whoMoveNow)
-    {
-        if (whoMoveNow != WhoseMove.PlayerMove) return;
-        foreach (var domino in playerDominoes) domino.DominoView.ChangeAvailable(Fits(domino));
-        if (!playerDominoes.Exists(Fits)) StateManager.ChangeGameStateInNextFrame(GameState.PlayerNoMoreMoves).Forget();
-    }
+    public void ChangeDominoesCurrentAvailableStatus(WhoseMove whoMoveNow) =>
+        MarkPlayable(whoMoveNow, reportsNone: true);
+
+    public void SetDominoAvailable(Domino domino) => domino.DominoView.ChangeAvailable(true);
 
     public void SetAllPlayerDominoesTemporaryNotAvailable(Domino? except = null)
     {
@@ -69,15 +66,11 @@ public sealed partial class DominoController : MatchComponent
         StateManager.InGameState += () => DrawingDominoesIsFinished = false;
         PlayerInput.PlayerStartedMove += taken => taken.DominoView.SwitchShadow(true);
         PlayerInput.PlayerInChoosesMove += SetAllPlayerDominoesTemporaryNotAvailable;
-        MoveManager.MoveEnded += (whoMoveNow, _) =>
-        {
-            // Any domino may open a round.
-            if (!MoveManager.ThisIsFirstMove) ChangeDominoesCurrentAvailableStatus(whoMoveNow);
-        };
+        MoveManager.MoveEnded += (whoMoveNow, _) => MoveManager_OnMoveEnded(whoMoveNow, reportsNone: true);
         MoveManager.SpinerPlaced += spinner =>
             spinnerDummyColliders = DominoGenerator.GenerateDummyCollidersGroup(spinner.Node);
-        GameController.CustomizationController.SetNewDominoSkin += ApplyCurrentSkinInAllDominoes;
-        UI3DCanvas.ShowHideBazaar += OnShowHideBazaar;
+        GameController.CustomizationController.SetNewDominoSkin += ShopController_OnSetNewDominoSkin;
+        UI3DCanvas.ShowHideBazaar += isOpen => UI3DGameView_OnShowHideBazaar(isOpen).Forget();
     }
 
     static Domino? Find(List<Domino> dominoes, DominoValues values) => dominoes.Find(domino => domino.Values == values);
@@ -85,4 +78,25 @@ public sealed partial class DominoController : MatchComponent
     bool Fits(Domino domino) => domino.Values.IsContains(MoveManager.GetAvailablesMoveValues());
 
     void ApplyCurrentSkinInAllDominoes() => allDominoesInGame.ForEach(domino => domino.DominoView.ApplySkin());
+
+    void MoveManager_OnMoveEnded(WhoseMove whoMoveNow, bool reportsNone)
+    {
+        // Any domino may open a round.
+        if (!MoveManager.ThisIsFirstMove) MarkPlayable(whoMoveNow, reportsNone);
+    }
+
+    void ShopController_OnSetNewDominoSkin()
+    {
+        ApplyCurrentSkinInAllDominoes();
+        // The turn has said already whether nothing fits; saying it again would open a second draw or pass.
+        MoveManager_OnMoveEnded(MoveManager.WhoMoveNow, reportsNone: false);
+    }
+
+    void MarkPlayable(WhoseMove whoMoveNow, bool reportsNone)
+    {
+        if (whoMoveNow != WhoseMove.PlayerMove) return;
+        foreach (var domino in playerDominoes) domino.DominoView.ChangeAvailable(Fits(domino));
+        if (reportsNone && !playerDominoes.Exists(Fits))
+            StateManager.ChangeGameStateInNextFrame(GameState.PlayerNoMoreMoves).Forget();
+    }
 }

@@ -97,7 +97,7 @@ public sealed partial class MoveManager
     void CreateSpinnerMoves(Domino placed, Vector3 lineDirection)
     {
         var centre = placed.DominoView.PlacedGlobalPos;
-        var across = lineDirection.IsAlong(Vector3.UnitX) ? Vector3.UnitZ : Vector3.UnitX;
+        var across = CrossDirection(lineDirection);
         foreach (var direction in (Vector3[])[across, -across])
         {
             availableMoves.Add(new Move(
@@ -133,6 +133,12 @@ public sealed partial class MoveManager
             return true;
         }
     }
+
+    /// <summary>A quarter turn off a line along an axis; a line along none keeps its own direction.</summary>
+    static Vector3 CrossDirection(Vector3 line) =>
+        line.IsSameDirection(-Vector3.UnitX) || line.IsSameDirection(Vector3.UnitZ) ? line.TurnedRight()
+        : line.IsSameDirection(Vector3.UnitX) || line.IsSameDirection(-Vector3.UnitZ) ? line.TurnedLeft()
+        : line;
 
     static float HeightModificator(Domino placed) => placed.IsDouble ? HeightModificatorIfDouble : 1;
 

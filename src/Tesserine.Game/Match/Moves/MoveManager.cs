@@ -37,6 +37,10 @@ public sealed partial class MoveManager : MatchComponent
 
     public List<int> GetAvailablesMoveValues() => availableMoves.ConvertAll(move => move.ValueCanBe);
 
+    /// <summary>Where a domino would lie on each of these ends.</summary>
+    public static Vector3[] GetAvailableMovePositions(IEnumerable<Move> moves, bool takenDominoIsDouble) =>
+        [.. moves.Select(move => move.PositionFor(takenDominoIsDouble))];
+
     /// <summary>Finds the ends that a domino fits, turning those that would run into something.</summary>
     public void PreparationForTheMove(Domino domino)
     {
@@ -120,11 +124,15 @@ public sealed partial class MoveManager : MatchComponent
     }
 
     /// <summary>In All Fives the first double of a round is the spinner.</summary>
-    void SpinnerPlacementCheck(Domino domino)
+    public void SpinnerPlacementCheck(Domino domino)
     {
-        if (!IsAllFives || spinner is not null || !domino.IsDouble) return;
-        (spinner = domino).SetSpinner(true);
+        if (IsAllFives && spinner is null && domino.IsDouble) SetSpinner(domino);
+    }
+
+    public void SetSpinner(Domino toSpinner)
+    {
+        (spinner = toSpinner).SetSpinner(true);
         Log.Info("Spinner is placed!");
-        SpinerPlaced(domino);
+        SpinerPlaced(toSpinner);
     }
 }

@@ -3,8 +3,11 @@ namespace Tesserine.Game.Match;
 public static class Places
 {
     /// <summary>Where the middle of that domino would lie on this end.</summary>
-    public static Vector3 PositionFor(this Move move, Domino domino) =>
-        domino.IsDouble ? move.MoveGlobalPositionForDouble : move.MoveGlobalPosition;
+    public static Vector3 PositionFor(this Move move, Domino domino) => move.PositionFor(domino.IsDouble);
+
+    /// <summary>A double lies across the line, and so nearer to the end than another domino.</summary>
+    public static Vector3 PositionFor(this Move move, bool isDouble) =>
+        isDouble ? move.MoveGlobalPositionForDouble : move.MoveGlobalPosition;
 
     /// <summary>A direction on the table, a quarter turn clockwise as seen from above.</summary>
     public static Vector3 TurnedRight(this Vector3 direction) =>

@@ -35,8 +35,8 @@ public sealed partial class GameStateManager
 
     void PlayerNoMoreMovesState()
     {
-        // This is asked for a frame after the move, which may have ended the round.
-        if (IsOver(previousGameState))
+        // This is asked for a frame after the move, which may have ended the round with a hand played out.
+        if (previousGameState is GameState.PlayerWinRound or GameState.PlayerLoseRound || previousGameState.IsMatchEnd)
         {
             CurrentGameState = previousGameState;
             return;
@@ -65,6 +65,7 @@ public sealed partial class GameStateManager
         }
 
         await GameController.UiGameViewController.ShowBlockedMessage(side);
+        side = MoveManager.WhoMoveNow;
         playersWithFishState.Add(side);
         ChangeGameState(GameState.InGame);
         MoveManager.CompleteTheMove(side, moveIsPassed: true).Forget();

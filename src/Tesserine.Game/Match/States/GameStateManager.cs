@@ -28,7 +28,6 @@ public sealed partial class GameStateManager : MatchComponent
 
     public void ChangeGameState(GameState newGameState)
     {
-        if (isWaitingToRestart) return;
         (previousGameState, CurrentGameState) = (CurrentGameState, newGameState);
         switch (newGameState)
         {
@@ -52,17 +51,13 @@ public sealed partial class GameStateManager : MatchComponent
         ChangeGameState(newGameState);
     }
 
-    public void InGame()
-    {
-        // The interface closes its windows on this event.
-        inGameMenuIsOpened = false;
-        InGameState();
-    }
+    public void InGame() => InGameState();
 
     /// <summary>Ends the round if the side that moved has no domino left.</summary>
     public bool CheckToEndRound(WhoseMove whoMadeMove)
     {
-        if (!IsRoundRunning || whoMadeMove == WhoseMove.Nobody || DominoController.HandOf(whoMadeMove).Count > 0)
+        if (CurrentGameState.IsMatchEnd || whoMadeMove == WhoseMove.Nobody
+            || DominoController.HandOf(whoMadeMove).Count > 0)
             return false;
         ChangeGameState(whoMadeMove == WhoseMove.PlayerMove ? GameState.PlayerWinRound : GameState.PlayerLoseRound);
         return true;
@@ -109,8 +104,6 @@ public sealed partial class GameStateManager : MatchComponent
         if (thisIsRestart || thisIsContinue) GameData.CheckIfThisFirstPracticeRounds();
         if (thisIsRestart) await WaitForTableToRest();
 
-        // Nothing that the last round had under way may act on this one.
-        StopFlows();
         OpenCloseInGameMenuWindow(false);
         ClearPlayersWithFishState();
         bool startWithLoading = !thisIsRestart && !thisIsContinue && HasSavedMatch;
