@@ -46,7 +46,9 @@ public class SuspendingTests
             var before = game.Position();
 
             var match = game.Relaunch().OpenTable().Match;
-            TableCheck.CheckAll(match);
+            // A round that was won or lost is not set out again: the next one is dealt.
+            if (before.GameState is GameState.PlayerWinRound or GameState.PlayerLoseRound) TableCheck.CheckSet(match);
+            else TableCheck.CheckAll(match);
             Assert.Equal(
                 (before.TotalPlayerScore, before.TotalOpponentScore),
                 (match.ScoreManager.TotalPlayerScore, match.ScoreManager.TotalOpponentScore));

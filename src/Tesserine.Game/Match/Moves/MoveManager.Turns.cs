@@ -38,7 +38,7 @@ public sealed partial class MoveManager
         if (IsHaveOnlyOneMove()) firstPlacedDomino!.SetFreeEdge(CurrentMove.ValueCanBe);
 
         PlacedDominoAnimationInProgress = true;
-        ThisIsLastMove = DominoController.HandOf(side).Count == 1;
+        if (DominoController.HandOf(side).Count == 1) ThisIsLastMove = true;
         if (ThisIsLastMove && side == WhoseMove.PlayerMove)
         {
             GameController.UiGameViewController.StartAnimToShowLastMoveWordDomino(side);
@@ -87,7 +87,8 @@ public sealed partial class MoveManager
     Vector3 PlaceOf(Domino domino, Move move) =>
         ThisIsFirstMove ? GameController.GameFieldCanvas.GetCenterOfGameGlobalPosition() : move.PositionFor(domino);
 
-    void ChangeMove(WhoseMove afterSide) => WhoMoveNow = afterSide switch
+    /// <summary>Hands the turn to the side after that one.</summary>
+    public void ChangeMove(WhoseMove afterSide) => WhoMoveNow = afterSide switch
     {
         WhoseMove.PlayerMove => WhoseMove.OpponentMove,
         WhoseMove.OpponentMove => WhoseMove.PlayerMove,
