@@ -20,7 +20,7 @@ public sealed partial class MoveManager
     {
         // The side to move stays as it was until the first mover is known.
         (moveHistory, availableMoves, CurrentMove) = ([], [startingMove], startingMove);
-        (firstPlacedDomino, spinner) = (null, null);
+        (firstPlacedDomino, spinner, landedDomino) = (null, null, null);
         ThisIsLastMove = PlacedDominoAnimationInProgress = false;
         availableMovesForTakenDomino.Clear();
         ResetLines();

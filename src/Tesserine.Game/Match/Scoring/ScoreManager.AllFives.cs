@@ -25,7 +25,11 @@ public sealed partial class ScoreManager
 
         var side = whoMadeMove == WhoseMove.PlayerMove ? Players.Player : Players.Opponent;
         AddPoints(side, points);
-        if (MatchResult is not null) StateManager.SettlePosition();
+        if (MatchResult is not null)
+        {
+            MoveManager.CheckToIncreaseDailyQuests();
+            StateManager.SettlePosition();
+        }
         await (side == Players.Player
             ? ScoreView.ShowTotalPlayerScore(TotalPlayerScore, true)
             : ScoreView.ShowTotalOpponentScore(TotalOpponentScore, true));
