@@ -55,6 +55,8 @@ public sealed partial class ScoreManager
         Log.Info($"ShowingScoreIcons(availableMovesForTakenDomino.Count = {places.Count}, availableMoves = "
             + $"{MoveManager.GetAvailableMoves().Count}, currentMove.Index = {currentMove.MoveIndex}, "
             + $"takenDomino = {takenDomino.Node.Name})");
+        if (places.Count > MoveManager.GetAvailableMoves().Count)
+            Log.Error("availableMovesForTakenDominoCount > availabeMovesCount !!!");
         previews = ShowingScoreIcons([.. places], takenDomino);
     }
 
