@@ -72,6 +72,21 @@ public class SuspendingTests
     }
 
     [Fact]
+    public void A_match_closed_while_its_reached_target_is_announced_ends_at_once_when_continued()
+    {
+        using var game = Positions.Deal(GameMode.AllFives, "55 00", "56 11", totals: (95, 0));
+        game.Tap("55").Until(() => game.MatchState == GameState.None);
+        game.Match.StateManager.CheckToSaveGame();
+        List<GameState> ends = [];
+
+        game.OpenTable().Match.StateManager.EndedRoundOrGame += (_, state) => ends.Add(state);
+        game.Wait(10);
+
+        Assert.Equal([GameState.PlayerWinGame], ends);
+        Assert.Equal(1, game.Laid);
+    }
+
+    [Fact]
     public void A_match_closed_before_its_first_move_is_opened_by_the_side_with_the_higher_double()
     {
         using var game = Playthrough.InMatch(GameMode.BlockDominoes, seed: 1);
