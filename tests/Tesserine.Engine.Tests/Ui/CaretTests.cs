@@ -30,6 +30,11 @@ public sealed class CaretTests : IDisposable
         { "ف|ا|ط|م|ة", true },
         { "ف|ا|ط|م|ة| |أ|ح|م|د", true },
         { "अ|न|न्या", false },
+        { "ಲ|ಕ್ಷ್ಮಿ", false },
+        { "ல|க்ஷ்|மி", false },
+        // Its viramas show, and each consonant that bears one is a letter of its own.
+        { "க|ண்|ண|ன்", false },
+        { "ਕ੍ਰਿ|ਸ਼|ਨ", false },
         { "Н|а|т|а́|л|ь|я", false },
     };
 

@@ -42,16 +42,17 @@ public class ReportingTests
     }
 
     [Fact]
-    public void A_move_that_is_played_again_after_leaving_during_its_count_feeds_the_points_quest_once()
+    public void A_move_that_is_played_again_after_leaving_during_its_count_feeds_its_quests_once()
     {
         using var game = Positions.Deal(GameMode.AllFives, "55 01", "56 11");
-        Offer(game, [AllAcesIII]);
+        Offer(game, [AllAcesIII, LuckyStrike]);
         game.Tap("55").Until(() => game.Match.ScoreManager.TotalPlayerScore == 10);
 
         game.Match.StateManager.CheckToSaveGame();
         game.OpenTable().Tap("55").Until(() => game.Match.MoveManager.WhoMoveNow == WhoseMove.OpponentMove);
 
         Assert.Equal((10, 10), (game.Match.ScoreManager.TotalPlayerScore, Progress(game, AllAcesIII)));
+        Assert.Equal(1, Progress(game, LuckyStrike));
     }
 
     static void Offer(Playthrough game, DailyQuestName[] kinds)

@@ -46,7 +46,9 @@ public class SuspendingTests
             var before = game.Position();
 
             var match = game.Relaunch().OpenTable().Match;
-            TableCheck.CheckAll(match);
+            // A round that was won or lost is not set out again: the next one is dealt.
+            if (before.GameState is GameState.PlayerWinRound or GameState.PlayerLoseRound) TableCheck.CheckSet(match);
+            else TableCheck.CheckAll(match);
             Assert.Equal(
                 (before.TotalPlayerScore, before.TotalOpponentScore),
                 (match.ScoreManager.TotalPlayerScore, match.ScoreManager.TotalOpponentScore));
@@ -67,6 +69,21 @@ public class SuspendingTests
         game.Relaunch().OpenTable().Until(() => game.MatchState == GameState.InGame);
 
         Assert.Equal((2, 0), (game.Match.ScoreManager.RoundNumber, game.Laid));
+    }
+
+    [Fact]
+    public void A_match_closed_while_its_reached_target_is_announced_ends_at_once_when_continued()
+    {
+        using var game = Positions.Deal(GameMode.AllFives, "55 00", "56 11", totals: (95, 0));
+        game.Tap("55").Until(() => game.MatchState == GameState.None);
+        game.Match.StateManager.CheckToSaveGame();
+        List<GameState> ends = [];
+
+        game.OpenTable().Match.StateManager.EndedRoundOrGame += (_, state) => ends.Add(state);
+        game.Wait(10);
+
+        Assert.Equal([GameState.PlayerWinGame], ends);
+        Assert.Equal(1, game.Laid);
     }
 
     [Fact]

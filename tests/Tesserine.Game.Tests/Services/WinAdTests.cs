@@ -53,6 +53,21 @@ public class WinAdTests
         game.Until(() => counter.ScreenRect.Min.X > Screen.Width);
     }
 
+    [Fact]
+    public void A_shop_ad_that_pays_as_the_match_is_won_leaves_the_reward_that_the_multiplier_counts_from()
+    {
+        // The match goes on behind the shop, so its ad can report after the last round.
+        using var game = Won();
+        AdsManager.Instance.ShowRewarded(RewardedAdPlace.customization);
+        game.WatchAd();
+        var multiplier = game.Get<BonusMultiplierView>();
+
+        game.Until(() => multiplier.CurrentWinningCoins > 0);
+
+        Assert.Equal($"+{Plain}", game.TextOf("WinWindow/RewardCoins"));
+        Assert.Equal(0, multiplier.CurrentWinningCoins % Plain);
+    }
+
     static Playthrough Won(float loadSeconds = 0)
     {
         var setup = new Setup

@@ -29,6 +29,41 @@ public class ScoreDisplayTests
     }
 
     [Fact]
+    public void Every_round_starts_with_its_number_and_both_totals_on_screen_counted_without_ticks()
+    {
+        using var game = Playthrough.InMatch(GameMode.BlockDominoes, seed: 4);
+        var scores = game.Match.ScoreManager;
+        game.PlayRound().Until(() => game.Match.UiGameViewController.EndRoundViewIsShown);
+        // Whatever a count cut short may have left behind.
+        game.Find("InfoArea/PlayerPanel/Score").Get<Label>()!.Text = "999";
+        game.Find("InfoArea/OpponentPanel/Score").Get<Label>()!.Text = "999";
+        int ticks = 0;
+        game.Match.StateManager.StartedGame += (_, _, _) => scores.ScoreCounterTick += () => ticks++;
+
+        game.Until(() => scores.RoundNumber == 2 && game.MatchState == GameState.InGame).Wait(2);
+
+        Assert.Equal((scores.TotalPlayerScore, scores.TotalOpponentScore), Shown(game, "InfoArea"));
+        Assert.Equal(("2", 0), (game.TextOf("RoundNumber"), ticks));
+    }
+
+    [Theory]
+    [InlineData(GameMode.ClassicDomino, 2)]
+    [InlineData(GameMode.BlockDominoes, 2)]
+    [InlineData(GameMode.AllFives, 3)]
+    public void A_lone_special_domino_left_in_hand_is_announced_at_each_count_of_the_hands(GameMode mode, int counts)
+    {
+        // The round's points count the opponent's hand once, and its icons once more; All Fives rounds each icon's
+        // number from a count of its own.
+        using var game = Positions.Deal(mode, "55", "66");
+        List<(Players, int)> announced = [];
+        game.Match.ScoreManager.GetScoresForSpecialDominoes += (side, points) => announced.Add((side, points));
+
+        game.Tap("55").Until(() => game.Match.UiGameViewController.EndRoundViewIsShown);
+
+        Assert.Equal(Enumerable.Repeat((Players.Player, 50), counts), announced);
+    }
+
+    [Fact]
     public void Every_sum_over_the_ends_wears_the_one_token_whether_it_scores_or_not()
     {
         // The opponent answers [1|4] with [0|4]; on the ends 1 and 0, [1|5] makes 5 on the 1, and [0|1] makes 0 on
@@ -51,7 +86,7 @@ public class ScoreDisplayTests
     [Fact]
     public void The_totals_beside_the_end_of_a_round_change_once_both_counts_are_over()
     {
-        using var game = Playthrough.InMatch(GameMode.AllFives).Step(5);
+        using var game = Playthrough.InMatch(GameMode.AllFives).UntilPlayersTurn();
         var view = game.Get<ScoreView>();
         var atTheEnd = () => (view.PlayerScoreForEndText.Text, view.OpponentScoreForEndText.Text);
         var before = atTheEnd();
@@ -67,7 +102,7 @@ public class ScoreDisplayTests
     [Fact]
     public void A_new_total_during_a_count_is_the_one_that_stays_and_releases_whoever_waited_for_the_old()
     {
-        using var game = Playthrough.InMatch(GameMode.AllFives).Step(5);
+        using var game = Playthrough.InMatch(GameMode.AllFives).UntilPlayersTurn();
         var view = game.Get<ScoreView>();
         var first = view.ShowTotalPlayerScore(10, true);
         game.Wait(0.3f);

@@ -96,6 +96,8 @@ public class TouchTests
     [InlineData("flying")]
     [InlineData("drawing")]
     [InlineData("round end")]
+    [InlineData("dealing")]
+    [InlineData("opening")]
     public void A_restart_at_any_moment_gives_a_clean_new_match(string moment)
     {
         using var game = Playthrough.InMatch(GameMode.ClassicDomino, GameLength.Long, seed: 3);
@@ -104,6 +106,8 @@ public class TouchTests
             "held" => game.UntilPlayersTurn().PickUp(game.PlayableDominoes.First()),
             "flying" => game.DropPlayableDomino(),
             "drawing" => game.PlayUntil(() => game.CanDraw).Press(game.Match.DominoController.BazaarDominoes[0]),
+            "dealing" => game.PlayRound().Until(() => game.MatchState == GameState.InGame).Step(3),
+            "opening" => game.PlayRound().Until(() => game.Match.TooltipManager.ShowingStartTipInProgress),
             _ => game.PlayRound().Wait(2.5f),
         };
 

@@ -14,6 +14,19 @@ sealed class DetailShots : IShots
         SpecialDominoesInSkin(save);
         ZeroSum(save);
         LostBlockRound(save);
+        RestartedRound(save);
+    }
+
+    /// <summary>A match of All Fives with points on both sides, restarted from the menu: its banner, then its deal.</summary>
+    static void RestartedRound(Action<Playthrough, string> save)
+    {
+        using var game = Playthrough.InMatch(GameMode.AllFives, GameLength.Long, seed: 1);
+        var scores = game.Match.ScoreManager;
+        game.PlayUntil(() => scores.TotalPlayerScore > 0 && scores.TotalOpponentScore > 0).UntilPlayersTurn();
+        save(game.Wait(0.5f), "detail-restart-before");
+        game.RestartFromMenu().Until(() => game.Match.TooltipManager.ShowingStartTipInProgress);
+        save(game.Wait(0.5f), "detail-restart-banner");
+        save(game.Until(() => !game.Match.TooltipManager.ShowingStartTipInProgress).Wait(1), "detail-restart-start");
     }
 
     /// <summary>The tip after a lost round of Block, which is also the one for a pass.</summary>

@@ -33,6 +33,9 @@ sealed class OnlineShots : IShots
         {
             save(alone.Press("Leaders").UntilAnswered(), "leaderboard-empty");
             save(alone.Escape().Press("Team").UntilAnswered(), "teams-empty");
+            // Two presses take the caret past a letter and then past a whole conjunct.
+            alone.Press("NewTeam").UntilAnswered().Fill("CreateTeamView/Name", "ಲಕ್ಷ್ಮಿ லக்ஷ்மி");
+            save(alone.PressKey(Key.Home).PressKey(Key.Right).PressKey(Key.Right).Step(), "team-name-conjuncts");
         }
 
         Populate(server);

@@ -58,6 +58,9 @@ internal sealed class ShapedText
         return EdgeBefore(first) + (EdgeBefore(after) - EdgeBefore(first)) * share;
     }
 
+    /// <summary>Whether the character with that index is drawn in one cluster with the one before it.</summary>
+    public bool IsInsideCluster(int index) => index > 0 && index < length && !clusters.Contains((uint)index);
+
     /// <summary>Where the glyphs of the characters before that cluster's give way to the rest.</summary>
     float EdgeBefore(uint cluster)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using HarfBuzzSharp;
 
 namespace Tesserine.Engine.Ui;
 
@@ -7,7 +8,7 @@ public sealed partial class TextField
 {
     /// <summary>
     /// The places where the caret can stand: between whole letters, of which a consonant joined to the next by a
-    /// virama, as in a Devanagari conjunct, is one with it.
+    /// virama, as in a conjunct, is one with it.
     /// </summary>
     int[] Stops =>
     [
@@ -44,14 +45,22 @@ public sealed partial class TextField
     }
 
     /// <summary>
-    /// Whether a letter follows a virama, the sign that joins it to the consonant before; a joiner may stand
-    /// between them.
+    /// Whether a letter follows a virama, with perhaps a joiner between, that makes one letter of the two: where the
+    /// shaper draws them in one cluster, or where the virama is a conjunct linker of the grapheme rules, which the
+    /// runtime's text elements do not apply yet. A virama that shows, as Tamil mostly writes it, leaves two letters.
     /// </summary>
     bool JoinsConjunct(int start)
     {
         int before = start - 1;
         while (before > 0 && text[before] is '\u200C' or '\u200D') before--;
-        return char.IsLetter(text[start]) && text[before] is '\u094D' or '\u09CD' or '\u0ACD' or '\u0B4D' or '\u0C4D'
-            or '\u0D4D';
+        return UnicodeFunctions.Default.GetCombiningClass(text[before]) == UnicodeCombiningClass.Virama
+            && (Label.Layout.IsInsideCluster(start) || IsConjunctLinker(text[before]));
     }
+
+    /// <summary>
+    /// The viramas of Devanagari, Bengali, Gujarati, Oriya, Telugu and Malayalam, whose half and joined forms the
+    /// shaper keeps in clusters of their own.
+    /// </summary>
+    static bool IsConjunctLinker(char virama) =>
+        virama is '\u094D' or '\u09CD' or '\u0ACD' or '\u0B4D' or '\u0C4D' or '\u0D4D';
 }

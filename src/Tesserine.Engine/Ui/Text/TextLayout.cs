@@ -63,6 +63,11 @@ internal sealed partial class TextLayout
         return run is null ? LineStart(0) : at + new Vector2(run.OffsetOf(index - run.Start, mirrored) * FontSize, 0);
     }
 
+    /// <summary>Whether the shaper draws the character with that index in one cluster with the one before it.</summary>
+    public bool IsInsideCluster(int index) =>
+        lines.SelectMany(line => line.Runs).FirstOrDefault(run => index > run.Start && index < run.Start + run.Text.Length)
+            is { } holder && holder.IsInsideCluster(index - holder.Start);
+
     static List<Line> Break(List<TextRun> runs, float maxWidth)
     {
         List<Line> lines = [new()];

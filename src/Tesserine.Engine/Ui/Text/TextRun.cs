@@ -93,6 +93,9 @@ internal sealed record TextRun
         return mirrored ? Width - before : before;
     }
 
+    /// <summary>Whether the shaper draws the character with that index in one cluster with the one before it.</summary>
+    public bool IsInsideCluster(int index) => shaped?.IsInsideCluster(index) == true;
+
     public void Paint(SKCanvas canvas, SKPaint paint, float x, float baseline, float size)
     {
         if (Typeface is null)

@@ -3,6 +3,9 @@ namespace Tesserine.Game.Match;
 // Four lines can run into each other, so in All Fives the ends are corrected each time a domino is picked up.
 public sealed partial class MoveManager
 {
+    /// <summary>The squared distance below which a line's way counts as one of the named directions.</summary>
+    const float SameWay = 9.99999944e-11f;
+
     /// <summary>Domino lengths from a line's head at which the way ahead is probed.</summary>
     static readonly float[] probes = [0.6f, 0.9f, 1.2f, 1.5f];
 
@@ -21,8 +24,8 @@ public sealed partial class MoveManager
             bool turnsRight = (line, crossed) switch
             {
                 (0, 3) or (1, 2) => true,
-                (2, 0) => direction.IsSameDirection(Vector3.UnitZ),
-                (3, 1) => direction.IsSameDirection(-Vector3.UnitZ),
+                (2, 0) => Vector3.DistanceSquared(direction, Vector3.UnitZ) < SameWay,
+                (3, 1) => Vector3.DistanceSquared(direction, -Vector3.UnitZ) < SameWay,
                 _ => false,
             };
             var newDirection = turnsRight ? direction.TurnedRight() : direction.TurnedLeft();

@@ -121,8 +121,6 @@ public sealed partial class MoveManager
         avaliableMoveForSpinnerBeforeRotationLine.RemoveAll(move => move.MoveIndex == line);
         if (justRotatedLines[line]) avaliableMoveForSpinnerBeforeRotationLine.Add(straight);
         availableMoves[line] = justRotatedLines[line] ? Turned(straight, direction.TurnedRight()) : straight;
-        // What was held aside belongs to the end that has just been covered.
-        originalAvaliableMoveForNotSpinner[line] = default;
         Log.Info($"CalculationNewMoves(placedDomino - {placed.Node.Name}, moveIndex - {line}, "
             + $"heightModificatorIfDouble - {HeightModificator(placed)}, newValueCanBe - {placed.FreeEdge})");
 

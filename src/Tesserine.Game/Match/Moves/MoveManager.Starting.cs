@@ -18,9 +18,9 @@ public sealed partial class MoveManager
 
     void StartRound(bool startWithLoading)
     {
-        StopFlows();
+        // The side to move stays as it was until the first mover is known.
         (moveHistory, availableMoves, CurrentMove) = ([], [startingMove], startingMove);
-        (firstPlacedDomino, spinner, WhoMoveNow) = (null, null, WhoseMove.Nobody);
+        (firstPlacedDomino, spinner, landedDomino) = (null, null, null);
         ThisIsLastMove = PlacedDominoAnimationInProgress = false;
         availableMovesForTakenDomino.Clear();
         ResetLines();
@@ -40,12 +40,14 @@ public sealed partial class MoveManager
     async Flow OnStartedGameWithLoading(SaveGameData save)
     {
         Log.Info("Загрузка сохранённых ходов...");
+        // A round that was won or lost is not set out again: the next one is dealt.
+        if (save.GameState is GameState.PlayerWinRound or GameState.PlayerLoseRound) return;
         await Wait.Until(() => DominoController.DrawingDominoesIsFinished);
         if (save.MoveHistory.Count > 0) RestoreTable(save);
         if (StateManager.IsSavedRoundOver) return;
 
+        WhoMoveNow = save.WhoseMove;
         await Wait.NextFrame();
-        BeginTurn(save.WhoseMove);
         MoveEnded(WhoMoveNow, true);
     }
 

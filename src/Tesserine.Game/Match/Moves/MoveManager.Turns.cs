@@ -11,6 +11,9 @@ public sealed partial class MoveManager
     List<Move> moveHistory = [];
     WhoseMove whoMoved;
 
+    /// <summary>The domino that landed last, until the quests have heard of it.</summary>
+    Domino? landedDomino;
+
     /// <summary>Nobody from the moment a domino sets off until its move is complete.</summary>
     public WhoseMove WhoMoveNow { get; private set; }
 
@@ -38,7 +41,7 @@ public sealed partial class MoveManager
         if (IsHaveOnlyOneMove()) firstPlacedDomino!.SetFreeEdge(CurrentMove.ValueCanBe);
 
         PlacedDominoAnimationInProgress = true;
-        ThisIsLastMove = DominoController.HandOf(side).Count == 1;
+        if (DominoController.HandOf(side).Count == 1) ThisIsLastMove = true;
         if (ThisIsLastMove && side == WhoseMove.PlayerMove)
         {
             GameController.UiGameViewController.StartAnimToShowLastMoveWordDomino(side);
@@ -75,6 +78,7 @@ public sealed partial class MoveManager
     {
         if (StateManager.IsRoundRunning)
             await ScoreManager.AddScoreWithAnimationInAllFivesMode(whoMadeMove, moveIsPassed);
+        CheckToIncreaseDailyQuests();
         // The move's points may have decided the match, and then nothing more is played.
         if (!StateManager.IsRoundRunning) return;
 
@@ -87,7 +91,8 @@ public sealed partial class MoveManager
     Vector3 PlaceOf(Domino domino, Move move) =>
         ThisIsFirstMove ? GameController.GameFieldCanvas.GetCenterOfGameGlobalPosition() : move.PositionFor(domino);
 
-    void ChangeMove(WhoseMove afterSide) => WhoMoveNow = afterSide switch
+    /// <summary>Hands the turn to the side after that one.</summary>
+    public void ChangeMove(WhoseMove afterSide) => WhoMoveNow = afterSide switch
     {
         WhoseMove.PlayerMove => WhoseMove.OpponentMove,
         WhoseMove.OpponentMove => WhoseMove.PlayerMove,
@@ -116,15 +121,21 @@ public sealed partial class MoveManager
         });
         CheckingForRotationMoveLines();
         CalculationAvailableMoves(placed);
-        CheckToIncreaseDailyQuests(placed);
+        landedDomino = placed;
 
         await Wait.While(() => CameraController.CameraIsMoving);
         Log.Info($"CameraIsMoving = {CameraController.CameraIsMoving}");
         await CompleteTheMove(whoMoved, moveIsPassed: false);
     }
 
-    void CheckToIncreaseDailyQuests(Domino placed)
+    /// <summary>
+    /// Credits the domino that landed last, once the position that holds it is kept: a move played again after
+    /// leaving in the middle of it counts once.
+    /// </summary>
+    public void CheckToIncreaseDailyQuests()
     {
+        if (landedDomino is not { } placed) return;
+        landedDomino = null;
         if (whoMoved != WhoseMove.PlayerMove || !placed.IsDouble) return;
         var quests = DailyQuestsManager.Instance;
         if (IsHaveOnlyOneMove() && placed.Values.IsSpecial())

@@ -14,7 +14,12 @@ public sealed class AIController : MatchComponent
     public required int ProbabilityForBlockedDomino { get; set; }
     public required int ProbabilityForAllFoves { get; set; }
 
-    bool IsMyTurn => MoveManager.WhoMoveNow == WhoseMove.OpponentMove && StateManager.IsRoundRunning;
+    /// <summary>Set when a round starts or ends, so that a move or draw that is still waiting is dropped.</summary>
+    bool toCancelMove;
+
+    /// <summary>Whether a move or draw whose wait has ended may still be played.</summary>
+    bool MayGoOn => !toCancelMove && !MoveManager.PlacedDominoAnimationInProgress
+        && MoveManager.WhoMoveNow == WhoseMove.OpponentMove;
 
     public int GetProbabilityChoosingBestMoveForDebugg() => GameData.CurrentGameMode switch
     {
@@ -40,12 +45,15 @@ public sealed class AIController : MatchComponent
 
     protected override void OnCreate()
     {
-        MoveManager.MoveEnded += (_, _) =>
+        MoveManager.MoveEnded += (whoMoveNow, _) =>
         {
-            if (IsMyTurn) MakeMove();
+            if (whoMoveNow != WhoseMove.OpponentMove || StateManager.CurrentGameState is not
+                (GameState.InGame or GameState.StartGame or GameState.Restart or GameState.Continue)) return;
+            toCancelMove = false;
+            MakeMove();
         };
-        StateManager.StartedGame += (_, _, _) => StopFlows();
-        StateManager.EndedRoundOrGame += (_, _) => StopFlows();
+        StateManager.StartedGame += (_, _, _) => toCancelMove = true;
+        StateManager.EndedRoundOrGame += (_, _) => toCancelMove = true;
     }
 
     float RandomTimeToThink() => App.Random.Between(MinTimeToThink, MaxTimeToThink);
@@ -53,7 +61,12 @@ public sealed class AIController : MatchComponent
     async Flow ThinkAndMove()
     {
         await Wait.Seconds(RandomTimeToThink());
-        if (!IsMyTurn) return;
+        if (!MayGoOn)
+        {
+            toCancelMove = false;
+            return;
+        }
+
         if (ChoiceDominoToMove(MoveManager.GetAvailableMoves()) is { } domino)
         {
             domino.DominoView.ShowAsTablePiece();
@@ -68,9 +81,10 @@ public sealed class AIController : MatchComponent
     async Flow ThinkAndDraw()
     {
         await Wait.Seconds(RandomTimeToThink() / 2);
-        if (!IsMyTurn)
+        if (!MayGoOn)
         {
             Log.Info("AI cancel take domino from bazaar");
+            toCancelMove = false;
             return;
         }
 

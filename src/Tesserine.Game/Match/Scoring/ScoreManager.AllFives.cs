@@ -25,7 +25,11 @@ public sealed partial class ScoreManager
 
         var side = whoMadeMove == WhoseMove.PlayerMove ? Players.Player : Players.Opponent;
         AddPoints(side, points);
-        if (MatchResult is not null) StateManager.SettlePosition();
+        if (MatchResult is not null)
+        {
+            MoveManager.CheckToIncreaseDailyQuests();
+            StateManager.SettlePosition();
+        }
         await (side == Players.Player
             ? ScoreView.ShowTotalPlayerScore(TotalPlayerScore, true)
             : ScoreView.ShowTotalOpponentScore(TotalOpponentScore, true));
@@ -51,6 +55,8 @@ public sealed partial class ScoreManager
         Log.Info($"ShowingScoreIcons(availableMovesForTakenDomino.Count = {places.Count}, availableMoves = "
             + $"{MoveManager.GetAvailableMoves().Count}, currentMove.Index = {currentMove.MoveIndex}, "
             + $"takenDomino = {takenDomino.Node.Name})");
+        if (places.Count > MoveManager.GetAvailableMoves().Count)
+            Log.Error("availableMovesForTakenDominoCount > availabeMovesCount !!!");
         previews = ShowingScoreIcons([.. places], takenDomino);
     }
 

@@ -56,7 +56,10 @@ public sealed partial class ScoreManager : MatchComponent
     /// <summary>Shows beside each hand what it is worth.</summary>
     public Sequence ShowWinLoseScoreIcons(WhoseMove whoWin)
     {
-        int forPlayer = RoundAward(Players.Player), forOpponent = RoundAward(Players.Opponent);
+        // All Fives rounds each side's award from a count of its own; the other modes read both from one count.
+        int forPlayer, forOpponent;
+        if (IsAllFives) (forPlayer, forOpponent) = (RoundAward(Players.Player), RoundAward(Players.Opponent));
+        else (forOpponent, forPlayer) = CalculateScoreInAHand();
         return whoWin == WhoseMove.OpponentMove
             ? ScoreIconsView.ShowWinLoseScoreIcon(forOpponent, forPlayer, whoWin)
             : ScoreIconsView.ShowWinLoseScoreIcon(forPlayer, forOpponent, whoWin);
@@ -107,6 +110,13 @@ public sealed partial class ScoreManager : MatchComponent
         }
 
         ScoreView.ShowRoundNumber(RoundNumber);
+        ShowTotals().Forget();
+    }
+
+    async Flow ShowTotals()
+    {
+        await ScoreView.ShowTotalPlayerScore(TotalPlayerScore, false);
+        await ScoreView.ShowTotalOpponentScore(TotalOpponentScore, false);
     }
 
     void ShowLoadingScores(SaveGameData save)

@@ -15,8 +15,10 @@ public sealed partial class GameStateManager
         Log.Info(isWon ? "Player Win Round!" : isLost ? "Player Lose Round!" : "Player Draw Round!");
         if (isWon) Quests.IncreaseQuestProgress(DominoMaster, DominoMasterII, DominoMasterIII);
         else Quests.ResetProgressForQuest(DominoMaster, DominoMasterII, DominoMasterIII);
+        Quests.ResetProgressForQuest(LuckyStrike, LuckyStrikeII, LuckyStrikeIII);
+        Quests.SetProgressForQuestLateNightGamer();
+        Quests.SetProgressForQuestQuickPlay();
         if (isLost) Quests.ResetProgressForQuest(PerfectMatch);
-        AdvanceQuestsOfAnyEnd();
 
         // The totals go out as they stand, before the round's points; whether the round decides the match
         // counts those points, which the score manager adds only once this report is out.
@@ -61,32 +63,29 @@ public sealed partial class GameStateManager
 
     void AdvanceQuestsOfMatch(bool isWon)
     {
-        var (finished, won, wonMore) = GameData.CurrentGameMode switch
+        var mode = GameData.CurrentGameMode;
+        var (won, wonMore, finished) = mode switch
         {
-            GameMode.ClassicDomino => (GreatStart, DominoDynamo, DominoDynamoII),
-            GameMode.BlockDominoes => (GreatStartII, BlockBreaker, BlockBreakerII),
-            _ => (GreatStartIII, FiveStars, FiveStarsII),
+            GameMode.ClassicDomino => (DominoDynamo, DominoDynamoII, GreatStart),
+            GameMode.BlockDominoes => (BlockBreaker, BlockBreakerII, GreatStartII),
+            _ => (FiveStars, FiveStarsII, GreatStartIII),
         };
-        Quests.SetProgressForQuestNeverBored(GameData.CurrentGameMode);
-        Quests.IncreaseQuestProgress(finished, DominoEnthusiast, DominoEnthusiastII, DominoEnthusiastIII);
-        Quests.SetProgressForQuestDominoSpeedster();
-        Quests.SetProgressForQuestDominoSprinter();
-        AdvanceQuestsOfAnyEnd();
-        if (!isWon)
-        {
-            Quests.ResetProgressForQuest(DominoHero, DominoHeroII, DominoHeroIII);
-            return;
-        }
-
-        Quests.IncreaseQuestProgress(won, wonMore, DominoHero, DominoHeroII, DominoHeroIII);
-        Quests.IncreaseQuestProgress(DominoMarathon, DominoMarathonII, DominoMarathonIII, PerfectMatch);
-        Quests.SetProgressForQuestSpeedDemon();
-    }
-
-    static void AdvanceQuestsOfAnyEnd()
-    {
+        Quests.SetProgressForQuestNeverBored(mode);
+        if (isWon) Quests.IncreaseQuestProgress(DominoHero, DominoHeroII, DominoHeroIII);
+        else Quests.ResetProgressForQuest(DominoHero, DominoHeroII, DominoHeroIII);
+        Quests.IncreaseQuestProgress(DominoEnthusiast, DominoEnthusiastII, DominoEnthusiastIII);
         Quests.ResetProgressForQuest(LuckyStrike, LuckyStrikeII, LuckyStrikeIII);
         Quests.SetProgressForQuestLateNightGamer();
+        Quests.SetProgressForQuestDominoSpeedster();
         Quests.SetProgressForQuestQuickPlay();
+        if (isWon) Quests.IncreaseQuestProgress(DominoMarathon, DominoMarathonII, DominoMarathonIII);
+        Quests.SetProgressForQuestDominoSprinter();
+        if (isWon)
+        {
+            Quests.SetProgressForQuestSpeedDemon();
+            Quests.IncreaseQuestProgress(PerfectMatch, won, wonMore);
+        }
+
+        Quests.IncreaseQuestProgress(finished);
     }
 }

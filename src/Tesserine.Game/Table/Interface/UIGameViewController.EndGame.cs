@@ -37,9 +37,16 @@ public sealed partial class UIGameViewController
         PayWinner(GameData.RewardForWinGame);
     }
 
-    // Only the win window's ad is asked for at the table, and what the shop's ad pays flies to the counter the same way.
     void AdManager_OnPlayerWatchedRewardedAds(int coins, RewardedAdPlace place)
     {
+        // Only the win window's own ad is its reward. The match goes on behind the shop, whose ad can report as the
+        // match is won: taken for the reward, its coins would stand in the window and end the bonus unclaimed.
+        if (place != RewardedAdPlace.win_screen || !WinGameWindow.IsActiveAndEnabled)
+        {
+            InGamePopupView.FlyCoins(Vector2.Zero, coins, GameData.PlayerData.Coins);
+            return;
+        }
+
         WinGameWindow.ActivateRewardedAdButton(false);
         WinGameWindow.ShowRewardedCoins(coins);
         PayWinner(coins);
