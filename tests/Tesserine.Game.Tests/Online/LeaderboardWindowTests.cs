@@ -37,6 +37,15 @@ public class LeaderboardWindowTests : OnlineTest
     }
 
     [Fact]
+    public void With_no_country_known_the_country_tab_names_none()
+    {
+        var nowhere = Line.To(Server) with { Culture = System.Globalization.CultureInfo.GetCultureInfo("en") };
+        using var game = Playthrough.Online(nowhere, "Ana", wins: 1).Press("Leaders").UntilAnswered();
+
+        Assert.Equal(("", ""), (game.Player.Country, game.TextOf("Tabs/Country")));
+    }
+
+    [Fact]
     public void A_board_that_comes_while_the_window_is_closed_shows_on_reopening_and_a_tab_left_stays_out()
     {
         AddTeam();

@@ -25,10 +25,8 @@ public sealed class LeaderboardsView : Component
 
     public void ToCountryTab() => RegionTabs.Select(left: false);
 
-    /// <summary>With no country known the tab keeps its general caption.</summary>
     public void SetCountryNameOnButtons(string country)
     {
-        if (country == "") return;
         RegionTabs.Right.Selected.GetInChildren<Label>()!.Text = country;
         RegionTabs.Right.Unselected.GetInChildren<Label>()!.Text = country;
     }
