@@ -16,19 +16,15 @@ public sealed class PlayerProfileManager : Component
     PlayerData Player => GameData.PlayerData;
     UIMenuViewController MenuViewController => FindByTag<UIMenuViewController>(Tags.UI_MENU_CONTROLLER)!;
 
-    public event Action PlayerRenamed = delegate { };
-
     public void StartEditPlayerName() => ProfileView.EditPlayerNameView(Player.PlayerNickname);
 
-    /// <summary>A field that shows nothing keeps the old name.</summary>
+    /// <summary>Stored as typed; an empty field keeps the old name.</summary>
     public void SaveNewPlayerName()
     {
-        // Stored as the server stores it; a name that shows nothing it refuses, which would keep the player off it.
-        string typed = TextRule.Cleaned(ProfileView.GetPlayerNameInInputField());
-        GameData.SetPlayerName(TextRule.ShowsSomething(typed) ? typed : Player.PlayerNickname);
+        string typed = ProfileView.GetPlayerNameInInputField();
+        GameData.SetPlayerName(typed == "" ? Player.PlayerNickname : typed);
         ProfileView.SavePlayerNameView(Player.PlayerNickname);
         MenuViewController.ShowPlayerNameOnMainMenu(Player.PlayerNickname);
-        PlayerRenamed();
     }
 
     public void OpenSelectPlayerAvatar() =>
