@@ -37,6 +37,21 @@ public class LeaderboardWindowTests : OnlineTest
     }
 
     [Fact]
+    public void A_board_of_teams_whose_last_is_the_players_stays_at_its_head()
+    {
+        int last = 0;
+        for (int i = 0; i < 15; i++) last = Server.AddTeam($"T{i}", Server.AddPlayer($"P{i}", wins: 100 - 2 * i));
+        using var game = Open(wins: 1);
+        game.Get<ServerController>().AddTeamMember(Team.None with { TeamID = last }, game.Player.Id).Forget();
+        game.UntilAnswered().Relaunch().UntilOnlineStartEnds();
+
+        game.Press("Leaders").Press("Tabs/Teams").UntilAnswered();
+
+        Assert.Equal(last, game.Player.TeamId);
+        Assert.Contains(game.Rows("TeamRow"), row => row.Contains("|T0|"));
+    }
+
+    [Fact]
     public void With_no_country_known_the_country_tab_names_none()
     {
         var nowhere = Line.To(Server) with { Culture = System.Globalization.CultureInfo.GetCultureInfo("en") };

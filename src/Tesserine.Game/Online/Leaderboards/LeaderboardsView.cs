@@ -3,6 +3,8 @@ namespace Tesserine.Game.Online;
 /// <summary>The list area of the leaderboard window, with its world and country tabs and the pinned own row.</summary>
 public sealed class LeaderboardsView : Component
 {
+    const int LastCentredRow = 999;
+
     LeaderboardManager leaderboardManager = null!;
     TeamManager teamManager = null!;
 
@@ -59,18 +61,16 @@ public sealed class LeaderboardsView : Component
         PreviewTeamButton.SetActive(false);
     }
 
-    public void SetScrollToCenterByPlayersItem(PlayerRankType type)
-    {
-        if (leaderboardManager.FindPlayerRow(type) is { } row) SetScrollToPlayerItem(row);
-    }
+    /// <summary>A player who is not on the board asks for a row that a shorter list does not have.</summary>
+    public void SetScrollToCenterByPlayersItem(PlayerRankType type) =>
+        SetScrollToPlayerItem(Math.Min(leaderboardManager.FindPlayerRow(type) ?? LastCentredRow, LastCentredRow));
 
+    /// <summary>The row after the team's own is centred; for the last team there is none, and nothing moves.</summary>
     public void SetScrollToCenterByTeamsItem(PlayerRankType type)
     {
         if (teamManager.CurrentTeamState == TeamState.NoOnTheTeam) return;
         var own = leaderboardManager.TeamsOf(type).FirstOrDefault(team => team.TeamID == teamManager.PlayerTeamId);
-
-        // The row after the team's own is centred; for the last team there is none.
-        SetScrollToPlayerItem(Math.Min(own.TeamRank, leaderboardManager.TeamsOf(type).Count - 1));
+        SetScrollToPlayerItem(own.TeamRank);
     }
 
     public void SetScrollToPlayerItem(int row) => ScrollItemsSpawner.JumpToCenterByItem(row);
