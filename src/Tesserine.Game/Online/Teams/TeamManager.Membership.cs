@@ -60,6 +60,7 @@ public sealed partial class TeamManager
         await Enter(team);
         needToRefreshAllTeams = true;
         ShowOwnTeam();
+        CompleteQuest();
     }
 
     async Flow JoinTeam(Team team)
@@ -86,6 +87,7 @@ public sealed partial class TeamManager
         LeaderboardManager.PlayersTabPress();
         ShowOwnTeam();
         Log.Info($"Присоединились к команде с ID - {team.TeamID}");
+        CompleteQuest();
     }
 
     async Flow LeaveTeam()
@@ -114,7 +116,6 @@ public sealed partial class TeamManager
     {
         currentPlayerTeam = team;
         GameData.SetTeamID(team.TeamID);
-        CompleteQuest();
         await Wait.Milliseconds(SettleMilliseconds);
         needToRefreshPlayerTeam = true;
         await GetCurrentPlayerTeam();
