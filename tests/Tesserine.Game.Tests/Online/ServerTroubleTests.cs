@@ -7,7 +7,7 @@ public class ServerTroubleTests : OnlineTest
 
     [Theory]
     [MemberData(nameof(Troubles))]
-    public void A_change_of_team_that_fails_says_so_changes_nothing_and_locks_nothing(string trouble)
+    public void A_change_of_team_that_fails_changes_nothing_and_locks_nothing_and_only_a_leave_says_so(string trouble)
     {
         int team = AddTeam();
         using var memberLine = new Line();
@@ -21,9 +21,9 @@ public class ServerTroubleTests : OnlineTest
         Assert.Equal(team, member.Player.TeamId);
         Assert.True(member.Press("Stay").Press("Teammates").UntilAnswered().IsShown("Unreachable"));
 
-        Assert.Equal("You could not join the team.", Join(game).TextOf("Notice"));
+        Assert.False(Join(game).IsShown("Notice"));
         Assert.True(game.CanPress("TeamInfo/Join"));
-        Assert.Equal("The team could not be created.", Found(game.Escape(), "Cats").TextOf("Notice"));
+        Assert.False(Found(game.Escape(), "Cats").IsShown("Notice"));
         Assert.True(game.CanPress("Create"));
         Assert.Equal((0, 0), (game.Player.Id, game.Player.TeamId));
         Assert.False(game.Escape().Press("Leaders").Press("Tabs/Teams").UntilAnswered().IsShown("Loading"));
