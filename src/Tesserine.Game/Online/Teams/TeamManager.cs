@@ -48,7 +48,6 @@ public sealed partial class TeamManager : Component
         await Wait.Frames(InitDelayFrames);
         bool allTeamsIsLoaded = await LoadAllTeamsFromServer();
         await LeaderboardManager.GetAndSaveGlobalTeamsLeaderboard();
-        await GetCurrentPlayerTeam();
         ChangeTeamState(PlayerTeamId != 0 ? TeamState.InATeam : TeamState.NoOnTheTeam, isNeedToRefreshTab: false);
         TeamStateIsInited = true;
         TeamStateInited(CurrentTeamState, currentPlayerTeam, allTeamsIsLoaded);
