@@ -8,7 +8,6 @@ public sealed partial class TeamManager : Component
     List<Team> lastLoadedTeams = [];
     Team currentPlayerTeam = Team.None;
     bool needToRefreshPlayerTeam = true, needToRefreshAllTeams = true;
-    int teamOfTeammates;
 
     public required GameData GameData { get; init; }
     public required ServerController ServerController { get; init; }
@@ -91,12 +90,10 @@ public sealed partial class TeamManager : Component
         return currentPlayerTeam;
     }
 
-    /// <summary>False when the server did not answer, or another team has been asked for since.</summary>
+    /// <summary>False when the server did not answer, which leaves the members asked for before.</summary>
     public async Flow<bool> GetAndTemprarySaveForShowTeammatesForTeamID(int teamID)
     {
-        teamOfTeammates = teamID;
-        if (await ServerController.GetTeammatesFromServer(teamID) is not { } teammates || teamOfTeammates != teamID)
-            return false;
+        if (await ServerController.GetTeammatesFromServer(teamID) is not { } teammates) return false;
         TempraryListOfCurrentTeammates = teammates;
         return true;
     }
