@@ -74,11 +74,6 @@ public sealed partial class TeamManager
         await Enter(team);
         await Wait.Milliseconds(AfterJoinMilliseconds);
         await LoadAllTeamsFromServer();
-
-        // A cached list is not loaded again, and would go on counting the members without the player.
-        int listed = lastLoadedTeams.FindIndex(it => it.TeamID == team.TeamID);
-        if (listed >= 0) lastLoadedTeams[listed] = currentPlayerTeam;
-
         LeaderboardManager.CloseAllSubstateWindows();
         LeaderboardManager.PlayersTabPress();
         ShowOwnTeam();
