@@ -51,7 +51,7 @@ public sealed partial class ServerController : Component
     public async Flow<PlayerDataAnswerFromServer?> GetPlayerDataFromServer(int playerID)
     {
         var answer =
-            await GetMerged<PlayerDataAnswerFromServer>($"GetPlayerData{playerID}", $"{PlayersUrl}{playerID}/");
+            await GetMerged<PlayerDataAnswerFromServer>("GetPlayerData", $"{PlayersUrl}{playerID}/");
         return answer.Value.Id > 0 ? answer.Value : null;
     }
 
