@@ -63,12 +63,8 @@ public sealed class PlayerProfileManager : Component
             ProfileView.ShowPlayerRank(country, world);
     }
 
-    protected override void Start() => ShowWhenLoaded().Forget();
-
-    async Flow ShowWhenLoaded()
+    protected override void Start()
     {
-        // Saving a new player's record any earlier would store it without its starting coins.
-        if (!GameData.IsReady) await Wait.Until(() => GameData.IsReady);
         if (Player.Statistics.Count == 0) CreateEmptyStatistics();
         CheckToRandomizePlayerAvatarId();
         ShowProfileInfo();
