@@ -55,9 +55,6 @@ public sealed partial class LeaderboardWindowView : OnlineWindow
         LeaderboardsView.SetScrollToPlayerItem(row);
     }
 
-    // A refused join opens its sorry window here even while this window is hidden.
-    protected override void OnEnable() => ClosePopups();
-
     protected override void Start() => LeaderboardManager.PlayersTabPress();
 
     async Flow Open(Board board)
