@@ -93,7 +93,7 @@ public sealed partial class ServerController : Component
     /// <summary>Founds the team with the player, who is registered first if need be, as its leader.</summary>
     public async Flow<Team> CreateTeamOnServer(Team teamToCreate)
     {
-        if (!await CheckPlayerRegisterOnServer()) return Team.None;
+        await CheckPlayerRegisterOnServer();
         var answer = await SendPostRequest<TeamDataAnswerFromServer>(
             HttpMethod.Post, TeamsUrl, PrepareJsonWithTeamData(teamToCreate with { TeamCreatorID = Player.Id }));
         return ConvertTeamDataAnswerToTeam(answer.Value);
