@@ -13,8 +13,6 @@ public sealed partial class ServerController : Component
     const string PlayersLeaderboardsUrl = "leaderboards/players/", TeamsLeaderboardsUrl = "leaderboards/teams/";
     const string DefaultCountry = "United States";
 
-    Flow<int>? registration;
-
     public required IBackendTransport Transport { get; init; }
     public required GameData GameData { get; init; }
 
@@ -28,10 +26,7 @@ public sealed partial class ServerController : Component
     {
         if (Player.Id != 0) return true;
         Log.Warning("The player is not registered on the server!");
-
-        // Every registration makes a new player, so two callers share one.
-        if (registration?.IsRunning != true) registration = PlayerRegistrationOnTheServer();
-        return await registration != 0;
+        return await PlayerRegistrationOnTheServer() != 0;
     }
 
     /// <summary>Makes a new player on the server, and stores the id and the ranks it is given.</summary>
