@@ -19,6 +19,9 @@ public class LeaderboardWindowTests : OnlineTest
         game.Press("Country").UntilAnswered();
         Assert.Equal("United States", game.TextOf("Tabs/Country"));
         Assert.False(game.IsShown("Pinned"));
+
+        // The list reaches down to where the pinned row was.
+        Assert.Equal(0, game.Get<LeaderboardsView>().ScrollItemsSpawner.ScrollViewRect.OffsetMin.Y);
         Assert.Equal("41|1|Ana", game.Rows("PlayerRow")[^1]);
         Assert.Single(game.FindAll("PlayerRow/Own"));
         Assert.Equal("200|P0", game.Press("Top").Step().Rows("PlayerRow")[0]);
