@@ -53,8 +53,8 @@ public sealed class PlayerProfileManager : Component
 
     public async Flow ShowPlayerTeamInfo()
     {
-        var team = await TeamManager.GetCurrentPlayerTeam();
-        ProfileView.ShowTeamInfo(Player.TeamId != 0 ? TeamState.InATeam : TeamState.NoOnTheTeam, team, TeamManager);
+        var teamState = Player.TeamId != 0 ? TeamState.InATeam : TeamState.NoOnTheTeam;
+        ProfileView.ShowTeamInfo(teamState, await TeamManager.GetCurrentPlayerTeam(), TeamManager);
     }
 
     public async Flow ShowPlayerRank()
