@@ -108,5 +108,8 @@ public class TeamsWindowTests : OnlineTest
         Line.Release();
 
         Assert.Equal(["1|Cy"], game.UntilAnswered().Rows("MemberRow"));
+
+        // The rows are filled again from these as they scroll into view.
+        Assert.Equal(["Cy"], game.Get<TeamManager>().TempraryListOfCurrentTeammates.Select(row => row.TeammateName));
     }
 }
