@@ -8,6 +8,7 @@ public sealed partial class TeamManager : Component
     List<Team> lastLoadedTeams = [];
     Team currentPlayerTeam = Team.None;
     bool needToRefreshPlayerTeam = true, needToRefreshAllTeams = true;
+    int teamOfTeammates;
 
     public required GameData GameData { get; init; }
     public required ServerController ServerController { get; init; }
@@ -86,10 +87,12 @@ public sealed partial class TeamManager : Component
         return currentPlayerTeam;
     }
 
-    /// <summary>False when the server did not answer, which leaves the members asked for before.</summary>
+    /// <summary>False when the server did not answer, or another team has been asked for since.</summary>
     public async Flow<bool> GetAndTemprarySaveForShowTeammatesForTeamID(int teamID)
     {
-        if (await ServerController.GetTeammatesFromServer(teamID) is not { } teammates) return false;
+        teamOfTeammates = teamID;
+        if (await ServerController.GetTeammatesFromServer(teamID) is not { } teammates || teamOfTeammates != teamID)
+            return false;
         TempraryListOfCurrentTeammates = teammates;
         return true;
     }
