@@ -125,6 +125,26 @@ public class RefusalTests : ServerTest
     }
 
     [Fact]
+    public async Task Tokens_beyond_printable_ascii_get_400_and_prove_nobody()
+    {
+        // Bytes that are no UTF-8 are read as the same stand-in, which would make these two tokens one.
+        Assert.StartsWith("HTTP/1.1 400", await SendRaw("POST", "players/", [(byte)'t', 0xff], PlayerBody()));
+        Assert.StartsWith("HTTP/1.1 400", await SendRaw("POST", "players/", [(byte)'t', 0xfe], PlayerBody()));
+        Assert.Empty((await Visitor.Get("leaderboards/players/global/")).Json["results"]!.AsArray());
+    }
+
+    async Task<string?> SendRaw(string verb, string path, byte[] token, string body)
+    {
+        using var socket = new TcpClient(Server.Address.Host, Server.Address.Port);
+        byte[] content = Encoding.UTF8.GetBytes(body);
+        byte[] head = Encoding.ASCII.GetBytes(
+            $"{verb} /api/v1/{path} HTTP/1.1\r\nHost: x\r\nAuthorization: Api-Key {Key}\r\n"
+            + $"Content-Type: application/json\r\nContent-Length: {content.Length}\r\nX-Player-Token: ");
+        await socket.GetStream().WriteAsync((byte[])[.. head, .. token, .. "\r\n\r\n"u8, .. content], Cancellation);
+        return await new StreamReader(socket.GetStream()).ReadLineAsync(Cancellation);
+    }
+
+    [Fact]
     public async Task A_database_locked_by_another_program_gets_408()
     {
         var owner = await Populate();

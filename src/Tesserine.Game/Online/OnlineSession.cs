@@ -21,7 +21,6 @@ public sealed class OnlineSession : Component
 
     protected override void Start()
     {
-        ProfileManager.PlayerRenamed += UploadNewName;
         TeamManager.TeamStateInited += OnTeamStateInited;
         StartUp().Forget();
     }
@@ -56,11 +55,6 @@ public sealed class OnlineSession : Component
         if (Player.TeamId != 0) GameData.SetTeamID(0);
         if (Player.Ranks.Any(rank => rank != 0)) GameData.SetRanks([0, 0]);
         if (Player.GetTotalGamesCount() > 0) await ServerController.PlayerRegistrationOnTheServer();
-    }
-
-    void UploadNewName()
-    {
-        if (Player.Id != 0) ServerController.SendPlayerDataToServer().Forget();
     }
 
     void OnTeamStateInited(TeamState state, Team team, bool allTeamsIsLoaded)

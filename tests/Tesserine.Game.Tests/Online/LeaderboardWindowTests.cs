@@ -19,6 +19,9 @@ public class LeaderboardWindowTests : OnlineTest
         game.Press("Country").UntilAnswered();
         Assert.Equal("United States", game.TextOf("Tabs/Country"));
         Assert.False(game.IsShown("Pinned"));
+
+        // The list reaches down to where the pinned row was.
+        Assert.Equal(0, game.Get<LeaderboardsView>().ScrollItemsSpawner.ScrollViewRect.OffsetMin.Y);
         Assert.Equal("41|1|Ana", game.Rows("PlayerRow")[^1]);
         Assert.Single(game.FindAll("PlayerRow/Own"));
         Assert.Equal("200|P0", game.Press("Top").Step().Rows("PlayerRow")[0]);
@@ -34,6 +37,30 @@ public class LeaderboardWindowTests : OnlineTest
         Assert.Equal(("Germany", "Welt"), (game.TextOf("Tabs/Country"), game.TextOf("Tabs/World")));
         Assert.Equal("Germany", game.Escape().Press("Profile").TextOf("ProfileWindow/Country"));
         Assert.Contains(Line.Requests, request => request.Resource.StartsWith("leaderboards/players/Germany/"));
+    }
+
+    [Fact]
+    public void A_board_of_teams_whose_last_is_the_players_stays_at_its_head()
+    {
+        int last = 0;
+        for (int i = 0; i < 15; i++) last = Server.AddTeam($"T{i}", Server.AddPlayer($"P{i}", wins: 100 - 2 * i));
+        using var game = Open(wins: 1);
+        game.Get<ServerController>().AddTeamMember(Team.None with { TeamID = last }, game.Player.Id).Forget();
+        game.UntilAnswered().Relaunch().UntilOnlineStartEnds();
+
+        game.Press("Leaders").Press("Tabs/Teams").UntilAnswered();
+
+        Assert.Equal(last, game.Player.TeamId);
+        Assert.Contains(game.Rows("TeamRow"), row => row.Contains("|T0|"));
+    }
+
+    [Fact]
+    public void With_no_country_known_the_country_tab_names_none()
+    {
+        var nowhere = Line.To(Server) with { Culture = System.Globalization.CultureInfo.GetCultureInfo("en") };
+        using var game = Playthrough.Online(nowhere, "Ana", wins: 1).Press("Leaders").UntilAnswered();
+
+        Assert.Equal(("", ""), (game.Player.Country, game.TextOf("Tabs/Country")));
     }
 
     [Fact]

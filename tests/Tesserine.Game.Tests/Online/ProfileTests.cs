@@ -32,19 +32,22 @@ public class ProfileTests : OnlineTest
     }
 
     [Fact]
-    public void A_new_name_is_stored_and_uploaded_and_an_empty_one_is_not()
+    public void A_new_name_is_stored_as_typed_and_reaches_the_server_at_the_next_start_and_an_empty_one_is_not()
     {
         using var game = Open(wins: 1).Press("Profile");
 
         game.Press("EditName").Type("Ána").PressKey(Key.Enter).UntilAnswered();
         game.Press("EditName").PressKey(Key.Backspace).Press("SaveName").UntilAnswered();
-        game.Press("EditName").Type("   ").Press("SaveName").UntilAnswered();
+        Assert.Equal(("Ána", "Ana"), (game.TextOf("ProfileWindow/PlayerName"), Uploaded()));
 
-        Assert.Equal("Ána", game.TextOf("ProfileWindow/PlayerName"));
-        Assert.Equal("Ána", Server.Get("players/1/").GetProperty("name").GetString());
+        game.Press("EditName").Type("  Zed ").Press("SaveName").Escape().Relaunch().UntilOnlineStartEnds();
+        Assert.Equal(("  Zed ", "Zed"), (game.Player.PlayerNickname, Uploaded()));
 
-        game.Press("EditName").Type("  Zed ").Press("SaveName").UntilAnswered();
-        Assert.Equal(("Zed", "Zed"), (game.Player.PlayerNickname, Server.Get("players/1/").GetProperty("name").GetString()));
+        // The server takes a name that shows nothing as the empty one.
+        game.Press("Profile").Press("EditName").Type("  ").Press("SaveName").Escape().Relaunch().UntilOnlineStartEnds();
+        Assert.Equal(("  ", ""), (game.Player.PlayerNickname, Uploaded()));
+
+        string? Uploaded() => Server.Get("players/1/").GetProperty("name").GetString();
     }
 
     [Fact]
@@ -59,20 +62,19 @@ public class ProfileTests : OnlineTest
         Assert.Equal(["Ali|2"], Board().Select(row => $"{row.GetProperty("name")}|{row.GetProperty("wins")}"));
     }
 
-    /// <summary>Names that earlier versions stored although the server refuses them, and what becomes of them.</summary>
+    /// <summary>Names that earlier versions stored, and what the game and the server make of them.</summary>
     [Theory]
-    [InlineData("Ali\u200f", "Ali")]
-    [InlineData(" \u202eBo\n", "Bo")]
-    [InlineData("\u200b\u3164\u0301", null)]
-    [InlineData("", null)]
-    public void A_stored_name_that_the_server_refuses_is_mended_and_the_player_registers(string stored, string? mended)
+    [InlineData("Ali\u200f", "Ali", "Ali")]
+    [InlineData(" \u202eBo\n", " Bo", "Bo")]
+    [InlineData("\u200b\u3164\u0301", "\u200b\u3164\u0301", "")]
+    [InlineData("", "", "")]
+    public void A_stored_name_is_kept_as_the_server_would_store_it_and_the_player_registers(
+        string stored, string kept, string onTheBoard)
     {
         using var game = Open(wins: 1, player => (player.PlayerNickname, player.Country) = (stored, "\u2066Peru"));
 
-        var name = Assert.Single(Board()).GetProperty("name").GetString();
-        Assert.Equal((name, "Peru"), (game.Player.PlayerNickname, game.Player.Country));
-        if (mended is null) Assert.True(name is { Length: > 2 } && name != stored, name);
-        else Assert.Equal(mended, name);
+        Assert.Equal((kept, "Peru"), (game.Player.PlayerNickname, game.Player.Country));
+        Assert.Equal(onTheBoard, Assert.Single(Board()).GetProperty("name").GetString());
     }
 
     /// <summary>

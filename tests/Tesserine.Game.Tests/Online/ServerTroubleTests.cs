@@ -7,7 +7,7 @@ public class ServerTroubleTests : OnlineTest
 
     [Theory]
     [MemberData(nameof(Troubles))]
-    public void A_change_of_team_that_fails_says_so_changes_nothing_and_locks_nothing(string trouble)
+    public void A_change_of_team_that_fails_changes_nothing_and_locks_nothing_and_only_a_leave_says_so(string trouble)
     {
         int team = AddTeam();
         using var memberLine = new Line();
@@ -21,9 +21,9 @@ public class ServerTroubleTests : OnlineTest
         Assert.Equal(team, member.Player.TeamId);
         Assert.True(member.Press("Stay").Press("Teammates").UntilAnswered().IsShown("Unreachable"));
 
-        Assert.Equal("You could not join the team.", Join(game).TextOf("Notice"));
+        Assert.False(Join(game).IsShown("Notice"));
         Assert.True(game.CanPress("TeamInfo/Join"));
-        Assert.Equal("The team could not be created.", Found(game.Escape(), "Cats").TextOf("Notice"));
+        Assert.False(Found(game.Escape(), "Cats").IsShown("Notice"));
         Assert.True(game.CanPress("Create"));
         Assert.Equal((0, 0), (game.Player.Id, game.Player.TeamId));
         Assert.False(game.Escape().Press("Leaders").Press("Tabs/Teams").UntilAnswered().IsShown("Loading"));
@@ -50,15 +50,19 @@ public class ServerTroubleTests : OnlineTest
         Assert.Equal("Owls", game.Relaunch().UntilOnlineStartEnds().Press("Team").TextOf("MyTeamInfoView/TeamName"));
     }
 
+    /// <summary>A player with results registers again at once; one without waits for a team.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(77)]
-    public void An_id_that_is_unknown_or_somebody_elses_is_replaced_and_its_team_cleared(int storedId)
+    [InlineData(1, 3, 2)]
+    [InlineData(77, 3, 2)]
+    [InlineData(77, 0, 0)]
+    public void An_id_that_is_unknown_or_somebody_elses_is_replaced_and_its_team_and_ranks_cleared(
+        int storedId, int wins, int newId)
     {
         int team = AddTeam();
-        using var game = Open(wins: 3, player => (player.Id, player.TeamId) = (storedId, team));
+        using var game = Open(wins, player => (player.Id, player.TeamId, player.Ranks) = (storedId, team, [5, 6]));
 
-        Assert.Equal((2, 0), (game.Player.Id, game.Player.TeamId));
+        Assert.Equal((newId, 0), (game.Player.Id, game.Player.TeamId));
+        Assert.Equal(newId == 0 ? [0, 0] : [2, 2], game.Player.Ranks);
         Assert.Equal("Bo", Server.Get("players/1/").GetProperty("name").GetString());
     }
 

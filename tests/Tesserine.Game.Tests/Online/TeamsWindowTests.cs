@@ -70,6 +70,32 @@ public class TeamsWindowTests : OnlineTest
     }
 
     [Fact]
+    public void A_team_is_founded_once_however_often_its_form_is_sent_while_it_is_on_its_way()
+    {
+        using var game = Open(wins: 3).Press("Team").Press("NewTeam").Fill("CreateTeamView/Name", "Cats");
+        Line.Holds = request => request is { Resource: "teams/", Body: not null };
+
+        game.Press("Create").Step().Press("AllTeams").Press("NewTeam").Fill("CreateTeamView/Name", "Dogs");
+        game.Press("Create").Step();
+        Line.Release();
+
+        Assert.Equal("Cats", game.UntilAnswered().TextOf("MyTeamInfoView/TeamName"));
+        Assert.Single(Line.Requests, request => request is { Resource: "teams/", Body: not null });
+    }
+
+    [Fact]
+    public void The_list_after_a_leave_holds_the_teams_founded_since_it_was_last_shown()
+    {
+        AddTeam("Owls");
+        using var game = Join(Open());
+        AddTeam("Cats");
+
+        Leave(game).Press("Team").UntilAnswered();
+
+        Assert.Equal(2, game.Rows("TeamRow").Count(row => row.Contains("Owls") || row.Contains("Cats")));
+    }
+
+    [Fact]
     public void A_slow_member_list_does_not_land_in_the_next_teams_panel()
     {
         AddTeam();
@@ -82,5 +108,8 @@ public class TeamsWindowTests : OnlineTest
         Line.Release();
 
         Assert.Equal(["1|Cy"], game.UntilAnswered().Rows("MemberRow"));
+
+        // The rows are filled again from these as they scroll into view.
+        Assert.Equal(["Cy"], game.Get<TeamManager>().TempraryListOfCurrentTeammates.Select(row => row.TeammateName));
     }
 }

@@ -29,7 +29,9 @@ sealed class OnlineShots : IShots
     {
         TakeNamesInAnyScript(save);
         using var server = new TestServer();
-        using (var alone = Playthrough.Online(server.Setup, "Merry Otter"))
+        // A player of no known country, whose country tab has nothing to name.
+        var nowhere = server.Setup with { Culture = System.Globalization.CultureInfo.GetCultureInfo("en") };
+        using (var alone = Playthrough.Online(nowhere, "Merry Otter"))
         {
             save(alone.Press("Leaders").UntilAnswered(), "leaderboard-empty");
             save(alone.Escape().Press("Team").UntilAnswered(), "teams-empty");

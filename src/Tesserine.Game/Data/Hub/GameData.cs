@@ -104,9 +104,10 @@ public sealed partial class GameData : Component
         if (!int.TryParse(record.AvatarBadgeId, out int badge) || !Exists(badge, Catalogue.Badges))
             record.AvatarBadgeId = "";
 
-        // Earlier versions stored what the server refuses, which kept such a player off the boards.
-        string name = TextRule.Cleaned(record.PlayerNickname), country = TextRule.Cleaned(record.Country);
-        record.PlayerNickname = TextRule.ShowsSomething(name) ? name : GetRandomNickname();
+        // Earlier versions stored what the fields now keep out: marks that turn the text after them around, and a
+        // country that the server trims, which named a board that it never fills.
+        record.PlayerNickname = TextRule.WithoutRefused(record.PlayerNickname);
+        string country = TextRule.Cleaned(record.Country);
         record.Country = TextRule.ShowsSomething(country) ? country : "";
     });
 

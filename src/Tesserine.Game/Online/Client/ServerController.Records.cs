@@ -18,8 +18,7 @@ public sealed partial class ServerController
 
     public static string PrepareJsonWithTeamData(Team team) => JsonSerializer.Serialize(
         new TeamDataForSendToServer(
-            team.TeamBadgeID, team.RequiredLevel, TextRule.Cleaned(team.TeamName),
-            TextRule.Cleaned(team.TeamDescription), IdOrNull(team.TeamCreatorID)),
+            team.TeamBadgeID, team.RequiredLevel, team.TeamName, team.TeamDescription, IdOrNull(team.TeamCreatorID)),
         WireJson.Default.TeamDataForSendToServer);
 
     static int? IdOrNull(int id) => id == 0 ? null : id;

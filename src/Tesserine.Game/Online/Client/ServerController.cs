@@ -13,8 +13,6 @@ public sealed partial class ServerController : Component
     const string PlayersLeaderboardsUrl = "leaderboards/players/", TeamsLeaderboardsUrl = "leaderboards/teams/";
     const string DefaultCountry = "United States";
 
-    Flow<int>? registration;
-
     public required IBackendTransport Transport { get; init; }
     public required GameData GameData { get; init; }
 
@@ -28,10 +26,7 @@ public sealed partial class ServerController : Component
     {
         if (Player.Id != 0) return true;
         Log.Warning("The player is not registered on the server!");
-
-        // Every registration makes a new player, so two callers share one.
-        if (registration?.IsRunning != true) registration = PlayerRegistrationOnTheServer();
-        return await registration != 0;
+        return await PlayerRegistrationOnTheServer() != 0;
     }
 
     /// <summary>Makes a new player on the server, and stores the id and the ranks it is given.</summary>
@@ -51,7 +46,7 @@ public sealed partial class ServerController : Component
     public async Flow<PlayerDataAnswerFromServer?> GetPlayerDataFromServer(int playerID)
     {
         var answer =
-            await GetMerged<PlayerDataAnswerFromServer>($"GetPlayerData{playerID}", $"{PlayersUrl}{playerID}/");
+            await GetMerged<PlayerDataAnswerFromServer>("GetPlayerData", $"{PlayersUrl}{playerID}/");
         return answer.Value.Id > 0 ? answer.Value : null;
     }
 
@@ -93,7 +88,7 @@ public sealed partial class ServerController : Component
     /// <summary>Founds the team with the player, who is registered first if need be, as its leader.</summary>
     public async Flow<Team> CreateTeamOnServer(Team teamToCreate)
     {
-        if (!await CheckPlayerRegisterOnServer()) return Team.None;
+        await CheckPlayerRegisterOnServer();
         var answer = await SendPostRequest<TeamDataAnswerFromServer>(
             HttpMethod.Post, TeamsUrl, PrepareJsonWithTeamData(teamToCreate with { TeamCreatorID = Player.Id }));
         return ConvertTeamDataAnswerToTeam(answer.Value);

@@ -56,11 +56,11 @@ public sealed partial class LeaderboardManager : Component
     public async Flow<bool> GetAndSaveCountryTeamsLeaderboard(string country) => Save(
         await ServerController.GetTeamsFromServerForLeaderboard(country), rows => LeaderboardOfCountryTeams = rows);
 
-    /// <summary>The stored ranks, after fetching those of a registered player once in a visit of the menu.</summary>
+    /// <summary>The stored ranks, after fetching the player's once in a visit of the menu.</summary>
     public async Flow<int[]> GetAndSavePlayerCountryAndWorldRank()
     {
         Log.Info("GetAndSavePlayerCountryAndWorldRank()");
-        if (!GameData.AlreadyRefreshPlayerRank && PlayerId != 0
+        if (!GameData.AlreadyRefreshPlayerRank
             && await ServerController.GetPlayerDataFromServer(PlayerId) is { Ratings: { } ratings })
         {
             GameData.AlreadyRefreshPlayerRank = true;

@@ -3,8 +3,6 @@ namespace Tesserine.Game.Online;
 /// <summary>The leaderboard window: one of four boards, and the popups over it.</summary>
 public sealed partial class LeaderboardWindowView : OnlineWindow
 {
-    Flow opening = Flow.Completed;
-
     public required LeaderboardsView LeaderboardsView { get; init; }
 
     /// <summary>The players and teams tabs, which are its pair for <see cref="TeamState.InATeam"/>.</summary>
@@ -21,11 +19,7 @@ public sealed partial class LeaderboardWindowView : OnlineWindow
     {
         MainLeaderboardWindowState = state;
         LeaderboardManager.IsOpenLeaderboardWindow = true;
-        if (Board is not { } board) return;
-
-        // A slow answer for the tab just left must not fill the list.
-        opening.Stop();
-        opening = Open(board);
+        if (Board is { } board) Open(board).Forget();
     }
 
     public void EnableViewOnStart()
@@ -55,9 +49,6 @@ public sealed partial class LeaderboardWindowView : OnlineWindow
         LeaderboardsView.SetScrollToPlayerItem(row);
     }
 
-    // A refused join opens its sorry window here even while this window is hidden.
-    protected override void OnEnable() => ClosePopups();
-
     protected override void Start() => LeaderboardManager.PlayersTabPress();
 
     async Flow Open(Board board)
@@ -77,7 +68,10 @@ public sealed partial class LeaderboardWindowView : OnlineWindow
         }
 
         if (board.IsOfPlayers) await TeamManager.LoadAllTeamsFromServer();
-        LeaderboardsView.CreateLeaderboard(board, LeaderboardManager, TeamManager, MenuViewController);
+
+        // After a quick second press, both openings build the list of the board chosen last.
+        if (Board is { } current)
+            LeaderboardsView.CreateLeaderboard(current, LeaderboardManager, TeamManager, MenuViewController);
         if (board.IsOfPlayers
             && LeaderboardManager.RankOf(board.RankType) > LeaderboardManager.MaxCountOfLeaderboardItems)
             LeaderboardsView.ShowAdditionalPlayerPanel(board.IsWorld);

@@ -3,6 +3,8 @@ namespace Tesserine.Game.Online;
 /// <summary>The list area of the leaderboard window, with its world and country tabs and the pinned own row.</summary>
 public sealed class LeaderboardsView : Component
 {
+    const int LastCentredRow = 999;
+
     LeaderboardManager leaderboardManager = null!;
     TeamManager teamManager = null!;
 
@@ -25,10 +27,8 @@ public sealed class LeaderboardsView : Component
 
     public void ToCountryTab() => RegionTabs.Select(left: false);
 
-    /// <summary>With no country known the tab keeps its general caption.</summary>
     public void SetCountryNameOnButtons(string country)
     {
-        if (country == "") return;
         RegionTabs.Right.Selected.GetInChildren<Label>()!.Text = country;
         RegionTabs.Right.Unselected.GetInChildren<Label>()!.Text = country;
     }
@@ -61,18 +61,16 @@ public sealed class LeaderboardsView : Component
         PreviewTeamButton.SetActive(false);
     }
 
-    public void SetScrollToCenterByPlayersItem(PlayerRankType type)
-    {
-        if (leaderboardManager.FindPlayerRow(type) is { } row) SetScrollToPlayerItem(row);
-    }
+    /// <summary>A player who is not on the board asks for a row that a shorter list does not have.</summary>
+    public void SetScrollToCenterByPlayersItem(PlayerRankType type) =>
+        SetScrollToPlayerItem(Math.Min(leaderboardManager.FindPlayerRow(type) ?? LastCentredRow, LastCentredRow));
 
+    /// <summary>The row after the team's own is centred; for the last team there is none, and nothing moves.</summary>
     public void SetScrollToCenterByTeamsItem(PlayerRankType type)
     {
         if (teamManager.CurrentTeamState == TeamState.NoOnTheTeam) return;
         var own = leaderboardManager.TeamsOf(type).FirstOrDefault(team => team.TeamID == teamManager.PlayerTeamId);
-
-        // The row after the team's own is centred; for the last team there is none.
-        SetScrollToPlayerItem(Math.Min(own.TeamRank, leaderboardManager.TeamsOf(type).Count - 1));
+        SetScrollToPlayerItem(own.TeamRank);
     }
 
     public void SetScrollToPlayerItem(int row) => ScrollItemsSpawner.JumpToCenterByItem(row);

@@ -19,7 +19,7 @@ public sealed class TopWindowView : Component
 
     public void SetTeamsTop() => Fill(
         TeamsTopItems, leaderboardManager.LeaderboardOfGlobalTeams,
-        (cell, team) => cell.Show(team, teamManager, leaderboardManager));
+        (cell, team) => cell.Show(team, teamManager, leaderboardManager).Forget());
 
     public void CountinueButtonPress()
     {

@@ -26,7 +26,7 @@ public sealed partial class ScrollViewItemsSpawner
         SetupTeammateItemForLeaderboard(cell, row);
 
     void SetupTeamItemForLeaderboard(TeamForLeaderboardItem cell, Team team) =>
-        cell.Show(team, teamManager, leaderboardManager!);
+        cell.Show(team, teamManager, leaderboardManager!).Forget();
 
     void SetupTeamItem(TeamItem cell, Team team)
     {

@@ -5,7 +5,6 @@ public sealed partial class ScrollViewItemsSpawner : Component
 {
     readonly List<BadgeItem> badgeItems = [];
     Vector2? originOffsetMin;
-    int clearings;
 
     public required Func<ScrollItem> ScrollItemTemplate { get; set; }
 
@@ -30,15 +29,13 @@ public sealed partial class ScrollViewItemsSpawner : Component
     /// <summary>A grid's cells, in the catalogue's order.</summary>
     public IReadOnlyList<BadgeItem> BadgeItems => badgeItems;
 
-    /// <summary>Fills the list on the next frame, unless it is cleared before then.</summary>
+    /// <summary>Fills the list on the next frame.</summary>
     public async Flow SpawnScrollItems(
         ItemsInScrollView kind, int itemsCount, TeamManager teams, UIMenuViewController menu,
         LeaderboardManager? leaderboards = null, PlayerProfileManager? profile = null)
     {
         SaveNeededManagers(teams, menu, leaderboards, profile);
-        int clearingsBefore = clearings;
         await Wait.NextFrame();
-        if (clearings != clearingsBefore) return;
 
         ShowOnly(itemsCount > 0 ? null : EmptyImage);
         if (kind == ItemsInScrollView.Badges) SpawnBadges(itemsCount);
@@ -47,7 +44,6 @@ public sealed partial class ScrollViewItemsSpawner : Component
 
     public void DestroyAllScrollItemsBeforeNewSpawn()
     {
-        clearings++;
         RecyclingScroll?.DestroyItems();
         SetScrollHeight(0, 0);
         EnableDisableLoadingImage(true);

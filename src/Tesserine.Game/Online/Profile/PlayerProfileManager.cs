@@ -16,19 +16,15 @@ public sealed class PlayerProfileManager : Component
     PlayerData Player => GameData.PlayerData;
     UIMenuViewController MenuViewController => FindByTag<UIMenuViewController>(Tags.UI_MENU_CONTROLLER)!;
 
-    public event Action PlayerRenamed = delegate { };
-
     public void StartEditPlayerName() => ProfileView.EditPlayerNameView(Player.PlayerNickname);
 
-    /// <summary>A field that shows nothing keeps the old name.</summary>
+    /// <summary>Stored as typed; an empty field keeps the old name.</summary>
     public void SaveNewPlayerName()
     {
-        // Stored as the server stores it; a name that shows nothing it refuses, which would keep the player off it.
-        string typed = TextRule.Cleaned(ProfileView.GetPlayerNameInInputField());
-        GameData.SetPlayerName(TextRule.ShowsSomething(typed) ? typed : Player.PlayerNickname);
+        string typed = ProfileView.GetPlayerNameInInputField();
+        GameData.SetPlayerName(typed == "" ? Player.PlayerNickname : typed);
         ProfileView.SavePlayerNameView(Player.PlayerNickname);
         MenuViewController.ShowPlayerNameOnMainMenu(Player.PlayerNickname);
-        PlayerRenamed();
     }
 
     public void OpenSelectPlayerAvatar() =>
@@ -57,8 +53,8 @@ public sealed class PlayerProfileManager : Component
 
     public async Flow ShowPlayerTeamInfo()
     {
-        var team = await TeamManager.GetCurrentPlayerTeam();
-        ProfileView.ShowTeamInfo(Player.TeamId != 0 ? TeamState.InATeam : TeamState.NoOnTheTeam, team, TeamManager);
+        var teamState = Player.TeamId != 0 ? TeamState.InATeam : TeamState.NoOnTheTeam;
+        ProfileView.ShowTeamInfo(teamState, await TeamManager.GetCurrentPlayerTeam(), TeamManager);
     }
 
     public async Flow ShowPlayerRank()
@@ -67,12 +63,8 @@ public sealed class PlayerProfileManager : Component
             ProfileView.ShowPlayerRank(country, world);
     }
 
-    protected override void Start() => ShowWhenLoaded().Forget();
-
-    async Flow ShowWhenLoaded()
+    protected override void Start()
     {
-        // Saving a new player's record any earlier would store it without its starting coins.
-        if (!GameData.IsReady) await Wait.Until(() => GameData.IsReady);
         if (Player.Statistics.Count == 0) CreateEmptyStatistics();
         CheckToRandomizePlayerAvatarId();
         ShowProfileInfo();

@@ -5,10 +5,7 @@ public sealed partial class TeamManager
 {
     const int SettleMilliseconds = 300, AfterJoinMilliseconds = 10, AfterLeaveMilliseconds = 100;
 
-    static readonly Notice
-        cannotCreate = new("Notice/CannotCreateTeam"),
-        cannotJoin = new("Notice/CannotJoinTeam"),
-        cannotLeave = new("Notice/CannotLeaveTeam");
+    static readonly Notice cannotLeave = new("Notice/CannotLeaveTeam");
 
     // Opening a tab or a panel again unlocks its button, so the locks alone do not keep a second change out.
     Flow change = Flow.Completed;
@@ -51,7 +48,6 @@ public sealed partial class TeamManager
         var team = await ServerController.CreateTeamOnServer(createdTeam);
         if (!team.Exists)
         {
-            GiveUp(cannotCreate);
             createdTeam = createdTeam with { TeamCreatorID = 0 };
             RightTabPress();
             return;
@@ -60,6 +56,7 @@ public sealed partial class TeamManager
         await Enter(team);
         needToRefreshAllTeams = true;
         ShowOwnTeam();
+        CompleteQuest();
     }
 
     async Flow JoinTeam(Team team)
@@ -68,7 +65,7 @@ public sealed partial class TeamManager
         if (!await ServerController.CheckPlayerRegisterOnServer()
             || !await ServerController.AddTeamMember(team, PlayerId))
         {
-            GiveUp(cannotJoin);
+            TeamsWindowView.ToActivateAllButtons();
             LeftTabPress();
             Log.Info($"Вступить в команду с ID - {team.TeamID}не получилось :(");
             return;
@@ -77,23 +74,21 @@ public sealed partial class TeamManager
         await Enter(team);
         await Wait.Milliseconds(AfterJoinMilliseconds);
         await LoadAllTeamsFromServer();
-
-        // A cached list is not loaded again, and would go on counting the members without the player.
-        int listed = lastLoadedTeams.FindIndex(it => it.TeamID == team.TeamID);
-        if (listed >= 0) lastLoadedTeams[listed] = currentPlayerTeam;
-
         LeaderboardManager.CloseAllSubstateWindows();
         LeaderboardManager.PlayersTabPress();
         ShowOwnTeam();
         Log.Info($"Присоединились к команде с ID - {team.TeamID}");
+        CompleteQuest();
     }
 
     async Flow LeaveTeam()
     {
         TeamsWindowView.ToInactiveLeaveTeamButton();
+        // The player stays in a team that the server still counts them in.
         if (!await ServerController.ExcludeTeamMember(PlayerTeamId, PlayerId))
         {
-            GiveUp(cannotLeave);
+            TeamsWindowView.ToActivateAllButtons();
+            App.Notify(cannotLeave);
             return;
         }
 
@@ -114,7 +109,6 @@ public sealed partial class TeamManager
     {
         currentPlayerTeam = team;
         GameData.SetTeamID(team.TeamID);
-        CompleteQuest();
         await Wait.Milliseconds(SettleMilliseconds);
         needToRefreshPlayerTeam = true;
         await GetCurrentPlayerTeam();
@@ -131,12 +125,5 @@ public sealed partial class TeamManager
     {
         CloseAllSubWindows();
         ChangeTeamState(TeamState.InATeam, isNeedToRefreshTab: true);
-    }
-
-    void GiveUp(Notice notice)
-    {
-        TeamsWindowView.ToActivateAllButtons();
-        LeaderboardWindow.RefreshJoinButton();
-        App.Notify(notice);
     }
 }

@@ -48,7 +48,6 @@ public sealed partial class TeamManager : Component
         await Wait.Frames(InitDelayFrames);
         bool allTeamsIsLoaded = await LoadAllTeamsFromServer();
         await LeaderboardManager.GetAndSaveGlobalTeamsLeaderboard();
-        await GetCurrentPlayerTeam();
         ChangeTeamState(PlayerTeamId != 0 ? TeamState.InATeam : TeamState.NoOnTheTeam, isNeedToRefreshTab: false);
         TeamStateIsInited = true;
         TeamStateInited(CurrentTeamState, currentPlayerTeam, allTeamsIsLoaded);
@@ -77,18 +76,14 @@ public sealed partial class TeamManager : Component
         return teams is not null;
     }
 
-    /// <summary>The player's team; when the server does not answer, what was last known of it.</summary>
+    /// <summary>The player's team, loaded once after each change; the empty record when the server does not answer.</summary>
     public async Flow<Team> GetCurrentPlayerTeam()
     {
-        int teamId = PlayerTeamId;
-        if (teamId == 0) return Team.None;
+        if (PlayerTeamId == 0) return Team.None;
         if (!needToRefreshPlayerTeam) return currentPlayerTeam;
 
-        var team = await ServerController.GetTeamFromServer(teamId);
-        if (teamId != PlayerTeamId) return await GetCurrentPlayerTeam();
-        needToRefreshPlayerTeam = !team.Exists;
-        if (team.Exists) currentPlayerTeam = team;
-        else if (currentPlayerTeam.TeamID != teamId) currentPlayerTeam = FindTeamById(teamId);
+        currentPlayerTeam = await ServerController.GetTeamFromServer(PlayerTeamId);
+        needToRefreshPlayerTeam = false;
         return currentPlayerTeam;
     }
 

@@ -7,10 +7,12 @@ public sealed class TeamForLeaderboardItem : TeamItem
     public required Label TeamLevel { get; init; }
     public required Button InfoButton { get; init; }
 
-    public void Show(Team team, TeamManager teamManager, LeaderboardManager leaderboardManager)
+    /// <summary>Marks the player's own team once it is known; of a reused row, the last fill to end stays.</summary>
+    public async Flow Show(Team team, TeamManager teamManager, LeaderboardManager leaderboardManager)
     {
+        var playerTeam = await teamManager.GetCurrentPlayerTeam();
         SetTeam(team, teamManager.GetBadgeSprite(teamManager.ListedOrSame(team).TeamBadgeID));
-        Standing.SetItemBackgroundImage(team.TeamID, teamManager.PlayerTeamId);
+        Standing.SetItemBackgroundImage(team.TeamID, playerTeam.TeamID);
         SetLevel(team.TeamLevel);
         SetRank(team.TeamRank);
         SubscribeShowPreviewTeamButton(team, leaderboardManager);

@@ -45,11 +45,8 @@ public sealed class CreateTeamView : Component
         TeamBadgeImage.Sprite = badgeItemToSelect.Badge.BadgeSprite;
     }
 
-    public void SetDefaultBadge(TeamManager teamManager)
-    {
-        if (ScrollItemsSpawner.BadgeItems is [var first, ..]) SelectBadge(first);
-        else TeamBadgeImage.Sprite = teamManager.AllBadgesInGame[0].BadgeSprite;
-    }
+    public void SetDefaultBadge(TeamManager teamManager) =>
+        TeamBadgeImage.Sprite = teamManager.AllBadgesInGame[0].BadgeSprite;
 
     public void SetRequiredLevel(int newRequiredLevel) => RequiredLevelInputField.Text = $"{newRequiredLevel}";
 

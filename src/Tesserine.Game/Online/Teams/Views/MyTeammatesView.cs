@@ -18,9 +18,7 @@ public sealed class MyTeammatesView : Component
             return;
         }
 
-        // Others may have come or gone since the team itself was loaded.
         var teammates = teamManager.TempraryListOfCurrentTeammates;
-        ShowTeamInfo(team with { TeamMembersCount = teammates.Count }, teamManager);
         ScrollItemsSpawner.DestroyAllScrollItemsBeforeNewSpawn();
         await ScrollItemsSpawner.SpawnScrollItems(ItemsInScrollView.Teammates, teammates.Count, teamManager, menu);
         ScrollItemsSpawner.JumpToCenterByItem(teamManager.FindPlayerRankInCurrentTeammates(teammates));
