@@ -9,7 +9,6 @@ public sealed partial class DominoView : Component
     DominoSkinController skinController = null!;
     Material originFaceDominoMaterial = Material.Plain, originBackDominoMaterial = Material.Plain;
     Quaternion originRotation;
-    bool isAvailable = true;
 
     /// <summary>For the player's hand, the bazaar and the table.</summary>
     public required DominoModel PlayerDomino3DModel { get; init; }
@@ -50,8 +49,10 @@ public sealed partial class DominoView : Component
     /// <summary>Greys it out or back in, and with that says whether it can be picked up.</summary>
     public void ChangeAvailable(bool toAvailable)
     {
-        isAvailable = toAvailable;
-        SetTexture();
+        PaintFace(greyed: !toAvailable);
+        PlayerDomino3DModel.Back.Material = toAvailable
+            ? originBackDominoMaterial
+            : dominoController.TransparentDominoManager.TransparentMaterial;
         Domino.ChangeReadyStateTo(toAvailable);
     }
 
@@ -125,16 +126,14 @@ public sealed partial class DominoView : Component
     void SetMaterials(Material dominoMaterial, Material faceDominoMaterial, Material opponentDominoMaterial)
     {
         (originBackDominoMaterial, originFaceDominoMaterial) = (dominoMaterial, faceDominoMaterial);
+        PlayerDomino3DModel.Back.Material = dominoMaterial;
         OpponentDomino3DModel.Face.Material = opponentDominoMaterial;
         OpponentDomino3DModel.Back.Material = opponentDominoMaterial;
     }
 
-    void SetTexture()
-    {
-        var face = skinController.GetMyTexture(isAvailable, Domino.Values);
-        PlayerDomino3DModel.Face.Material = originFaceDominoMaterial with { Texture = face };
-        PlayerDomino3DModel.Back.Material = isAvailable
-            ? originBackDominoMaterial
-            : dominoController.TransparentDominoManager.TransparentMaterial;
-    }
+    /// <summary>The skin's full-colour face; a repaint leaves the marks of the hand to the next move.</summary>
+    void SetTexture() => PaintFace(greyed: false);
+
+    void PaintFace(bool greyed) => PlayerDomino3DModel.Face.Material =
+        originFaceDominoMaterial with { Texture = skinController.GetMyTexture(!greyed, Domino.Values) };
 }
