@@ -71,6 +71,24 @@ public class StoreTests
         Assert.Equal(1100, game.Relaunch().Step(5).Player.Coins);
     }
 
+    [Fact]
+    public void An_offer_paid_for_and_cut_short_is_given_at_the_next_launch_though_its_time_has_run_out()
+    {
+        using var game = InStore(withOffer: true);
+        string settings = game.PathOf(SettingsStore.FileName);
+        var stored = game.App.Settings.WhenStored();
+        game.Until(() => stored.IsCompleted);
+        string before = File.ReadAllText(settings);
+
+        game.Buy(SpecialOfferProductId);
+        Assert.False(Receipt(game).IsFinished);
+        game.Clock.Advance(TimeSpan.FromDays(2));
+        game.Relaunch(whileClosed: () => File.WriteAllText(settings, before));
+
+        game.Until(() => Receipt(game).IsFinished);
+        Assert.Equal((1100, 1), (game.Player.Coins, game.App.Settings.GetInt(PP.SPECIAL_OFFER_IS_PASSED)));
+    }
+
     [Theory]
     [InlineData(Ledger.MostReceipts)]
     [InlineData(10_000)]
