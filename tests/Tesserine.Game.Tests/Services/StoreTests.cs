@@ -51,6 +51,19 @@ public class StoreTests
     }
 
     [Theory]
+    [InlineData(Coins100ProductId, "Store", "StoreWindow")]
+    [InlineData(YearSubscriptionId, "Plans", "VipWindow")]
+    public void An_error_left_open_is_there_again_when_its_window_opens_again(string id, string opener, string window)
+    {
+        using var game = InStore();
+        if (opener == "Plans") game.Press(opener).Press(id);
+        game.Buy(id, confirm: false).Escape();
+        Assert.False(game.IsShown(window));
+
+        Assert.True(game.Press(opener).CanPress($"{window}/PurchaseError/OK"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_purchase_cut_short_is_delivered_exactly_once_by_the_next_launch(bool grantWasStored)
