@@ -51,6 +51,19 @@ public class StoreTests
     }
 
     [Theory]
+    [InlineData(Coins100ProductId, "Store", "StoreWindow")]
+    [InlineData(YearSubscriptionId, "Plans", "VipWindow")]
+    public void An_error_left_open_is_there_again_when_its_window_opens_again(string id, string opener, string window)
+    {
+        using var game = InStore();
+        if (opener == "Plans") game.Press(opener).Press(id);
+        game.Buy(id, confirm: false).Escape();
+        Assert.False(game.IsShown(window));
+
+        Assert.True(game.Press(opener).CanPress($"{window}/PurchaseError/OK"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_purchase_cut_short_is_delivered_exactly_once_by_the_next_launch(bool grantWasStored)
@@ -69,6 +82,24 @@ public class StoreTests
         game.Until(() => Receipt(game).IsFinished);
         Assert.Equal(1100, game.Player.Coins);
         Assert.Equal(1100, game.Relaunch().Step(5).Player.Coins);
+    }
+
+    [Fact]
+    public void An_offer_paid_for_and_cut_short_is_given_at_the_next_launch_though_its_time_has_run_out()
+    {
+        using var game = InStore(withOffer: true);
+        string settings = game.PathOf(SettingsStore.FileName);
+        var stored = game.App.Settings.WhenStored();
+        game.Until(() => stored.IsCompleted);
+        string before = File.ReadAllText(settings);
+
+        game.Buy(SpecialOfferProductId);
+        Assert.False(Receipt(game).IsFinished);
+        game.Clock.Advance(TimeSpan.FromDays(2));
+        game.Relaunch(whileClosed: () => File.WriteAllText(settings, before));
+
+        game.Until(() => Receipt(game).IsFinished);
+        Assert.Equal((1100, 1), (game.Player.Coins, game.App.Settings.GetInt(PP.SPECIAL_OFFER_IS_PASSED)));
     }
 
     [Theory]

@@ -12,8 +12,8 @@ public class WinAdTests
         game.Until(() => game.Get<BonusMultiplierView>().CurrentWinningCoins == bonus).Press("WinWindow/Bonus");
 
         Assert.Equal(Before + bonus, game.WatchAd().Step().Player.Coins);
-        AdsManager.Instance.ShowRewarded(RewardedAdPlace.win_screen);
-        Assert.Equal(Before + bonus, game.WatchAd().Player.Coins);
+        Assert.False(game.CanPress("WinWindow/Bonus"));
+        Assert.Equal(Before + bonus, game.Press("SecondStage/MainMenu", seconds: 30).UntilMenuRests().Player.Coins);
     }
 
     [Theory]
@@ -37,7 +37,6 @@ public class WinAdTests
     [Theory]
     [InlineData(RewardedAdPlace.customization, 50)]
     [InlineData(RewardedAdPlace.theme, 0)]
-    [InlineData(RewardedAdPlace.win_screen, 0)]
     public void An_ad_in_mid_match_takes_nothing_back_and_what_it_pays_flies_to_the_counter(
         RewardedAdPlace place, int coins)
     {

@@ -8,6 +8,7 @@ sealed class ServicesShots : IShots
         save(game.Press("Store").Wait(1), "store");
         save(game.Press(IAPManager.Coins500ProductId).Wait(1), "purchase-sheet");
         save(game.Press("PurchaseSheet/Cancel").Wait(1), "purchase-error");
+        save(game.Escape().Press("Store").Wait(1), "purchase-error-reopened");
         save(game.Press("PurchaseError/OK").Press("WatchAd").Wait(2.1f), "ad-rewarded");
 
         game.Get<HouseAds>().LoadSeconds = 60;

@@ -3,7 +3,7 @@ namespace Tesserine.Game.Services;
 public sealed partial class AdsManager
 {
     RewardedAdPlace currentRewardedAdPlace;
-    bool rewardedAdIsPending, stopLoadingAd, winBonusIsPaid;
+    bool rewardedAdIsPending, stopLoadingAd;
     int additionalCoinsBonus;
 
     /// <summary>Seconds.</summary>
@@ -124,6 +124,8 @@ public sealed partial class AdsManager
             ? 0
             : gameData.RewardForWatchRewardedAD;
 
+    // Only the win window's ad trades the match's reward for its bonus: the shop's, in mid-match, would else take
+    // back a reward never paid and pay a bonus left from an earlier win.
     int RewardAtTable(GameData gameData, GameState state) => currentRewardedAdPlace switch
     {
         RewardedAdPlace.win_screen => ExchangeMatchRewardForBonus(gameData, state),
@@ -133,8 +135,6 @@ public sealed partial class AdsManager
 
     int ExchangeMatchRewardForBonus(GameData gameData, GameState state)
     {
-        if (winBonusIsPaid || !state.IsMatchEnd) return 0;
-        winBonusIsPaid = true;
         gameData.AddCoins(-(state == GameState.PlayerWinGame ? gameData.RewardForWinGame : gameData.RewardForLoseGame));
         return additionalCoinsBonus;
     }

@@ -78,7 +78,6 @@ public sealed partial class AdsManager : PersistentService<AdsManager>, IAdListe
 
     void StateManager_OnStartedGame(bool startWithLoading, bool thisIsRestart, bool thisIsContinue)
     {
-        winBonusIsPaid = false;
         if (thisIsContinue) ReloadBanner();
         else if (!thisIsRestart) CheckToShowInterstitialOnStartGames(startWithLoading).Forget();
     }

@@ -38,14 +38,15 @@ public sealed partial class IAPManager
         if (!isGranting) StoreGranted();
         Log.Info($"Unlock content for product - {product.StoreSpecificId}");
         SoundController.Instance.PlayCoinsSound();
-        Log.Info($"Product type - {TypeNameOf(product)}");
 
         if (product is { Type: ProductType.Consumable, PayoutQuantity: { } coins })
             FindGameData()!.AddCoins(RemoteConfig.Reward(coins));
+        // Also once its time has run out: an offer paid for and cut short by a quit arrives at the next launch.
         else if (product is { StoreSpecificId: SpecialOfferProductId, HasReceipt: true })
             ApplyPurchasedSpecialOfferRewards();
         else if (AdsAreRemoved)
             AdsWereRemoved();
+        Log.Info($"Product type - {TypeNameOf(product)}");
     }
 
     public void ApplyPurchasedSpecialOfferRewards()

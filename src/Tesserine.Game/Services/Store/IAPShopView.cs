@@ -74,11 +74,9 @@ public sealed class IAPShopView : Component
 
     public void UpdateSpecialOfferTimer(TimeSpan time) => SpecialOfferTimer?.Show(time);
 
-    protected override void OnEnable()
-    {
-        ShowHidePurchaseErrorWindow(false);
-        MarkWhatIsOwned();
-    }
+    protected override void OnEnable() => MarkWhatIsOwned();
+
+    protected override void Start() => ShowHidePurchaseErrorWindow(false);
 
     void MarkWhatIsOwned()
     {

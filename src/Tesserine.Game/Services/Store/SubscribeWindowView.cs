@@ -67,7 +67,6 @@ public sealed class SubscribeWindowView : Component
     protected override void OnEnable()
     {
         checkedSubscriptionType = SubscribeType.None;
-        ShowHidePurchaseErrorWindow(false);
         MarkRunningPlans();
     }
 
