@@ -132,9 +132,9 @@ public sealed class ProgramTests
     public void The_music_reaches_the_sound_device_and_never_clips()
     {
         Display.Require();
-        string recording = Path.GetTempFileName();
+        using var folder = new TemporaryFolder();
+        string recording = Path.Join(folder.Path, "sound.f32");
         using var game = new GameProcess(null, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
-        float[] Heard() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray();
 
         // No effect lasts this long.
         const int FiveSeconds = 5 * Mixer.SampleRate * Mixer.Channels;
@@ -143,7 +143,17 @@ public sealed class ProgramTests
 
         Assert.Equal(0, game.AwaitExit());
         Assert.InRange(Heard().Max(Math.Abs), 0.05f, 0.99f);
-        File.Delete(recording);
+
+        // As far as it is written: the game writes it meanwhile, and the device starts it afresh each time that it
+        // opens again after a rest, so it can be shorter by the time that it is read than when it was opened.
+        float[] Heard()
+        {
+            if (!File.Exists(recording)) return [];
+            using var file = new FileStream(recording, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var bytes = new MemoryStream();
+            file.CopyTo(bytes);
+            return MemoryMarshal.Cast<byte, float>(bytes.GetBuffer().AsSpan(0, (int)bytes.Length)).ToArray();
+        }
     }
 
     static long WindowOf(GameProcess game)
