@@ -45,11 +45,13 @@ public class RestingTests
             var before = game.Clock.GetUtcNow().UtcDateTime;
             if (game.RestingStep().TextOf("WheelTime") == shown) continue;
             shown = game.TextOf("WheelTime");
-            turns++;
             // The text turned to a second when so much was left: after the last frame, and a rest before this one.
             var (turned, now) = (over - TimeSpan.Parse(shown) - TimeSpan.FromSeconds(1), game.Clock.GetUtcNow());
             Assert.InRange(turned, before.AddTicks(1), now.UtcDateTime);
             Assert.InRange((now.UtcDateTime - turned).TotalSeconds, 0, App.LongestRest + Playthrough.FrameSeconds);
+            // The last rest may reach past the end, and where the seconds fall there depends on how long the menu
+            // took to come to rest, which other threads decide.
+            if (turned < end.UtcDateTime) turns++;
         }
 
         Assert.InRange(turns, 3, 4);
