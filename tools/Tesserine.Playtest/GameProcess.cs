@@ -103,12 +103,15 @@ public sealed class GameProcess : IDisposable
     {
         var kept = Directory.CreateDirectory(Path.Combine(
             AppContext.BaseDirectory, "kept", $"{DateTime.UtcNow:yyyyMMdd-HHmmss.fff}-{Process.Id}"));
-        foreach (var file in Directory.GetFiles(DataFolder).Where(it => FileKind.Of(it) == FileKind.Kind.Regular))
+        // Byte for byte, as the save and the server's database are no text; the lock holds nothing to read.
+        foreach (var file in Directory.GetFiles(DataFolder).Where(it => FileKind.Of(it) == FileKind.Kind.Regular
+                     && Path.GetFileName(it) != DataFolderLock.FileName))
         {
-            string name = Path.GetFileName(file);
-            // The lock is held while the game runs, and holds nothing to read.
-            if (name != DataFolderLock.FileName) File.WriteAllText(Path.Combine(kept.FullName, name), Read(name));
+            using var source = File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var copy = File.Create(Path.Combine(kept.FullName, Path.GetFileName(file)));
+            source.CopyTo(copy);
         }
+
         try
         {
             if (!Process.HasExited) KeepOnFailure?.Invoke(kept.FullName);
