@@ -100,26 +100,20 @@ public static class Display
     }
 
     /// <summary>The colour, as 0xRRGGBB, that the display shows at a point counted from a window's top left.</summary>
-    public static long PixelOf(long window, int x, int y)
-    {
-        const int AllPlanes = -1, WholePixels = 2;
-        nint display = XOpenDisplay(0), image = XGetImage(display, window, x, y, 1, 1, AllPlanes, WholePixels);
-        long pixel = XGetPixel(image, 0, 0);
-        _ = XDestroyImage(image);
-        _ = XCloseDisplay(display);
-        return pixel & 0xFFFFFF;
-    }
+    public static long PixelOf(long window, int x, int y) => Grab(window, x, y, 1, 1)[0];
 
     /// <summary>The whole window as the display shows it, 0xRRGGBB a pixel, row by row from the top.</summary>
-    public static int[] PictureOf(long window, int width, int height)
+    public static int[] PictureOf(long window, int width, int height) => Grab(window, 0, 0, width, height);
+
+    static int[] Grab(long window, int x, int y, int width, int height)
     {
         const int AllPlanes = -1, WholePixels = 2;
-        nint display = XOpenDisplay(0), image = XGetImage(display, window, 0, 0, width, height, AllPlanes, WholePixels);
+        nint display = XOpenDisplay(0), image = XGetImage(display, window, x, y, width, height, AllPlanes, WholePixels);
         Assert.NotEqual(0, image);
         int[] pixels = new int[width * height];
-        for (int y = 0; y < height; y++)
-            for (int x = 0; x < width; x++)
-                pixels[y * width + x] = (int)(XGetPixel(image, x, y) & 0xFFFFFF);
+        for (int row = 0; row < height; row++)
+            for (int column = 0; column < width; column++)
+                pixels[row * width + column] = (int)(XGetPixel(image, column, row) & 0xFFFFFF);
         _ = XDestroyImage(image);
         _ = XCloseDisplay(display);
         return pixels;
